@@ -1,0 +1,40 @@
+using System.Collections.Immutable;
+
+namespace Vortello.Engine;
+
+/// <summary>
+/// Everything the game remembers between runs: whole numbers and texts under keys. A write can be read back at once, and
+/// all writes of one frame are committed together.
+/// </summary>
+public sealed class Preferences(ImmutableSortedDictionary<string, StoredValue>? saved = null)
+{
+    public static readonly ImmutableSortedDictionary<string, StoredValue> Nothing =
+        ImmutableSortedDictionary.Create<string, StoredValue>(StringComparer.Ordinal);
+
+    ImmutableSortedDictionary<string, StoredValue> values = saved ?? Nothing;
+
+    /// <summary>Raised with all values at the end of each frame that changed any.</summary>
+    public event Action<ImmutableSortedDictionary<string, StoredValue>>? Changed;
+
+    /// <summary>The values as they stood at the end of the last frame: what a restart would find.</summary>
+    public ImmutableSortedDictionary<string, StoredValue> Committed { get; private set; } = saved ?? Nothing;
+
+    /// <summary>The number under a key, or 0 when there is none.</summary>
+    public int GetInt(string key) => values.GetValueOrDefault(key).Number;
+
+    /// <summary>The text under a key, or empty text when there is none.</summary>
+    public string GetText(string key) => values.GetValueOrDefault(key).Text ?? "";
+
+    public void Set(string key, int number) => values = values.SetItem(key, new(number));
+
+    public void Set(string key, string text) => values = values.SetItem(key, new(text));
+
+    public void Commit()
+    {
+        if (ReferenceEquals(values, Committed))
+            return;
+
+        Committed = values;
+        Changed?.Invoke(values);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vortello.Engine;
+
+/// <summary>One stored value: a text, or else a whole number.</summary>
+public readonly record struct StoredValue
+{
+    public StoredValue(int number) => Number = number;
+
+    public StoredValue(string text) => Text = text;
+
+    public int Number { get; }
+
+    public string? Text { get; }
+}

@@ -1,0 +1,9 @@
+namespace Vortello.Game;
+
+/// <summary>Puts every static field of the rules back to its first value, for a new run in the same process.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+    }
+}
