@@ -19,15 +19,22 @@ public sealed class Preferences(ImmutableSortedDictionary<string, StoredValue>? 
     /// <summary>The values as they stood at the end of the last frame: what a restart would find.</summary>
     public ImmutableSortedDictionary<string, StoredValue> Committed { get; private set; } = saved ?? Nothing;
 
+    /// <summary>The value under a key, which is blank when there is none.</summary>
+    public StoredValue this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set => values = values.SetItem(key, value);
+    }
+
     /// <summary>The number under a key, or 0 when there is none.</summary>
-    public int GetInt(string key) => values.GetValueOrDefault(key).Number;
+    public int GetInt(string key) => this[key].Number;
 
     /// <summary>The text under a key, or empty text when there is none.</summary>
-    public string GetText(string key) => values.GetValueOrDefault(key).Text ?? "";
+    public string GetText(string key) => this[key].Text ?? "";
 
-    public void Set(string key, int number) => values = values.SetItem(key, new(number));
+    public void Set(string key, int number) => this[key] = new(number);
 
-    public void Set(string key, string text) => values = values.SetItem(key, new(text));
+    public void Set(string key, string text) => this[key] = new(text);
 
     public void Commit()
     {

@@ -10,4 +10,7 @@ public readonly record struct StoredValue
     public int Number { get; }
 
     public string? Text { get; }
+
+    /// <summary>Whether this reads just like a key that was never written.</summary>
+    public bool IsBlank => Number == 0 && string.IsNullOrEmpty(Text);
 }

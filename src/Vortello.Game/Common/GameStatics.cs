@@ -5,5 +5,6 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        RaceManager.ResetStatics();
     }
 }
