@@ -26,6 +26,8 @@ public sealed class Preferences(ImmutableSortedDictionary<string, StoredValue>? 
         set => values = values.SetItem(key, value);
     }
 
+    public bool Contains(string key) => values.ContainsKey(key);
+
     /// <summary>The number under a key, or 0 when there is none.</summary>
     public int GetInt(string key) => this[key].Number;
 

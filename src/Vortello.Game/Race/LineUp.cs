@@ -5,6 +5,7 @@ public static class LineUp
 {
     public const int RivalCount = 5;
     public const int RacerCount = RivalCount + 1;
+    public const int OnlineRacerCount = 2;
     public const int FavouredCount = 2;
 
     /// <summary>Five rivals in five cars, all different from each other and from the player's.</summary>

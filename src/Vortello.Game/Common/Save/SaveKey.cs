@@ -1,7 +1,11 @@
 namespace Vortello.Game;
 
 /// <summary>A key of the save, which knows how its value is stored. All of them are in <see cref="Saved"/>.</summary>
-public sealed record SaveKey<T>(string Name, Func<StoredValue, T> Decode, Func<T, StoredValue> Encode) : SaveKey(Name);
+public sealed record SaveKey<T>(string Name, Func<StoredValue, T> Decode, Func<T, StoredValue> Encode) : SaveKey(Name)
+{
+    /// <summary>What the key reads as before it is first written.</summary>
+    public T Unwritten => Decode(default);
+}
 
 /// <summary>The name of a key, and the forms in which values are stored.</summary>
 public abstract record SaveKey(string Name)
