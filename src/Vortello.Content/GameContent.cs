@@ -1,6 +1,27 @@
 namespace Vortello.Content;
 
-/// <summary>The way into the game.</summary>
+/// <summary>The way into the game: its scenes and resources, and the start of a run.</summary>
 public static class GameContent
 {
+    /// <summary>By index: the menu, the four tracks, and then the scenes that no menu leads to.</summary>
+    public static IReadOnlyList<SceneRecipe> Scenes { get; } =
+    [
+        new("menu", _ => { }),
+    ];
+
+    /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>
+    public static WorldSetup Setup => new() { Scenes = Scenes, Resources = MakeResources() };
+
+    /// <summary>Starts a new run. The rules keep static state, so the run before it must not be stepped again.</summary>
+    public static World Start(WorldSetup setup)
+    {
+        GameStatics.Reset();
+        return new(setup);
+    }
+
+    static Resources MakeResources()
+    {
+        var resources = new Resources();
+        return resources;
+    }
 }

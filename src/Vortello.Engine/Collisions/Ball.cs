@@ -1,0 +1,21 @@
+namespace Vortello.Engine;
+
+readonly record struct Ball(Vector3 Centre, float Radius) : ITouchesTriangles
+{
+    public Bounds Bounds => Bounds.Around(Centre, new(2 * Radius));
+
+    public bool Contains(Vector3 point) => Vector3.DistanceSquared(point, Centre) <= Radius * Radius;
+
+    public bool Overlaps(in Triangle triangle) => Contains(triangle.NearestTo(Centre));
+
+    public bool Cast(in Ray ray, out float distance, out Vector3 normal)
+    {
+        var toCentre = Centre - ray.Origin;
+        var closest = Vector3.Dot(toCentre, ray.Direction);
+        distance = closest - MathF.Sqrt(Radius * Radius - (toCentre - ray.Direction * closest).LengthSquared());
+        normal = (ray.Direction * distance - toCentre) / Radius;
+
+        // A line that passes by has a distance that is no number, and fails both comparisons.
+        return distance >= 0 && distance <= ray.Length;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vortello.Engine;
+
+interface ITouchesTriangles
+{
+    bool Overlaps(in Triangle triangle);
+}

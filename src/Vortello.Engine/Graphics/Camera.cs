@@ -1,0 +1,31 @@
+namespace Vortello.Engine;
+
+/// <summary>Draws the scene as seen along its object's forward axis.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The angle from the bottom of the view to its top.</summary>
+    public float FieldOfView { get; set; } = 55;
+
+    public float Near { get; set; } = 20;
+
+    public float Far { get; set; } = 60000;
+
+    /// <summary>The part of the logical screen that it fills.</summary>
+    public Area Viewport { get; set; } = Area.WholeScreen;
+
+    /// <summary>Cameras and canvases are drawn from the lowest order to the highest.</summary>
+    public int Order { get; init; }
+
+    /// <summary>If set, only this object and those below it are seen, by their own light and sky.</summary>
+    public SceneObject? Stage { get; init; }
+
+    /// <summary>Whether the sky fills the background. If not, whatever was drawn before shows there.</summary>
+    public bool DrawsSky { get; init; } = true;
+
+    public IReadOnlyCollection<string> HiddenLayers { get; init; } = [];
+
+    public Frustum Frustum => new(Owner.Position, Owner.Rotation, FieldOfView, Viewport.Size.X / Viewport.Size.Y, Near, Far);
+
+    public bool Shows(MeshView view) =>
+        (Stage is null || view.Owner.IsWithin(Stage)) && (HiddenLayers.Count == 0 || !HiddenLayers.Contains(view.Layer));
+}

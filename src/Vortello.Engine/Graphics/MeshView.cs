@@ -1,0 +1,48 @@
+namespace Vortello.Engine;
+
+/// <summary>Shows a mesh where its object stands.</summary>
+public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>The materials by slot. Slots beyond the last take the last one.</summary>
+    public IReadOnlyList<Material> Materials { get; set; } = materials;
+
+    /// <summary>A simpler mesh for when the camera is more than <see cref="FarFrom"/> away.</summary>
+    public Mesh? FarMesh { get; init; }
+
+    public float FarFrom { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The distance from the camera beyond which it isn't drawn at all.</summary>
+    public float DrawnWithin { get; init; } = float.PositiveInfinity;
+
+    public bool CastsShadows { get; set; }
+
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>The name of a group that cameras can leave out.</summary>
+    public string Layer { get; set; } = "";
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+
+    /// <summary>Whether it lies in the view of any running camera, window or no window.</summary>
+    public bool IsOnScreen
+    {
+        get
+        {
+            if (!IsRunning)
+                return false;
+
+            var cameras = Scene.Every<Camera>();
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i].IsRunning && cameras[i].Shows(this) && cameras[i].Frustum.Sees(WorldBounds))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
+}

@@ -1,0 +1,8 @@
+namespace Vortello.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Left, Right, Up, Down,
+    Space, Enter, Escape, Backspace, LeftShift,
+}

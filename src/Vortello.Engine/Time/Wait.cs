@@ -1,0 +1,14 @@
+namespace Vortello.Engine;
+
+/// <summary>What a timed sequence yields between two steps.</summary>
+public readonly record struct Wait
+{
+    /// <summary>Until the next frame, even while game time stands still.</summary>
+    public static Wait NextFrame => default;
+
+    /// <summary>The game time to wait, or null for <see cref="NextFrame"/>.</summary>
+    internal float? Duration { get; private init; }
+
+    /// <summary>Until the first frame at or after this much game time. A shorter wait than a frame lasts one frame.</summary>
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+}

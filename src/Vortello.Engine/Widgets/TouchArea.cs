@@ -1,0 +1,39 @@
+namespace Vortello.Engine;
+
+/// <summary>A rectangle on a canvas by which a touch finds its object.</summary>
+public sealed class TouchArea(Vector2 size) : Component
+{
+    public Area Area { get; set; } = new(Vector2.Zero, size);
+
+    /// <summary>The frontmost object whose touch area lies under a point in screen pixels.</summary>
+    public static SceneObject? ObjectAt(Scene scene, Vector2 pixel)
+    {
+        var point = scene.World.Screen.ToLogical(pixel);
+        return scene.Every<Canvas>()
+            .Where(canvas => canvas.IsRunning)
+            .OrderBy(canvas => canvas.Order)
+            .Select(canvas => FrontmostAt(canvas.Owner, point))
+            .LastOrDefault(found => found is not null);
+    }
+
+    static SceneObject? FrontmostAt(SceneObject widget, Vector2 point)
+    {
+        if (!widget.IsActive || (widget.Find<Mask>() is { IsRunning: true } mask && !Covers(widget, mask.Area, point)))
+            return null;
+
+        for (var i = widget.Children.Length - 1; i >= 0; i--)
+        {
+            if (FrontmostAt(widget.Children[i], point) is { } found)
+                return found;
+        }
+
+        return widget.Find<TouchArea>() is { IsRunning: true } own && Covers(widget, own.Area, point) ? widget : null;
+    }
+
+    static bool Covers(SceneObject widget, Area area, Vector2 point)
+    {
+        var pose = widget.WorldMatrix;
+        var flat = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
+        return Matrix3x2.Invert(flat, out var inverse) && area.Contains(Vector2.Transform(point, inverse));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vortello.Workshop;
+
+/// <summary>
+/// The real game without a window, played by touches and keys on a clock of its own. Tests, pictures and simulations all
+/// reach the game through it.
+/// </summary>
+public sealed class Playthrough
+{
+    static readonly DateTimeOffset Morning = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);
+    static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(GameTime.FrameSeconds);
+
+    readonly WorldSetup setup;
+    readonly List<Fault> faults = [];
+
+    /// <param name="setup">The game's own by default. Its clock is replaced unless it is a fake one.</param>
+    public Playthrough(WorldSetup? setup = null)
+    {
+        setup ??= GameContent.Setup;
+        Clock = setup.Clock as FakeTimeProvider ?? new(Morning);
+        this.setup = setup with { Clock = Clock };
+        World = Begin(this.setup);
+    }
+
+    public World World { get; private set; }
+
+    public Scene Scene => World.Scene;
+
+    public Preferences Save => World.Preferences;
+
+    /// <summary>The calendar. It moves on with every frame, and can be pushed further.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    /// <summary>Whether a fault is thrown as soon as its frame has ended. If not, it is only kept in <see cref="Faults"/>.</summary>
+    public bool StopsAtFault { get; init; } = true;
+
+    public IReadOnlyList<Fault> Faults => faults;
+
+    /// <summary>The object at a path from the top of the open scene, which must exist.</summary>
+    public SceneObject this[string path] => Scene.Find(path) ?? throw new KeyNotFoundException($"The scene has no \"{path}\".");
+
+    /// <summary>The first component of a kind in the open scene, which must exist.</summary>
+    public T The<T>() where T : Component => Scene.Every<T>().First(component => !component.IsRemoved);
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            World.Step();
+            Clock.Advance(FrameSpan);
+            if (StopsAtFault && faults.Count > 0)
+                throw new InvalidOperationException(string.Join('\n', faults));
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * GameTime.FramesPerSecond));
+
+    /// <summary>Plays until something is so, and fails if that takes longer than it should.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var framesLeft = seconds * GameTime.FramesPerSecond; !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0)
+                throw new TimeoutException($"Still not so after {seconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Taps a point of the logical screen.</summary>
+    public void Tap(Vector2 point) => Drag(point, point, frames: 2);
+
+    /// <summary>Taps the screen where a widget is. Whatever lies in front of it gets the tap instead.</summary>
+    public void Tap(SceneObject widget) =>
+        Tap(widget.ToWorld(new(widget.Find<TouchArea>()?.Area.Centre ?? default, 0)).AsVector2());
+
+    /// <summary>Draws a finger from one point of the logical screen to another.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        World.Touchscreen.Press(World.Screen.FromLogical(from));
+        Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            World.Touchscreen.Move(World.Screen.FromLogical(Vector2.Lerp(from, to, (float)frame / frames)));
+            Step();
+        }
+
+        World.Touchscreen.Release();
+        Step();
+    }
+
+    public void Press(Key key, int frames = 1)
+    {
+        World.Keys.Press(key);
+        Step(frames);
+        World.Keys.Release(key);
+        Step();
+    }
+
+    /// <summary>Closes the game and starts it again from what it had saved.</summary>
+    public void Restart()
+    {
+        var wasWatched = World.IsWatched;
+        World = Begin(setup with { FirstScene = 0, Preferences = new(Save.Committed), Seed = World.Dice.Next(int.MaxValue) });
+        World.IsWatched = wasWatched;
+        Step();
+    }
+
+    World Begin(WorldSetup run)
+    {
+        var world = GameContent.Start(run);
+        world.Journal.Faulted += faults.Add;
+        return world;
+    }
+}
