@@ -9,7 +9,7 @@ sealed record FieldShape(Func<BigInteger?, int> Mend)
     /// <summary>A quantity: too much or too little becomes the nearest that is possible.</summary>
     public static FieldShape Amount(int least, int most) => new(found => (int)BigInteger.Clamp(found ?? 0, least, most));
 
-    /// <summary>An id or a code: a wrong one says nothing about the right one, and becomes <paramref name="otherwise"/>.</summary>
+    /// <summary>An id or a code: a wrong one says nothing about the right one, so it is simply replaced.</summary>
     public static FieldShape OneOf(IEnumerable<int> valid, int otherwise = 0) =>
         new(found => valid.Any(number => number == found) ? (int)found!.Value : otherwise);
 
