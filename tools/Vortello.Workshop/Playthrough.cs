@@ -102,9 +102,23 @@ public sealed class Playthrough
     public void Restart()
     {
         var wasWatched = World.IsWatched;
-        World = Begin(setup with { FirstScene = 0, Preferences = new(Save.Committed), Seed = World.Dice.Next(int.MaxValue) });
+        World = Begin(setup with { FirstScene = 0, Preferences = Reload(), Seed = World.Dice.Next(int.MaxValue) });
         World.IsWatched = wasWatched;
         Step();
+    }
+
+    // A start repairs the save. If that changes what the game itself wrote, a player would lose it.
+    Preferences Reload()
+    {
+        var loaded = new Preferences(Save.Committed);
+        SaveRepair.Mend(loaded);
+        foreach (var (key, value) in Save.Committed)
+        {
+            if (loaded[key] != value)
+                throw new InvalidOperationException($"\"{key}\" holds {value}, which {nameof(SaveRepair)} takes for damage.");
+        }
+
+        return loaded;
     }
 
     World Begin(WorldSetup run)

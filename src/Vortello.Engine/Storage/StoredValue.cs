@@ -13,4 +13,6 @@ public readonly record struct StoredValue
 
     /// <summary>Whether this reads just like a key that was never written.</summary>
     public bool IsBlank => Number == 0 && string.IsNullOrEmpty(Text);
+
+    public override string ToString() => Text is null ? $"{Number}" : $"\"{Text}\"";
 }
