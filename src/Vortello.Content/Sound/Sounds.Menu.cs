@@ -31,6 +31,9 @@ public static partial class Sounds
         .Add(Knock(245), 0.9f, at: 0.1f)
         .Add(Knock(1700), 0.25f, at: 0.12f));
 
+    /// <summary>The taps in the order that the touch dispatcher picks from.</summary>
+    public static IReadOnlyList<SoundClip> TapSounds => [TapChoice, TapPaint, TapUnlocked, TapLocked];
+
     public static SoundClip Click { get; } = Cue(0.3f, Medium, tape => tape
         .Add(Knock(1320), 0.5f)
         .Add(Jingle(Marimba, 0.04f, "C6 E6")));

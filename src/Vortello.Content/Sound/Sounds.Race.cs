@@ -59,12 +59,12 @@ public static partial class Sounds
         .Add(Glitter(0.7f, 16, 3500, 8000), 0.35f)
         .InRoom(0.6f));
 
-    /// <summary>Long enough for the whole boost, whose end cuts it off.</summary>
-    public static SoundClip Nitro { get; } = Cue(5, Loud, tape => tape
+    /// <summary>It lasts as long as the boost, and dies away as that does.</summary>
+    public static SoundClip Nitro { get; } = Cue(2.8f, Loud, tape => tape
         .Add(Boom(0.5f, 2500), 0.7f)
         .Add(Whoosh(0.7f, 350, 3200), 0.9f)
-        .Add(Noise(5).BandPass(new(500, 1700, 1.2f), 1).LowPass(4500).Fluttering(31, 0.35f).Faded(0.3f, 2.5f), 1.1f)
-        .Add(Saw(5, new Glide(110, 330, 1.4f).Wobbling(0.012f, 11)).LowPass(1500, 2).Faded(0.2f, 2.5f), 0.22f));
+        .Add(Noise(2.8f).BandPass(new(500, 1700, 1.2f), 1).LowPass(4500).Fluttering(31, 0.35f).Faded(0.3f, 0.9f), 1.1f)
+        .Add(Saw(2.8f, new Glide(110, 330, 1.4f).Wobbling(0.012f, 11)).LowPass(1500, 2).Faded(0.2f, 0.9f), 0.22f));
 
     public static SoundClip Hit { get; } = Cue(0.8f, Loud, tape => tape
         .Add(Boom(0.5f, 4500))
