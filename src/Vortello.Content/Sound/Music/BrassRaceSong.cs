@@ -32,11 +32,11 @@ static class BrassRaceSong
 
     static SongLine[] Gallop =>
     [
-        new(SlapBass, 0.33f, "1 8 1 8 1 8 5 8", "E2"),
-        new(Kick, 0.6f, "x x x x"),
-        new(Snare, 0.42f, ". x . x | . x . x | . x . x | . . . . x . . . . . x . x o x x"),
-        new(Hat, 0.17f, "o . x o o . x o o . x o o . x o"),
-        new(Crash, 0.26f, "x | . | . | . | . | . | . | ."),
+        new(SlapBass, 0.24f, "1 8 1 8 1 8 5 8", "E2"),
+        new(Kick, 0.57f, "x x x x"),
+        new(Snare, 0.61f, ". x . x | . x . x | . x . x | . . . . x . . . . . x . x o x x"),
+        new(Hat, 0.39f, "o . x o o . x o o . x o o . x o"),
+        new(Crash, 0.39f, "x | . | . | . | . | . | . | ."),
     ];
 
     static SongSection Verse => new(VerseChords,
@@ -56,22 +56,22 @@ static class BrassRaceSong
     static SongSection Chorus => new(ChorusChords,
     [
         .. Gallop,
-        new(ToyLead, 0.23f, ChorusTune) { Echo = 0.2f },
+        new(ToyLead, 0.2f, ChorusTune) { Echo = 0.2f },
         new(Brass, 0.15f, ChorusTune) { Octaves = -1 },
-        new(Strings, 0.06f, "*", "A3"),
+        new(Strings, 0.05f, "*", "A3"),
         new(Pluck, 0.13f, "1 3 5 8 5 3 1 3 5 8 5 3 1 3 5 8", "D4"),
-        new(OpenHat, 0.12f, ". x . x . x . x"),
+        new(OpenHat, 0.24f, ". x . x . x . x"),
     ]);
 
     static SongSection Break => new(BreakChords,
     [
         new(Marimba, 0.5f, BreakTune) { Echo = 0.25f },
         new(Brass, 0.11f, "* - . * . . . . | * . . * . . . . | * . . * . . . . | * . * . * . . ."),
-        new(SlapBass, 0.36f, "1 - . 1 . . 5 8", "E2"),
-        new(Kick, 0.6f, "x . . x . . x ."),
-        new(Clap, 0.45f, ". x . x"),
-        new(Tom, 0.4f, ". | . | . | . . . . . . . . A3 A3 F#3 F#3 D3 D3 A2 A2"),
-        new(Crash, 0.26f, "x | . | . | ."),
+        new(SlapBass, 0.26f, "1 - . 1 . . 5 8", "E2"),
+        new(Kick, 0.57f, "x . . x . . x ."),
+        new(Clap, 1.08f, ". x . x"),
+        new(Tom, 0.48f, ". | . | . | . . . . . . . . A3 A3 F#3 F#3 D3 D3 A2 A2"),
+        new(Crash, 0.39f, "x | . | . | ."),
     ]);
 
     public static Song Song => new(Tempo: 152, Swing: 0, [Verse, VerseInHarmony, Chorus, Break]);

@@ -28,17 +28,17 @@ static class MenuSong
 
     static SongLine[] Stroll =>
     [
-        new(RoundBass, 0.42f, "1 - . . 5 - . 5 | 1 - . 1 5 - 3 -", "F2"),
+        new(RoundBass, 0.29f, "1 - . . 5 - . 5 | 1 - . 1 5 - 3 -", "F2"),
         new(Pluck, 0.2f, ". . * . . * * ."),
-        new(Kick, 0.45f, "x x"),
-        new(Shaker, 0.16f, "x o x o x o x o"),
+        new(Kick, 0.43f, "x x"),
+        new(Shaker, 0.4f, "x o x o x o x o"),
     ];
 
     static SongSection Verse => new(VerseChords,
     [
         .. Stroll,
         new(Marimba, 0.5f, VerseTune),
-        new(Clap, 0.25f, ". x . x"),
+        new(Clap, 0.6f, ". x . x"),
     ]);
 
     static SongSection WhistledVerse => new(VerseChords,
@@ -47,20 +47,20 @@ static class MenuSong
         new(Whistle, 0.32f, VerseTune),
         new(Marimba, 0.3f, VerseTune) { Octaves = -1 },
         new(Bell, 0.16f, VerseAnswer),
-        new(Clap, 0.35f, ". x . x | . x . x | . x . x | . . x . . o x x"),
+        new(Clap, 0.84f, ". x . x | . x . x | . x . x | . . x . . o x x"),
     ]);
 
     static SongSection Bridge => new(BridgeChords,
     [
-        new(ToyLead, 0.19f, BridgeTune),
+        new(ToyLead, 0.16f, BridgeTune),
         new(Bell, 0.12f, BridgeTune) { Octaves = 1 },
-        new(Strings, 0.055f, "*"),
+        new(Strings, 0.04f, "*"),
         new(Marimba, 0.17f, "1 5 8 5 3 5 8 5"),
-        new(RoundBass, 0.38f, "1 - 3 - 5 - 3 -", "F2"),
-        new(Kick, 0.45f, "x . . o x . . ."),
-        new(Snare, 0.22f, ". x . x | . x . x | . x . x | . . x . . o x o"),
-        new(Hat, 0.16f, "x . x o x . x o"),
-        new(Crash, 0.16f, "x | . | . | . | . | . | . | ."),
+        new(RoundBass, 0.27f, "1 - 3 - 5 - 3 -", "F2"),
+        new(Kick, 0.43f, "x . . o x . . ."),
+        new(Snare, 0.32f, ". x . x | . x . x | . x . x | . . x . . o x o"),
+        new(Hat, 0.37f, "x . x o x . x o"),
+        new(Crash, 0.24f, "x | . | . | . | . | . | . | ."),
     ]);
 
     public static Song Song => new(Tempo: 120, Swing: 0.12f, [Verse, WhistledVerse, Bridge]);

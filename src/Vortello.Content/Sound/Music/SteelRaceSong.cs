@@ -26,23 +26,23 @@ static class SteelRaceSong
     static SongLine[] Chase =>
     [
         new(Organ, 0.12f, ". . * . . . * . . . * . . . * .", "A3"),
-        new(Snare, 0.4f, ". x . x | . x . x | . x . x | . . x . . x o x"),
-        new(Hat, 0.2f, "o x o x o x o x"),
-        new(Crash, 0.24f, "x | . | . | . | . | . | . | ."),
+        new(Snare, 0.58f, ". x . x | . x . x | . x . x | . . x . . x o x"),
+        new(Hat, 0.46f, "o x o x o x o x"),
+        new(Crash, 0.36f, "x | . | . | . | . | . | . | ."),
     ];
 
     static SongSection Verse => new(VerseChords,
     [
         .. Chase,
         new(SteelDrum, 0.42f, VerseTune) { Echo = 0.12f },
-        new(RoundBass, 0.42f, "1 - . 1 5 - 3 - | 1 - 3 - 5 - 8 5", "E2"),
-        new(Kick, 0.6f, "x . . . x . . . | x . . o x . . ."),
+        new(RoundBass, 0.29f, "1 - . 1 5 - 3 - | 1 - 3 - 5 - 8 5", "E2"),
+        new(Kick, 0.57f, "x . . . x . . . | x . . o x . . ."),
     ]);
 
     static SongSection VerseWithHorns => new(VerseChords,
     [
         .. Verse.Lines,
-        new(ToyLead, 0.14f, VerseTune) { Octaves = -1 },
+        new(ToyLead, 0.12f, VerseTune) { Octaves = -1 },
         new(Brass, 0.11f, VerseAnswer, "D4"),
     ]);
 
@@ -50,18 +50,18 @@ static class SteelRaceSong
     [
         .. Chase,
         new(Brass, 0.3f, ChorusTune) { Echo = 0.12f },
-        new(SlapBass, 0.35f, "1 1 3 3 5 5 8 5", "E2"),
-        new(Kick, 0.6f, "x x x x"),
-        new(Clap, 0.3f, ". x . x"),
+        new(SlapBass, 0.25f, "1 1 3 3 5 5 8 5", "E2"),
+        new(Kick, 0.57f, "x x x x"),
+        new(Clap, 0.72f, ". x . x"),
     ]);
 
     static SongSection LastChorus => new(ChorusChords,
     [
         .. Chorus.Lines,
         new(SteelDrum, 0.17f, "8 5 3 8 5 3 8 5", "C5"),
-        new(Strings, 0.05f, "*"),
-        new(OpenHat, 0.12f, ". x . x . x . x"),
-        new(Tom, 0.38f, ". | . | . | . | . | . | . | . . . . . . . . B3 B3 G#3 G#3 E3 E3 B2 B2"),
+        new(Strings, 0.04f, "*"),
+        new(OpenHat, 0.24f, ". x . x . x . x"),
+        new(Tom, 0.46f, ". | . | . | . | . | . | . | . . . . . . . . B3 B3 G#3 G#3 E3 E3 B2 B2"),
     ]);
 
     public static Song Song => new(Tempo: 168, Swing: 0.03f, [Verse, VerseWithHorns, Chorus, LastChorus]);

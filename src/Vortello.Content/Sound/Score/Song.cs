@@ -21,31 +21,35 @@ sealed record Song(float Tempo, float Swing, IReadOnlyList<SongSection> Sections
     float[] Perform()
     {
         var tape = new Waveform(Seconds, loops: true);
-        var notes = new NoteShelf();
-        var firstBar = 0;
-        foreach (var section in Sections)
+
+        // Most notes come round many times. Each is synthesised once, laid wherever it is due, and let go.
+        foreach (var alike in Strokes().GroupBy(stroke => (stroke.Instrument, stroke.Key, stroke.Seconds)))
         {
-            foreach (var line in section.Lines)
-                Record(tape, notes, section, line, firstBar);
-            firstBar += section.Bars;
+            var note = alike.Key.Instrument(Notation.Hertz(alike.Key.Key), alike.Key.Seconds);
+            foreach (var stroke in alike)
+                tape.Add(note, stroke.Level, stroke.Start);
         }
 
         return tape.InRoom(Room).Normalised().Overdriven(Squeeze).Normalised(Peak).Samples;
     }
 
-    void Record(Waveform tape, NoteShelf notes, SongSection section, SongLine line, int firstBar)
+    IEnumerable<Stroke> Strokes() => Sections.SelectMany((section, index) =>
+        section.Lines.SelectMany(line => StrokesOf(line, section, firstBar: Sections.Take(index).Sum(earlier => earlier.Bars))));
+
+    IEnumerable<Stroke> StrokesOf(SongLine line, SongSection section, int firstBar)
     {
         var chords = Notation.Steps(section.Chords, section.Bars);
         foreach (var step in Notation.Steps(line.Score, section.Bars))
         {
             var chord = Chord.Named(chords.FindLast(change => change.Start <= step.Start).Sign);
             var start = firstBar + step.Start;
+            var seconds = MathF.Round(TimeOf(start + step.Length) - TimeOf(start), 2);
             foreach (var key in line.KeysOf(step.Sign, chord))
             {
-                var note = notes.Take(line.Instrument, key, TimeOf(start + step.Length) - TimeOf(start));
-                tape.Add(note, line.LevelOf(step.Sign), TimeOf(start));
+                var stroke = new Stroke(line.Instrument, key, TimeOf(start), seconds, line.LevelOf(step.Sign));
+                yield return stroke;
                 if (line.Echo > 0)
-                    tape.Add(note, line.LevelOf(step.Sign) * line.Echo, TimeOf(start + EchoBars));
+                    yield return stroke with { Start = TimeOf(start + EchoBars), Level = stroke.Level * line.Echo };
             }
         }
     }
@@ -56,4 +60,7 @@ sealed record Song(float Tempo, float Swing, IReadOnlyList<SongSection> Sections
         var offBeat = 2 * MathF.Abs(beats - MathF.Round(beats));
         return (beats + Swing * offBeat) * SecondsPerBar / BeatsPerBar;
     }
+
+    /// <summary>One note as it is played, with its times in seconds.</summary>
+    readonly record struct Stroke(Instrument Instrument, int Key, float Start, float Seconds, float Level);
 }
