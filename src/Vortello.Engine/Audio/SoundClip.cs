@@ -17,5 +17,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>The waveform, from -1 to 1.</summary>
     public float[] Samples => samples.Value;
 
+    /// <summary>Whether <see cref="Samples"/> can be had without waiting.</summary>
+    public bool IsSynthesised => samples.IsValueCreated;
+
     public override string ToString() => name;
 }
