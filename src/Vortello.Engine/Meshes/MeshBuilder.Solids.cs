@@ -8,6 +8,8 @@ public sealed partial record MeshBuilder
 
     public void Ball(float radius) => Blob(2 * radius, 2 * radius, 2 * radius);
 
+    public void Blob(Vector3 size, float squareness = 0) => Blob(size.X, size.Y, size.Z, squareness);
+
     /// <summary>A centred superellipsoid: an egg at squareness 0, a cushion at 0.5 and nearly a box at 0.8.</summary>
     public void Blob(float width, float height, float length, float squareness = 0)
     {

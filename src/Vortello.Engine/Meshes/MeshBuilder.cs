@@ -59,6 +59,16 @@ public sealed partial record MeshBuilder
     /// <summary>Turns the pen's z axis along a direction.</summary>
     public MeshBuilder Facing(Vector3 direction) => Turned(Rotations.Facing(direction));
 
+    /// <summary>
+    /// Moves onto the skin of a round blob of some size, so many degrees to the right of its front and up from its middle,
+    /// and faces out of it.
+    /// </summary>
+    public MeshBuilder OnBlob(Vector3 size, float right, float up)
+    {
+        var way = Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-up, right, 0));
+        return At(way * size / 2).Facing(way / size);
+    }
+
     /// <summary>Lays upright shapes (lathes, cylinders, cones, tori) down so that their top points along z.</summary>
     public MeshBuilder AlongZ() => Turned(90, 0, 0);
 
@@ -68,6 +78,8 @@ public sealed partial record MeshBuilder
     public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
 
     public MeshBuilder Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
+
+    public MeshBuilder Rolled(float degrees) => Turned(0, 0, degrees);
 
     /// <summary>Draws everything twice: as given, and with left and right swapped.</summary>
     public MeshBuilder Mirrored() => Within(Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1));

@@ -1,0 +1,35 @@
+using static Vortello.Content.CarPens;
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>A grand wedge, sharp as an arrow, with chevrons on its bonnet and two towering tail fins.</summary>
+static class CamarocciCar
+{
+    public static readonly CarDesign Design = new(Seat: new(0, 18, -11), Pipe: new(13.3f, 10, -45), Draw);
+
+    static void Draw(CarPens car)
+    {
+        car.Banded(Chevron(42, 48), Chevron(30, 36), Chevron(-27, -21), MeshRegion.Below(8)).Sides(16).Loft(
+        [
+            new(-41, 30, 8, 24, 0.6f), new(-38, 35, 5, 27, 0.6f), new(-12, 37, 4, 24, 0.6f), new(14, 36, 4, 25, 0.6f),
+            new(40, 34, 4, 18, 0.6f), new(55, 14, 5, 10, 0.5f),
+        ]);
+        car.Cockpit(Cherry);
+        car.Windscreen(31);
+
+        Wing(car.Band.At(0, 5, 0), 2.6f, Outlines.Symmetric([new(0, 58), new(29, 47), new(29, 41), new(0, 41)]));
+        var flank = car.Banded(MeshRegion.Above(41)).Mirrored();
+        Fin(flank.At(23, 0, 0), 11, [new(48, 13), new(36, 27), new(20, 27), new(4, 22), new(-14, 30), new(-41, 33), new(-42, 27), new(-15, 25), new(-9, 6), new(14, 6), new(20, 22), new(35, 22)]);
+        Fin(flank.At(19, 0, 0).Rolled(-8), 4, [new(-10, 29), new(-44, 52), new(-53, 53), new(-41, 29)]);
+
+        Lamp(car.Trim.Mirrored().At(10.5f, 15, 44).Turned(-35, 20, 12).Scaled(1.5f, 0.7f, 1), 3.8f, Glass);
+        car.In(Rubber).At(0, 20, -41).Sides(8).Blob(30, 8, 3, 0.7f);
+        car.In(Cherry).Mirrored().At(4, 20, -42.7f).Row(2, new(7, 0, 0)).Turned(0, 180, 0).Flat(Outlines.Circle(2.6f, 8));
+        car.Exhausts(4.8f, 9, Gold);
+    }
+
+    /// <summary>A band that sweeps back on both sides from where it crosses the middle of the car.</summary>
+    static MeshRegion Chevron(float back, float front) =>
+        new(point => back - point.Z - MathF.Abs(point.X), point => point.Z + MathF.Abs(point.X) - front);
+}

@@ -1,0 +1,34 @@
+using static Vortello.Content.CarPens;
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>The smallest of bubble cars, wound up by the biggest of keys.</summary>
+static class MiniMaxCar
+{
+    public static readonly CarDesign Design = new(Seat: new(0, 24, -1), Pipe: new(10, 10, -50), Draw);
+
+    static void Draw(CarPens car)
+    {
+        car.Banded(MeshRegion.Stripe(11), MeshRegion.Below(11)).Sides(16).Loft(
+        [
+            new(-36, 16, 12, 22, 0.1f), new(-30, 32, 7, 29), new(-14, 38, 5, 31), new(2, 46, 5, 30), new(20, 36, 5, 31),
+            new(35, 31, 7, 28), new(42, 16, 11, 21, 0.1f),
+        ]);
+        car.Cockpit(Cherry);
+        car.Windscreen();
+        Mudguards(car.Paint, KartLayout.RightFront, 35, 150);
+        Mudguards(car.Paint, KartLayout.RightRear, 35, 140);
+        Lamp(car.Trim.Mirrored().At(11.5f, 25, 38).Turned(-8, 8, 0), 6.5f, Lamplight);
+        car.Chrome.Tube([new(-14, 11, 39), new(0, 8.5f, 44), new(14, 11, 39)], 2.6f);
+        car.TailLamps(new(12, 22, -33), 3.4f);
+        car.Exhausts(4, 22);
+        Key(car.In(Gold).At(0, 25, -30).Turned(-48, 0, 0));
+    }
+
+    static void Key(MeshBuilder pen)
+    {
+        pen.Sides(8).Lathe([new(5.5f, 0), new(5, 4), new(2.6f, 6), new(2.6f, 17), new(3.4f, 20), new(0, 24)]);
+        pen.Mirrored().At(10, 21, 0).AlongZ().Torus(7, 3);
+    }
+}

@@ -1,0 +1,59 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>A cheeky monkey with jug ears, a crown worn askew, a royal robe and a curly tail.</summary>
+sealed class MonkeyKing : RacerDesign
+{
+    static readonly Colour Fur = Colour.Hex(0xb0642c);
+
+    protected override Colour Skin => Colour.Hex(0xffd3a1);
+
+    protected override Colour Clothes => Cherry;
+
+    public override void Head(MeshBuilder pen)
+    {
+        var fur = pen.Painted(Fur);
+        fur.Marked(Mask(1), Skin).Marked(Mask(-1), Skin).Sides(16).Blob(HeadSize);
+        Eyes(pen);
+        Faces.Stroke(OnHead(fur.Mirrored(), 25, 34).Rolled(-8), 5.5f, -1, 1.4f);
+
+        var muzzleSize = new Vector3(19, 11.5f, 14);
+        var muzzle = pen.Painted(Skin).At(0, -5.8f, 7.4f);
+        muzzle.Blob(muzzleSize);
+        muzzle.OnBlob(muzzleSize, 0, 36).Painted(Cocoa).Sides(6).Blob(4.2f, 2.6f, 2.6f);
+        Faces.Grin(muzzle.At(0, 0.9f, 7.25f).Turned(6, 0, 0), 11.5f, 4.6f, 10);
+
+        var ear = fur.Mirrored().At(16.5f, 1, -1).Turned(0, 14, 0).AlongZ().Sides(10);
+        ear.Tiled(point => point.Y > 0 && point.Length() < 4.2f ? Skin : Fur)
+            .Lathe([new(0, -2.4f), new(4.6f, -1.6f), new(6.2f, 0.4f), new(5.2f, 2), new(3.9f, 1.6f), new(0, 0.4f)]);
+
+        Crown(pen.At(1.5f, 10.4f, -1).Turned(-8, 0, -10));
+    }
+
+    public override void Torso(MeshBuilder pen)
+    {
+        Chest(pen.Painted(Clothes).Marked(MeshRegion.Stripe(5) & MeshRegion.Ahead(0), Gold));
+        pen.At(0, 17.4f, 0).Painted(Snow).Sides(10).Torus(6.6f, 2.6f);
+    }
+
+    public override void Tail(MeshBuilder pen) => pen.Painted(Fur).Sides(6).Tube(
+        [TailRoot, new(10, 10, -12), new(19, 15, -15), new(22, 23, -16), new(17, 26, -16), new(15.5f, 21.5f, -16)], 1.7f, 2.1f);
+
+    /// <summary>One lobe of the bare, heart-shaped face.</summary>
+    static MeshRegion Mask(int side) => MeshRegion.Spot(new(4.6f * side, 1.6f, 11), new(0.25f * side, 0.1f, 1), 7, 12);
+
+    static void Crown(MeshBuilder pen)
+    {
+        const int Points = 5;
+        pen.Painted(Gold).Sides((int)(2 * Points / pen.Detail))
+            .Warped(point => point.Y > 5 ? point + Vector3.UnitY * 2 * Angles.Cos(Points * (Angles.YawOf(point) - 90)) : point)
+            .Lathe([new(6.6f, 0), new(6.6f, 2.6f), new(8, 6.6f), new(6.8f, 6.6f), new(5.4f, 2)]);
+        pen.Painted(Cherry).At(0, 2.6f, 0).Sides(8).Blob(11.5f, 7, 11.5f);
+        if (!pen.IsFine)
+            return;
+
+        pen.Painted(Gold).Around(Points).At(7.5f, 9, 0).Sides(5).Ball(1.5f);
+        pen.Painted(Azure).Around(2).At(0, 2.8f, 6.6f).Sides(4).Blob(3.6f, 4, 2);
+    }
+}

@@ -1,0 +1,45 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>Eyes and mouths, for racers and for the cars that are creatures. Each looks along its pen's z axis.</summary>
+static class Faces
+{
+    /// <summary>A right eye, which glances a little inward so that a mirrored pair looks straight ahead.</summary>
+    public static void Eye(MeshBuilder pen, float radius, Colour iris)
+    {
+        var eye = pen.Scaled(radius, radius * 1.2f, radius);
+        Colour Ring(Vector3 point) => point.Y switch { > 0.49f => Ink, > 0.42f => iris, _ => Snow };
+        eye.AlongZ().Tiled(Ring).Warped(point => point with { X = point.X - MathF.Max(0, point.Y - 0.2f) * 0.6f })
+            .Lathe([new(0.9f, -0.4f), new(1, 0), new(0.88f, 0.26f), new(0.62f, 0.44f), new(0.42f, 0.51f), new(0, 0.56f)]);
+        if (pen.IsFine)
+            eye.At(0.02f, 0.26f, 0.56f).Painted(Snow).Flat(Outlines.Circle(0.19f, 7));
+    }
+
+    /// <summary>A closed lid that just covers an <see cref="Eye"/> of the same radius.</summary>
+    public static void Lid(MeshBuilder pen, float radius, Colour skin)
+    {
+        var lid = pen.Scaled(radius, radius * 1.2f, radius);
+        lid.Painted(skin).Sides(10).Blob(2.25f, 2.25f, 1.45f);
+        lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.7f), new(0.85f, 0, 0.48f)], 0.11f);
+    }
+
+    /// <summary>An open grin with teeth and a tongue, bent round a face whose radius is <paramref name="curve"/>.</summary>
+    public static void Grin(MeshBuilder pen, float width, float height, float curve)
+    {
+        var tongue = MeshRegion.Spot(new(0, -height * 1.25f, 0), Vector3.UnitZ, height * 0.62f);
+        pen.Painted(Gullet).Marked(tongue, Pink).Marked(MeshRegion.Below(0) & new MeshRegion(p => Lip(p.X) - height * 0.24f - p.Y), Snow)
+            .Sheet(8, 2, (u, v) =>
+            {
+                var x = Angles.Cos(180 * u) * width / 2;
+                var y = Lip(x) - (1 - v) * height * 0.8f * Angles.Sin(180 * u);
+                return new(x, y, -(x * x + y * y) / (2 * curve));
+            });
+
+        float Lip(float x) => height * (0.8f * x * x / (width * width) - 0.2f);
+    }
+
+    /// <summary>A curved line: a smile when it sags, a brow when it arches.</summary>
+    public static void Stroke(MeshBuilder pen, float width, float sag, float thickness) =>
+        pen.Sides(4).Tube([new(-width / 2, 0, -width / 8), new(0, -sag, 0), new(width / 2, 0, -width / 8)], thickness / 2);
+}

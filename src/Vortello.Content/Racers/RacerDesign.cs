@@ -1,0 +1,67 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>
+/// How one racer looks. All racers share a skeleton and its clips, so a new one only draws its pieces; the defaults give a
+/// plain body in the racer's colours. The head is drawn round its own middle, everything else from the hips.
+/// </summary>
+abstract class RacerDesign
+{
+    public static readonly Vector3 Neck = new(0, 18, 0);
+    public static readonly Vector3 HeadMiddle = new(0, 29.5f, 1);
+    public static readonly Vector3 Shoulder = new(8, 14.5f, 0);
+
+    /// <summary>Where the piece that swings hangs from: a tail, a scarf, a cape.</summary>
+    public virtual Vector3 TailRoot => new(0, 8, -7);
+
+    /// <summary>The piece that swings hangs from the head (a ponytail, a headband's ends) and not from the body.</summary>
+    public virtual bool TailIsOnHead => false;
+
+    protected virtual Vector3 HeadSize => new(28, 25, 25);
+
+    protected abstract Colour Skin { get; }
+
+    protected abstract Colour Clothes { get; }
+
+    protected virtual Colour Sleeves => Clothes;
+
+    protected virtual Colour Hands => Skin;
+
+    protected virtual Colour Iris => Cocoa;
+
+    protected virtual float EyeRadius => 4;
+
+    public abstract void Head(MeshBuilder pen);
+
+    /// <summary>What is shown over the eyes during a blink.</summary>
+    public virtual void Eyelids(MeshBuilder pen) => Faces.Lid(EyeSockets(pen), EyeRadius, Skin);
+
+    public virtual void Torso(MeshBuilder pen) => Chest(pen.Painted(Clothes));
+
+    /// <summary>The right arm, reaching for the wheel. The left one is its mirror image.</summary>
+    public virtual void Arm(MeshBuilder pen)
+    {
+        pen.Painted(Sleeves).Sides(7).Tube([Shoulder, new(11.5f, 12, 6.5f), KartLayout.Grip - new Vector3(-1, 0, 3)], 3.2f, 2.4f);
+        var hand = pen.Painted(Hands).At(KartLayout.Grip);
+        hand.Sides(8).Blob(6.4f, 7, 6.6f, 0.15f);
+        if (pen.IsFine)
+            hand.Sides(5).Capsule(new(-1, 1.5f, -1), new(-3.2f, 2.8f, -0.6f), 1.4f);
+    }
+
+    /// <summary>The piece that swings, if there is one.</summary>
+    public virtual void Tail(MeshBuilder pen)
+    {
+    }
+
+    /// <summary>A pen on the head's skin, so many degrees to the right of the nose and up from it.</summary>
+    protected MeshBuilder OnHead(MeshBuilder pen, float right, float up) => pen.OnBlob(HeadSize, right, up);
+
+    protected virtual MeshBuilder EyeSockets(MeshBuilder pen) => OnHead(pen.Mirrored(), 22, 8).Turned(0, -6, 0);
+
+    protected void Eyes(MeshBuilder pen) => Faces.Eye(EyeSockets(pen), EyeRadius, Iris);
+
+    /// <summary>The trunk, with whatever colour and markings the pen has.</summary>
+    protected static void Chest(MeshBuilder pen) =>
+        pen.Scaled(1, 1, 0.85f).Lathe([new(0, 0), new(7, 1), new(9.4f, 6), new(9, 12), new(7, 17), new(3, 20)]);
+}
