@@ -4,7 +4,7 @@ namespace Vortello.Content;
 
 /// <summary>
 /// How one racer looks. All racers share a skeleton and its clips, so a new one only draws its pieces; the defaults give a
-/// plain body in the racer's colours. The head is drawn round its own middle, everything else from the hips.
+/// plain body in the racer's colours. The head is drawn round its own middle, the torso and arm from the hips.
 /// </summary>
 abstract class RacerDesign
 {
@@ -12,11 +12,11 @@ abstract class RacerDesign
     public static readonly Vector3 HeadMiddle = new(0, 29.5f, 1);
     public static readonly Vector3 Shoulder = new(8, 14.5f, 0);
 
-    /// <summary>Where the piece that swings hangs from: a tail, a scarf, a cape.</summary>
-    public virtual Vector3 TailRoot => new(0, 8, -7);
+    /// <summary>Where the <see cref="Tail"/> joins the body, if there is one.</summary>
+    public virtual Vector3? TailRoot => null;
 
-    /// <summary>The piece that swings hangs from the head (a ponytail, a headband's ends) and not from the body.</summary>
-    public virtual bool TailIsOnHead => false;
+    /// <summary>Where the <see cref="Hair"/> joins the head, from its middle, if there is any.</summary>
+    public virtual Vector3? HairRoot => null;
 
     protected virtual Vector3 HeadSize => new(28, 25, 25);
 
@@ -49,10 +49,11 @@ abstract class RacerDesign
             hand.Sides(5).Capsule(new(-1, 1.5f, -1), new(-3.2f, 2.8f, -0.6f), 1.4f);
     }
 
-    /// <summary>The piece that swings, if there is one.</summary>
-    public virtual void Tail(MeshBuilder pen)
-    {
-    }
+    /// <summary>What swings from the body, drawn from its root: a tail, a scarf, a cape.</summary>
+    public virtual void Tail(MeshBuilder pen) { }
+
+    /// <summary>What swings from the head, drawn from its root: a ponytail, an aerial, a headband's ends.</summary>
+    public virtual void Hair(MeshBuilder pen) { }
 
     /// <summary>A pen on the head's skin, so many degrees to the right of the nose and up from it.</summary>
     protected MeshBuilder OnHead(MeshBuilder pen, float right, float up) => pen.OnBlob(HeadSize, right, up);

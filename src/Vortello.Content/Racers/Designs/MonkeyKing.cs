@@ -7,6 +7,8 @@ sealed class MonkeyKing : RacerDesign
 {
     static readonly Colour Fur = Colour.Hex(0xb0642c);
 
+    public override Vector3? TailRoot => new(0, 8, -6);
+
     protected override Colour Skin => Colour.Hex(0xffd3a1);
 
     protected override Colour Clothes => Cherry;
@@ -38,7 +40,7 @@ sealed class MonkeyKing : RacerDesign
     }
 
     public override void Tail(MeshBuilder pen) => pen.Painted(Fur).Sides(6).Tube(
-        [TailRoot, new(10, 10, -12), new(19, 15, -15), new(22, 23, -16), new(17, 26, -16), new(15.5f, 21.5f, -16)], 1.7f, 2.1f);
+        [default, new(10, 4, -3), new(19, 8, -7), new(23, 16, -9), new(18, 19, -9), new(16.5f, 14.5f, -9)], 1.7f, 2.1f);
 
     /// <summary>One lobe of the bare, heart-shaped face.</summary>
     static MeshRegion Mask(int side) => MeshRegion.Spot(new(4.6f * side, 1.6f, 11), new(0.25f * side, 0.1f, 1), 7, 12);

@@ -1,0 +1,28 @@
+namespace Vortello.Content;
+
+/// <summary>Whole karts that are only for show: on a stand, a podium or a card.</summary>
+public static class KartModels
+{
+    /// <summary>Adds an object "kart" that holds the car "icar" and its "wheels", with a racer "driver" if one is named.</summary>
+    public static SceneObject Add(SceneObject parent, int carId, int? racerId = null, int wheelId = WheelIds.First)
+    {
+        var kart = parent.Add("kart");
+        var car = CarModels.Add(kart, carId);
+        car.Root.Name = "icar";
+        if (racerId is { } id)
+            Seats.Place(RacerModels.Add(car.Joint, id, "driver"), car.Joint, carId);
+
+        var wheels = kart.Add("wheels");
+        foreach (var place in KartLayout.Anchors)
+        {
+            var anchor = wheels.Add(place.Name, place.Position);
+            anchor.LocalScale = new(place.Scale);
+            WheelModels.Add(anchor, wheelId, place.IsRight, candy: carId == CarCatalogue.CandyCarId);
+        }
+
+        return kart;
+    }
+
+    /// <summary>The racer of a kart that was made with one.</summary>
+    public static SceneObject DriverOf(SceneObject kart) => new CarModel(kart["icar"]).Joint["driver"];
+}

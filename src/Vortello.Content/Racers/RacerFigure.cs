@@ -1,0 +1,51 @@
+using static Vortello.Content.RacerDesign;
+
+namespace Vortello.Content;
+
+/// <summary>The pieces of one racer, hung on the skeleton that all racers share.</summary>
+sealed class RacerFigure(RacerDesign design)
+{
+    public const string Hips = "hips";
+    public const string Head = "hips/neck";
+    public const string RightArm = "hips/rightArm";
+    public const string LeftArm = "hips/leftArm";
+    public const string Tail = "hips/tail";
+    public const string Hair = "hips/neck/hair";
+
+    readonly KartMesh torso = new(design.Torso);
+    readonly KartMesh head = new(pen => design.Head(pen.At(HeadMiddle - Neck)));
+    readonly KartMesh eyelids = new(pen => design.Eyelids(pen.At(HeadMiddle - Neck)));
+    readonly KartMesh rightArm = new(pen => design.Arm(pen.At(-Shoulder)));
+    readonly KartMesh leftArm = new(pen => design.Arm(pen.Scaled(-1, 1, 1).At(-Shoulder)));
+    readonly KartMesh tail = new(design.Tail);
+    readonly KartMesh hair = new(design.Hair);
+
+    public void Build(SceneObject racer)
+    {
+        var skin = KartMaterials.Toy;
+        var hips = racer.Add("hips");
+        var neck = hips.Add("neck", Neck);
+        List<MeshView> body =
+        [
+            torso.ShowOn(hips, skin),
+            head.ShowOn(neck, skin),
+            rightArm.ShowOn(hips.Add("rightArm", Shoulder), skin),
+            leftArm.ShowOn(hips.Add("leftArm", Shoulder with { X = -Shoulder.X }), skin),
+        ];
+        AddSwinging(hips, "tail", design.TailRoot, tail);
+        AddSwinging(neck, "hair", HeadMiddle - Neck + design.HairRoot, hair);
+
+        var lids = eyelids.ShowOn(neck.Add("eyelids"), skin);
+        (lids.Enabled, lids.CastsShadows) = (false, false);
+        racer.Add(new StatePlayer(RacerClips.States));
+        racer.Add(new ZuCharacterManager { body = body, girlEye = lids, bodnor = skin });
+
+        // The joint is there even with nothing on it, so that the same clips fit everybody.
+        void AddSwinging(SceneObject parent, string name, Vector3? root, KartMesh piece)
+        {
+            var joint = parent.Add(name, root.GetValueOrDefault());
+            if (root is not null)
+                body.Add(piece.ShowOn(joint, skin));
+        }
+    }
+}

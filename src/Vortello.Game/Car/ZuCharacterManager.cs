@@ -1,0 +1,143 @@
+namespace Vortello.Game;
+
+/// <summary>Brings a racer to life: it looks round and blinks, hands itself to its car's turner, and wears the car's finish.</summary>
+public sealed class ZuCharacterManager : Component
+{
+    /// <summary>The side that a turner is told when a lean ends upright.</summary>
+    const int NoSide = 9;
+
+    /// <summary>Idle events left until the next look to the side.</summary>
+    int zuAnimTime;
+
+    /// <summary>Whether the last look went to the right.</summary>
+    bool zuDirect;
+
+    /// <summary>The car's turner, once the race has started.</summary>
+    SceneObject? zuController;
+
+    /// <summary>Whether a wink has shut the eyes.</summary>
+    bool enablEyes;
+
+    /// <summary>Wink events left until the next blink.</summary>
+    int winkTime;
+
+    /// <summary>The closed lids, which cover the eyes while they are shown.</summary>
+    public MeshView? girlEye { get; init; }
+
+    /// <summary>The pieces of the racer's body.</summary>
+    public required IReadOnlyList<MeshView> body { get; init; }
+
+    /// <summary>The body's normal material.</summary>
+    public required Material bodnor { get; init; }
+
+    /// <summary>Whether the racer has been bound for a race, which stops its idle looks.</summary>
+    public bool onPist { get; private set; }
+
+    public void SetMetallic(int finish) => Wear(Paints.Finish(World.Resources, finish));
+
+    public void SetNormal() => Wear(bodnor);
+
+    public void SetiLayer()
+    {
+        foreach (var piece in body)
+            piece.Layer = ChangeMaterial.PlayerLayer;
+    }
+
+    public void ChooseOtherAnim()
+    {
+        if (onPist)
+            return;
+
+        if (zuAnimTime <= 0)
+        {
+            zuAnimTime = World.OrnamentDice.Next(4, 8);
+        }
+        else if (--zuAnimTime == 1)
+        {
+            zuDirect = !zuDirect;
+            Owner.Play(zuDirect ? RacerStates.LookRight : RacerStates.LookLeft);
+        }
+    }
+
+    public void sToRight() => HoldLook(RacerStates.LookBackFromRight);
+
+    public void sToLeft() => HoldLook(RacerStates.LookBackFromLeft);
+
+    /// <summary>Opens the overlay, which shuts the eyes.</summary>
+    public void ZuOpenEyes() => girlEye?.Enabled = true;
+
+    public void ZuCloseEyes() => girlEye?.Enabled = false;
+
+    public void ZuEnWink()
+    {
+        if (winkTime <= 0)
+        {
+            winkTime = World.OrnamentDice.Next(1, 4);
+        }
+        else if (--winkTime == 1 && !enablEyes)
+        {
+            ZuOpenEyes();
+            enablEyes = true;
+        }
+    }
+
+    public void ZuDisWink()
+    {
+        if (!enablEyes)
+            return;
+
+        ZuCloseEyes();
+        enablEyes = false;
+    }
+
+    public void WhereFromRight() => EndLean(otherSide: -1, RacerStates.LeanLeft);
+
+    public void WhereFromLeft() => EndLean(otherSide: 1, RacerStates.LeanRight);
+
+    protected override void OnFrame()
+    {
+        if (!onPist && RaceController.raceState > 0)
+            ZuSetOnPist();
+
+        if (World.TestKeys.IsHeld(Key.S) && Owner.IsIn(RacerStates.Idle))
+            Owner.Play(RacerStates.Greet);
+        else if (World.TestKeys.WentDown(Key.C))
+            Owner.Play(RacerStates.Crash);
+    }
+
+    void ZuSetOnPist()
+    {
+        var isRival = Owner.Root.Tag == "rival";
+        if (isRival)
+        {
+            foreach (var piece in body)
+                (piece.CastsShadows, piece.ReceivesShadows) = (false, false);
+        }
+
+        zuController = Owner.Root.Find(isRival ? "rivalCar/turner" : "turner");
+        zuController?.Send("ZuSetCurryChar", Owner);
+        onPist = true;
+    }
+
+    void HoldLook(string back)
+    {
+        zuAnimTime = -1;
+        After(World.OrnamentDice.Next(32, 128) / 100f, () => Owner.Play(back));
+    }
+
+    /// <summary>Goes straight on into the other lean if the only finger on the screen is on that side.</summary>
+    void EndLean(int otherSide, string otherLean)
+    {
+        var leansOn = World.Touchscreen.Only is { } touch && MathF.Sign(touch.Position.X - World.Screen.Width / 2) == otherSide;
+        Owner.Play(leansOn ? otherLean : RacerStates.Idle);
+        zuController?.Offer("ZuSetOnly", leansOn ? otherSide : NoSide);
+    }
+
+    void Wear(Material material)
+    {
+        Material[] skin = [material];
+        girlEye?.Materials = skin;
+        foreach (var piece in body)
+            piece.Materials = skin;
+    }
+}
