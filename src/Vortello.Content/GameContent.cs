@@ -22,6 +22,7 @@ public static class GameContent
     static Resources MakeResources()
     {
         var resources = new Resources();
+        KartMaterials.AddTo(resources);
         return resources;
     }
 }

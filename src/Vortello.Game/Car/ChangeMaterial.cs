@@ -131,6 +131,7 @@ public sealed class ChangeMaterial : Component
 
         var shield = Owner["../shield"];
         shield.LocalPosition = new(-10, height, 0);
-        shield["dome"].Get<ParticleEmitter>().StartSize = size;
+        var dome = shield["dome"].Get<ParticleEmitter>();
+        dome.Style = dome.Style with { Size = size };
     }
 }
