@@ -9,6 +9,9 @@ public sealed class AudioOutput : IDisposable
 {
     const int BitsPerSample = 32, Mono = 1;
 
+    /// <summary>Makes up for the three decibels that are lost when a mono stream is shared between two speakers.</summary>
+    const float StreamVolume = 1.4f;
+
     /// <summary>Static, because the device's callback is handed no object.</summary>
     static readonly Mixer Mixer = new();
 
@@ -18,6 +21,7 @@ public sealed class AudioOutput : IDisposable
     {
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Mono);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, StreamVolume);
         Raylib.PlayAudioStream(stream);
         Task.Run(SynthesiseAhead);
     }
@@ -25,6 +29,7 @@ public sealed class AudioOutput : IDisposable
     /// <returns>Null on a machine with no sound device, where nothing is synthesised either.</returns>
     public static AudioOutput? TryOpen()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
@@ -36,6 +41,18 @@ public sealed class AudioOutput : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines for each device that it tries and doesn't find.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     static void SynthesiseAhead()
