@@ -19,6 +19,8 @@ public static class SoundRigs
                 [EngineClip.Skid] = Sounds.Skid,
             },
         });
+        var revs = engine.Add("revs");
+        revs.Add(new RacerSound { carSound = revs.Add(new AudioSource()), cclips = [Sounds.KitEngine] });
         return engine;
     }
 

@@ -52,7 +52,8 @@ public sealed class AudioOutput : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     static void SynthesiseAhead()

@@ -23,9 +23,11 @@ public readonly record struct SoundFigures(float Peak, float Loudness, float Sea
         loops ? JoltAtJoin(samples) : MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1])));
 
     /// <summary>How much bigger the step across the join is than any step near it.</summary>
-    static float JoltAtJoin(float[] samples) => MathF.Max(
-        0,
-        MathF.Abs(samples[0] - samples[^1]) - MathF.Max(BiggestStep(samples[..Surroundings]), BiggestStep(samples[^Surroundings..])));
+    static float JoltAtJoin(float[] samples)
+    {
+        var nearby = MathF.Max(BiggestStep(samples[..Surroundings]), BiggestStep(samples[^Surroundings..]));
+        return MathF.Max(0, MathF.Abs(samples[0] - samples[^1]) - nearby);
+    }
 
     static float BiggestStep(float[] samples) => samples.Zip(samples.Skip(1), (from, to) => MathF.Abs(to - from)).Max();
 }

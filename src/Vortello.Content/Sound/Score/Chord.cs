@@ -12,7 +12,7 @@ sealed record Chord(int Root, int[] Intervals)
         _ => throw new FormatException($"\"{name}\" is no chord that we know."),
     });
 
-    /// <summary>The key that lies an interval above the root, with the root in the octave from <paramref name="lowest"/>.</summary>
+    /// <summary>The key an interval above the root, with the root in the octave from <paramref name="lowest"/>.</summary>
     public int Above(int interval, int lowest) => Fold(Root, lowest) + interval;
 
     /// <summary>All of its notes within one octave, so that a change of chord moves each voice only a little.</summary>

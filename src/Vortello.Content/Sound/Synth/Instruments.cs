@@ -10,9 +10,11 @@ static class Instruments
 
     const float HighestOvertone = 14000;
 
-    public static Waveform Marimba(float hertz, float _) => Bar(hertz, 0.55f, (2, 0.15f, 0.5f), (4, 0.5f, 0.22f), (9.2f, 0.2f, 0.06f));
+    public static Waveform Marimba(float hertz, float _) =>
+        Bar(hertz, 0.55f, (2, 0.15f, 0.5f), (4, 0.5f, 0.22f), (9.2f, 0.2f, 0.06f));
 
-    public static Waveform Bell(float hertz, float _) => Bar(hertz, 0.9f, (2, 0.25f, 0.6f), (2.76f, 0.25f, 0.3f), (5.4f, 0.15f, 0.12f));
+    public static Waveform Bell(float hertz, float _) =>
+        Bar(hertz, 0.9f, (2, 0.25f, 0.6f), (2.76f, 0.25f, 0.3f), (5.4f, 0.15f, 0.12f));
 
     public static Waveform SteelDrum(float hertz, float _) =>
         Bar(hertz, 0.7f, (2.005f, 0.8f, 0.7f), (3.01f, 0.45f, 0.45f), (4.03f, 0.2f, 0.3f), (5.9f, 0.1f, 0.1f));
