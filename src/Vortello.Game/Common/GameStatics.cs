@@ -6,5 +6,7 @@ public static class GameStatics
     public static void Reset()
     {
         RaceManager.ResetStatics();
+        RaceController.ResetStatics();
+        GameLight.badDevice = false;
     }
 }

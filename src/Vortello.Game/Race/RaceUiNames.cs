@@ -1,0 +1,31 @@
+namespace Vortello.Game;
+
+/// <summary>The names by which the rules find the parts of a race's interface.</summary>
+public static class RaceUiNames
+{
+    // Below the root
+
+    /// <summary>The heads-up display.</summary>
+    public const string Display = "onGame";
+
+    public const string Countdown = "raceTxt";
+    public const string SteeringChoice = "tut";
+    public const string EndScreen = "endUi";
+    public const string ConnectionDialog = "dialog";
+
+    // Below the heads-up display
+
+    public const string PauseButton = "77";
+    public const string PowerUpButton = "act";
+    public const string TrainingGuide = "edu";
+    public const string CollectBar = "target";
+    public const string FruitBar = "fits";
+    public const string OilSplash = "oil";
+    public const string AttackWarning = "wing";
+
+    /// <summary>Below the power-up button.</summary>
+    public const string PowerUpIcon = "imge";
+
+    /// <summary>Below the end screen.</summary>
+    public const string TrainingResult = "tui";
+}
