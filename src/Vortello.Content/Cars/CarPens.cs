@@ -39,32 +39,39 @@ sealed class CarPens(MeshBuilder pen, CarDesign design, int bandSlot)
         var wheel = pen.At(design.Seat + KartLayout.SteeringWheel).Turned(-65, 0, 0).Painted(Rubber).Sides(10);
         wheel.Torus(6.2f, 1.3f);
         wheel.Sides(6).Painted(Gold).Blob(11, 2, 3.6f);
-        wheel.Sides(4).Capsule(new(0, -1.5f, 0), new(0, -10, 0), 1.2f);
+        wheel.Sides(4).Capsule(new(0, -1.5f, 0), new(0, -7, 1.5f), 1.2f);
     }
 
     /// <summary>Flared pipes with glowing throats that end where the nitro flames start: a pair, or one in the middle.</summary>
     public void Exhausts(float radius, float length, Colour? colour = null)
     {
         var side = design.Pipe.X == 0 ? pen : pen.Mirrored();
-        var mouth = side.At(design.Pipe).Turned(-90, 0, 0).Scaled(radius, 1, radius).Sides(10);
-        var (metal, lip) = (colour ?? Steel, radius / 4);
-        mouth.Tiled(point => (point with { Y = 0 }).Length() switch { < 0.35f => Orange, < 0.66f when point.Y > -radius => Ink, _ => metal })
-            .Lathe([new(0.75f, -length), new(0.8f, -5 * lip), new(1, -lip), new(0.88f, 0), new(0.7f, -lip / 2), new(0.5f, -2 * lip), new(0, -2 * lip)]);
+        var metal = colour ?? Steel;
+        side.At(design.Pipe).Turned(-90, 0, 0).Scaled(radius).Tiled(Ring).Lathe(
+        [
+            new(0.75f, -length / radius), new(0.8f, -1.1f), new(1, -0.25f), new(0.88f, 0), new(0.72f, -0.08f), new(0.48f, -0.3f),
+            new(0, -0.3f),
+        ]);
+
+        Colour Ring(Vector3 point) => point.Length() switch { < 0.5f => Orange, < 0.7f => Ink, _ => metal };
     }
 
     /// <summary>A round lamp in a housing, shining along its pen's z axis.</summary>
-    public static void Lamp(MeshBuilder at, float radius, Colour light, Colour? housing = null) =>
-        at.AlongZ().Scaled(radius).Sides(10).Tiled(point => point.Y > 0.2f ? light : housing ?? Steel)
-            .Lathe([new(0, -1.3f), new(0.85f, -0.7f), new(1, 0), new(0.78f, 0.22f), new(0.5f, 0.45f), new(0, 0.55f)]);
+    public static void Lamp(MeshBuilder at, float radius, Colour light) =>
+        at.AlongZ().Scaled(radius).Tiled(point => point.Y switch { > 0.42f => light.Lighter(0.6f), > 0.2f => light, _ => Steel })
+            .Lathe([new(0, -1.3f), new(0.85f, -0.7f), new(1, 0), new(0.8f, 0.22f), new(0.42f, 0.44f), new(0, 0.5f)]);
 
     /// <summary>A pair of red lamps that shine backward.</summary>
     public void TailLamps(Vector3 position, float radius) => Lamp(pen.Mirrored().At(position).Turned(0, 180, 0), radius, Cherry);
 
     /// <summary>An arch over each wheel of a pair, between two angles counted from straight ahead over the top.</summary>
-    public static void Mudguards(MeshBuilder pen, WheelAnchor wheel, float from, float to) =>
-        pen.Mirrored().At(wheel.Position).Scaled(wheel.Scale).At(4, 0, 0).Scaled(2.9f, 1, 1).Sides(8).Tube(
-            [.. new[] { from, (from + to) / 2, to }.Select(angle => new Vector3(0, Angles.Sin(angle), Angles.Cos(angle)) * 14)],
-            2.2f);
+    public static void Mudguards(MeshBuilder pen, WheelAnchor wheel, float from, float to)
+    {
+        var steps = pen.IsFine ? 6 : 3;
+        var angles = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps));
+        pen.Mirrored().At(wheel.Position).Scaled(wheel.Scale).At(4, 0, 0).Scaled(2.6f, 1, 1).Sides(8)
+            .Sweep([.. angles.Select(angle => new Vector3(0, Angles.Sin(angle), Angles.Cos(angle)) * 13.6f)], _ => 2.5f);
+    }
 
     /// <summary>A low curved screen ahead of the steering wheel.</summary>
     public void Windscreen(float width = 26) => pen.At(design.Seat + new Vector3(0, 9.5f, 23)).Turned(-32, 0, 0).Sides(10)

@@ -20,6 +20,6 @@ static class ToyColours
     public static readonly Colour Leaf = Colour.Hex(0x58c232);
     public static readonly Colour Cocoa = Colour.Hex(0x7a4324);
     public static readonly Colour Biscuit = Colour.Hex(0xeab56a);
-    public static readonly Colour Lamplight = Colour.Hex(0xfff6a8);
+    public static readonly Colour Lamplight = Colour.Hex(0xffe45c);
     public static readonly Colour Gullet = Colour.Hex(0x6b1630);
 }

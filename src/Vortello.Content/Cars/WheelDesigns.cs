@@ -14,8 +14,8 @@ static class WheelDesigns
 
     static void Classic(MeshBuilder pen)
     {
-        Tyre(Segmented(pen, 7, Rubber, Rubber.Lighter(0.09f)).Sides(14), 10);
-        Hub(pen.Painted(Cream).Sides(14), 10);
+        Tyre(pen.Wedged(16, Rubber, Rubber.Lighter(0.08f)), 10);
+        Hub(pen.Painted(Cream).Sides(16), 10);
         Badge(pen.Painted(Cherry), 9.7f, Outlines.Star(5, 2.5f));
     }
 
@@ -35,33 +35,33 @@ static class WheelDesigns
 
     static void Racing(MeshBuilder pen)
     {
-        Tyre(pen.Painted(Rubber).Marked(MeshRegion.Between(Vector3.UnitY, 4, 6), Cherry).Sides(14), 10);
-        Hub(pen.Painted(Cherry).Sides(14).Scaled(1.12f, 1, 1.12f), 10);
+        Tyre(pen.Painted(Rubber).Marked(MeshRegion.Between(Vector3.UnitY, 4, 6), Cherry).Sides(16), 10);
+        Hub(pen.Painted(Cherry).Sides(16).Scaled(1.12f, 1, 1.12f), 10);
         Badge(pen.Painted(Snow).Around(3), 9.7f, [new(-1, -0.6f), new(1, -0.6f), new(2.4f, 5.6f), new(-2.4f, 5.6f)]);
     }
 
     static void Turbine(MeshBuilder pen)
     {
-        Tyre(Segmented(pen, 7, Colour.Hex(0x2b3a8c), Colour.Hex(0x3b52b8)).Sides(14), 11);
-        Hub(Segmented(pen, 7, Gold, Orange).Sides(14).Scaled(1.15f, 1, 1.15f), 11);
+        Tyre(pen.Wedged(16, Colour.Hex(0x2b3a8c), Colour.Hex(0x3b52b8)), 11);
+        Hub(pen.Wedged(16, Gold, Orange).Scaled(1.15f, 1, 1.15f), 11);
         pen.At(0, 10, 0).Painted(Glass).Sides(6).Lathe([new(3.4f, 0), new(2.6f, 2.4f), new(0, 4.5f)]);
     }
 
     static void Doughnut(MeshBuilder pen)
     {
         var ring = pen.At(0, 5, 0).Scaled(1, 1.2f, 1);
-        ring.Painted(Biscuit).Marked(new(point => Angles.Cos(7 * Angles.YawOf(point)) - point.Y), Pink).Sides(14).Torus(6.8f, 4.4f);
+        ring.Painted(Biscuit).Marked(new(point => Angles.Sin(7 * Angles.YawOf(point)) - point.Y), Pink).Sides(14).Torus(6.8f, 4.4f);
         Badge(pen.Painted(Snow).Around(7).At(0, 0, 6.8f).Turned(0, 40, 0), 10.3f, Outlines.Rectangle(2.8f, 1));
     }
 
     static void SandwichBiscuit(MeshBuilder pen)
     {
-        pen.Painted(Biscuit).Row(2, new(0, 6.6f, 0)).Cylinder(11, 3.6f, 1.2f);
+        pen.Painted(Biscuit).Sides(14).Row(2, new(0, 6.6f, 0)).Cylinder(11, 3.6f, 1.2f);
         pen.Painted(Cocoa).At(0, 3, 0).Lathe([new(10, 0), new(10, 4)]);
-        Badge(pen.Painted(Cherry), 10.3f, Outlines.Smooth(Outlines.Star(6, 3.4f), 2, closed: true));
+        Badge(pen.Painted(Cherry), 10.3f, Outlines.Smooth(Outlines.Star(6.4f, 4.6f, 6), 2, closed: true));
     }
 
-    static void Peppermint(MeshBuilder pen) => Segmented(pen, 8, Snow, Cherry).Sides(16).At(0, 5, 0)
+    static void Peppermint(MeshBuilder pen) => pen.Wedged(16, Snow, Cherry).At(0, 5, 0)
         .Lathe([new(0, -5), new(8.5f, -4.6f), new(11, -2), new(11, 2), new(8.5f, 4.6f), new(0, 5.6f)]);
 
     static void OrangeSlice(MeshBuilder pen)
@@ -77,7 +77,4 @@ static class WheelDesigns
         pen.At(0, width, 0).Lathe([new(6.9f, -0.2f), new(6.3f, 0.5f), new(5.4f, -0.4f), new(0, -0.4f)]);
 
     static void Badge(MeshBuilder pen, float height, Vector2[] outline) => pen.At(0, height, 0).Turned(-90, 0, 0).Flat(outline);
-
-    static MeshBuilder Segmented(MeshBuilder pen, int pairs, Colour one, Colour other) =>
-        pen.Tiled(point => (int)(Angles.Wrap(90 - Angles.YawOf(point)) * pairs / 180) % 2 == 0 ? one : other);
 }

@@ -8,19 +8,19 @@ static class Faces
     /// <summary>A right eye, which glances a little inward so that a mirrored pair looks straight ahead.</summary>
     public static void Eye(MeshBuilder pen, float radius, Colour iris)
     {
-        var eye = pen.Scaled(radius, radius * 1.2f, radius);
-        Colour Ring(Vector3 point) => point.Y switch { > 0.49f => Ink, > 0.42f => iris, _ => Snow };
-        eye.AlongZ().Tiled(Ring).Warped(point => point with { X = point.X - MathF.Max(0, point.Y - 0.2f) * 0.6f })
-            .Lathe([new(0.9f, -0.4f), new(1, 0), new(0.88f, 0.26f), new(0.62f, 0.44f), new(0.42f, 0.51f), new(0, 0.56f)]);
+        var eye = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
+        eye.AlongZ().Sides(14).Tiled(point => point.Y switch { > 0.5f => Ink, > 0.42f => iris, _ => Snow })
+            .Warped(point => point with { X = point.X - MathF.Max(0, point.Y - 0.2f) * 0.6f })
+            .Lathe([new(1, -0.4f), new(0.97f, 0.18f), new(0.7f, 0.42f), new(0.47f, 0.51f), new(0, 0.56f)]);
         if (pen.IsFine)
-            eye.At(0.02f, 0.26f, 0.56f).Painted(Snow).Flat(Outlines.Circle(0.19f, 7));
+            eye.At(0.04f, 0.27f, 0.57f).Painted(Snow).Flat(Outlines.Circle(0.21f, 8));
     }
 
     /// <summary>A closed lid that just covers an <see cref="Eye"/> of the same radius.</summary>
     public static void Lid(MeshBuilder pen, float radius, Colour skin)
     {
-        var lid = pen.Scaled(radius, radius * 1.2f, radius);
-        lid.Painted(skin).Sides(10).Blob(2.25f, 2.25f, 1.45f);
+        var lid = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
+        lid.Painted(skin).Blob(2.3f, 2.3f, 1.45f);
         lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.7f), new(0.85f, 0, 0.48f)], 0.11f);
     }
 
@@ -28,7 +28,8 @@ static class Faces
     public static void Grin(MeshBuilder pen, float width, float height, float curve)
     {
         var tongue = MeshRegion.Spot(new(0, -height * 1.25f, 0), Vector3.UnitZ, height * 0.62f);
-        pen.Painted(Gullet).Marked(tongue, Pink).Marked(MeshRegion.Below(0) & new MeshRegion(p => Lip(p.X) - height * 0.24f - p.Y), Snow)
+        var teeth = new MeshRegion(point => Lip(point.X) - height * 0.24f - point.Y);
+        pen.Painted(Gullet).Marked(tongue, Pink).Marked(teeth, Snow)
             .Sheet(8, 2, (u, v) =>
             {
                 var x = Angles.Cos(180 * u) * width / 2;

@@ -38,7 +38,10 @@ public sealed partial record MeshBuilder
 
     int FullSides { get; init; } = UsualSides;
 
-    int SideCount => Steps(FullSides, Math.Min(FullSides, 4));
+    /// <summary>A pattern that runs round a shape needs its sides at any detail.</summary>
+    int PatternSides { get; init; } = 1;
+
+    int SideCount => PatternSides * Steps((float)FullSides / PatternSides, PatternSides > 1 ? 1 : Math.Min(FullSides, 4));
 
     /// <summary>The mesh that a recipe draws. The recipe runs when the mesh is first needed, on any thread.</summary>
     public static Mesh Build(Action<MeshBuilder> recipe, float detail = 1) => new(() =>
@@ -104,11 +107,15 @@ public sealed partial record MeshBuilder
     public MeshBuilder Shaded(Colour low, Colour high, float lowY, float highY) =>
         Painted(point => Colour.Mix(low, high, Math.Clamp((point.Y - lowY) / (highY - lowY), 0, 1)));
 
-    /// <summary>Colours each face by the position of its middle, which gives crisp stripes and checks along the faces.</summary>
+    /// <summary>Colours each face by the position of its middle, which gives crisp stripes and checks.</summary>
     public MeshBuilder Tiled(Func<Vector3, Colour> colourAt) =>
         this with { Paint = Paint with { ColourAt = colourAt, ByFace = true } };
 
-    /// <summary>Gives a region of each shape another colour, and perhaps another slot, with a crisp edge. Later marks win.</summary>
+    /// <summary>Colours an upright round shape in wedges, like a beach ball, taking the colours in turn.</summary>
+    public MeshBuilder Wedged(int count, params Colour[] colours) =>
+        Tiled(point => colours[(int)(AngleRound(point) * count / 360) % colours.Length]) with { PatternSides = count };
+
+    /// <summary>Gives a crisp-edged region of each shape another colour, and perhaps another slot. Later marks win.</summary>
     public MeshBuilder Marked(MeshRegion region, Colour colour, int? slot = null) =>
         this with { Paint = Paint with { Marks = [new(region, colour, slot), .. Paint.Marks] } };
 
@@ -130,8 +137,15 @@ public sealed partial record MeshBuilder
     /// <summary>Moves each point of a shape, in the shape's own space, to taper, bend or roughen it.</summary>
     public MeshBuilder Warped(Func<Vector3, Vector3> warp) => this with { Warp = warp };
 
+    /// <summary>Warps an upright round shape by a wave from -1 to 1 that runs round it: pleats, drips, zigzags.</summary>
+    public MeshBuilder Rippled(int crests, Func<Vector3, float, Vector3> warp) =>
+        Warped(point => warp(point, Angles.Cos(crests * AngleRound(point)))) with { PatternSides = 2 * crests };
+
     /// <summary>Copies a finished mesh to where the pen is, with its own colours and slots.</summary>
     public void Add(Mesh mesh) => Stamp(mesh.Parts);
+
+    /// <summary>Degrees round the y axis, counted as a round shape counts its sides.</summary>
+    static float AngleRound(Vector3 point) => Angles.Wrap(90 - Angles.YawOf(point));
 
     MeshBuilder Repeated(int count, Func<int, Matrix4x4> frame) => Within([.. Enumerable.Range(0, count).Select(frame)]);
 

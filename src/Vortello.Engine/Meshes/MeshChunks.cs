@@ -19,7 +19,7 @@ public sealed class MeshChunks(float squareSize)
     public void Add(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Colour? tint = null) =>
         Add(position, pen => pen.Turned(0, yaw, 0).Scaled(scale).Tinted(tint ?? Colour.White).Add(mesh));
 
-    /// <summary>A mesh for each square that holds anything, in the space of the positions. None is built until it is needed.</summary>
+    /// <summary>A mesh for each square that holds anything, in the space of the positions. Each is built when needed.</summary>
     public IReadOnlyList<Mesh> ToMeshes(float detail = 1) =>
         [.. squares.Values.Select(things => MeshBuilder.Build(pen => things.ForEach(draw => draw(pen)), detail))];
 }

@@ -11,7 +11,7 @@ public static class Outlines
 
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
-        [.. Enumerable.Range(0, 2 * points).Select(i => OnSquircle(90 + 180f * i / points) * (i % 2 == 0 ? radius : innerRadius))];
+        [.. Circle(1, 2 * points).Select((way, i) => new Vector2(-way.Y, way.X) * (i % 2 == 0 ? radius : innerRadius))];
 
     /// <summary>A whole outline from its right half, which starts and ends on the y axis.</summary>
     public static Vector2[] Symmetric(Vector2[] half) => [.. half, .. half[1..^1].Reverse().Select(p => p with { X = -p.X })];

@@ -19,13 +19,19 @@ static class CamarocciCar
         car.Windscreen(31);
 
         Wing(car.Band.At(0, 5, 0), 2.6f, Outlines.Symmetric([new(0, 58), new(29, 47), new(29, 41), new(0, 41)]));
-        var flank = car.Banded(MeshRegion.Above(41)).Mirrored();
-        Fin(flank.At(23, 0, 0), 11, [new(48, 13), new(36, 27), new(20, 27), new(4, 22), new(-14, 30), new(-41, 33), new(-42, 27), new(-15, 25), new(-9, 6), new(14, 6), new(20, 22), new(35, 22)]);
-        Fin(flank.At(19, 0, 0).Rolled(-8), 4, [new(-10, 29), new(-44, 52), new(-53, 53), new(-41, 29)]);
+        car.Paint.Mirrored().At(22.5f, 0, 0).Sides(12).Loft(
+        [
+            new(-42, 14, 25, 32, 0.6f), new(-26, 18, 26, 33, 0.6f), new(-15, 17, 20, 30, 0.6f), new(-9, 15, 6, 27, 0.6f),
+            new(14, 14, 6, 25, 0.6f), new(21, 15, 19, 27, 0.6f), new(34, 15, 21, 26, 0.6f), new(49, 8, 11, 14, 0.6f),
+        ], stepsBetween: 1);
+        var fin = car.Banded(MeshRegion.Above(13)).Mirrored().At(23, 30, 0).Rolled(-6);
+        Fin(fin, 4, [new(-12, 0), new(-43, 22), new(-53, 23), new(-41, 0)]);
+        car.Band.Mirrored().At(30.2f, 16, 2).Turned(0, 90, 0)
+            .Flat([new(-9, -4), new(1, -1), new(0, -4), new(9, 4), new(-1, 1), new(0, 4)]);
 
         Lamp(car.Trim.Mirrored().At(10.5f, 15, 44).Turned(-35, 20, 12).Scaled(1.5f, 0.7f, 1), 3.8f, Glass);
         car.In(Rubber).At(0, 20, -41).Sides(8).Blob(30, 8, 3, 0.7f);
-        car.In(Cherry).Mirrored().At(4, 20, -42.7f).Row(2, new(7, 0, 0)).Turned(0, 180, 0).Flat(Outlines.Circle(2.6f, 8));
+        car.In(Cherry).Mirrored().At(4, 20, -42.7f).Row(2, new(7, 0, 0)).Turned(0, 180, 0).Flat(Outlines.Circle(2.6f));
         car.Exhausts(4.8f, 9, Gold);
     }
 

@@ -16,7 +16,11 @@ static class EggOsbyCar
     {
         var egg = car.In(Cream).At(0, 5, -6).Scaled(1, 1, 1.15f);
         var speckled = Enumerable.Range(0, 9).Aggregate(egg, (pen, i) => pen.Marked(Speckle(i), i % 2 == 0 ? Mint : Pink));
-        Shell(speckled, [new(0, 0), new(12, 2), new(20, 9), new(24, 19), new(24.5f, 28), new(23, 36), new(21, 42), new(19.5f, 41.5f), new(20, 33)], 40);
+        Cracked(speckled, rim: 40).Lathe(
+        [
+            new(0, 0), new(12, 2), new(20, 9), new(24, 19), new(24.5f, 28), new(23.4f, 35), new(21.5f, 42), new(20, 41.5f),
+            new(20, 33),
+        ]);
         egg.Painted(Yolk).At(0, 36, 0).Blob(43, 6, 43);
         car.Cockpit(Orange);
         car.Exhausts(7, 12, Gold);
@@ -36,17 +40,17 @@ static class EggOsbyCar
         var beak = chick.Painted(Orange).At(0, -2, 14).Sides(8);
         beak.Blob(11, 5, 14, -0.3f);
         beak.At(0, -3, -1).Turned(25, 0, 0).Blob(8, 3.5f, 10, -0.3f);
-        Shell(chick.Painted(Cream).At(0, 19.5f, -2).Turned(165, 0, 0).Scaled(0.55f), [new(0, 0), new(11, 3), new(19, 11), new(22, 19), new(20, 19)], 18);
+        Cracked(chick.Painted(Cream).At(0, 20, -3).Turned(165, 0, 0).Scaled(0.6f), rim: 16)
+            .Lathe([new(0, -3), new(11, 0), new(18, 8), new(22, 17), new(20, 17)]);
     }
 
-    /// <summary>A lathed shell whose rim, above some height, is broken into a zigzag.</summary>
-    static void Shell(MeshBuilder pen, Vector2[] profile, float rim) => pen.Sides((int)(2 * Teeth / pen.Detail))
-        .Warped(point => point.Y > rim ? point + Vector3.UnitY * 3.6f * Angles.Cos(Teeth * Angles.YawOf(point)) : point)
-        .Lathe(profile);
+    /// <summary>Breaks a shell into a zigzag above some height.</summary>
+    static MeshBuilder Cracked(MeshBuilder pen, float rim) =>
+        pen.Rippled(Teeth, (point, wave) => point.Y > rim ? point + Vector3.UnitY * 4 * wave : point);
 
     static MeshRegion Speckle(int i)
     {
         var outward = new Vector3(Angles.Sin(40 * i + 20), 0, Angles.Cos(40 * i + 20));
-        return MeshRegion.Spot(outward * 24 + Vector3.UnitY * (i % 2 == 0 ? 30 : 22), outward, 4 + i % 3 * 0.7f, 8);
+        return MeshRegion.Spot(outward * 24 + Vector3.UnitY * (i % 2 == 0 ? 30 : 22), outward, 4 + i % 3 * 0.7f);
     }
 }

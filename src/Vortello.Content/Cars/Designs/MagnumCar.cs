@@ -15,7 +15,7 @@ static class MagnumCar
             new(-42, 24, 10, 20), new(-36, 33, 6, 23), new(-8, 35, 5, 24, 0.45f), new(14, 33, 5, 25), new(26, 29, 6, 27),
             new(41, 25, 7, 25, 0.25f), new(45, 21, 9, 23, 0.25f),
         ]);
-        car.Cockpit(Cocoa);
+        car.Cockpit(Cream);
         car.Windscreen(22);
         Nose(car);
         Flanks(car);
@@ -44,11 +44,12 @@ static class MagnumCar
         var engine = car.Chrome.At(0, 25, -31);
         engine.Painted(Slate).Blob(19, 13, 20, 0.55f);
         engine.Mirrored().At(6.5f, 4, 0).Rolled(-28).Painted(Cherry).Blob(9, 7, 21, 0.5f);
-        engine.Mirrored().At(7, 6, -5).Row(2, new(0, 0, 9)).Rolled(-24).Tiled(point => point.Length() < 5.2f && point.Y > 4.4f ? Ink : Steel)
-            .Lathe([new(2, 0), new(2, 3), new(3.3f, 6), new(2.4f, 6), new(0, 3.6f)]);
+        var intake = engine.Mirrored().At(7.5f, 6, -2).Rolled(-22).Sides(10);
+        intake.Tiled(point => point.Y > 6 && point.Length() < 7.4f ? Ink : Gold)
+            .Lathe([new(2.6f, 0), new(2.6f, 3.5f), new(4.4f, 6.2f), new(4.2f, 7.2f), new(3.1f, 7.2f), new(0, 6)]);
         Lamp(engine.At(0, 1, -10.5f).Turned(0, 180, 0), 4, Gold);
         car.Exhausts(5.5f, 12);
         car.In(Orange).Sides(8).Tube([new(-17, 8, -42), new(0, 7.5f, -45), new(17, 8, -42)], 2.8f);
-        car.TailLamps(new(23, 25.5f, -39), 3.2f);
+        car.TailLamps(new(23, 25, -41), 3.8f);
     }
 }

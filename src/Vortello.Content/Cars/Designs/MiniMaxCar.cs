@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>The smallest of bubble cars, wound up by the biggest of keys.</summary>
 static class MiniMaxCar
 {
-    public static readonly CarDesign Design = new(Seat: new(0, 24, -1), Pipe: new(10, 10, -50), Draw);
+    public static readonly CarDesign Design = new(Seat: new(0, 24, -1), Pipe: new(10, 10, -46), Draw);
 
     static void Draw(CarPens car)
     {
@@ -22,13 +22,13 @@ static class MiniMaxCar
         Lamp(car.Trim.Mirrored().At(11.5f, 25, 38).Turned(-8, 8, 0), 6.5f, Lamplight);
         car.Chrome.Tube([new(-14, 11, 39), new(0, 8.5f, 44), new(14, 11, 39)], 2.6f);
         car.TailLamps(new(12, 22, -33), 3.4f);
-        car.Exhausts(4, 22);
-        Key(car.In(Gold).At(0, 25, -30).Turned(-48, 0, 0));
+        car.Exhausts(4.6f, 18);
+        Key(car.In(Gold).At(0, 26, -28).Turned(-24, 0, 0));
     }
 
     static void Key(MeshBuilder pen)
     {
-        pen.Sides(8).Lathe([new(5.5f, 0), new(5, 4), new(2.6f, 6), new(2.6f, 17), new(3.4f, 20), new(0, 24)]);
-        pen.Mirrored().At(10, 21, 0).AlongZ().Torus(7, 3);
+        pen.Sides(8).Lathe([new(5.5f, 0), new(5, 4), new(2.6f, 6), new(2.6f, 12), new(3.4f, 16), new(0, 20)]);
+        pen.Mirrored().At(10, 17, 0).AlongZ().Sides(14).Torus(7, 2.7f);
     }
 }

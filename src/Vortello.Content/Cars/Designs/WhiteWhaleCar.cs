@@ -23,9 +23,10 @@ static class WhiteWhaleCar
         Faces.Eye(skin.Mirrored().At(14, 32.5f, 47).Turned(-14, 46, 0), 5, Azure);
         skin.Mirrored().At(19, 17, 8).Turned(0, 25, -12).At(8, 0, 0).Painted(Belly).Sides(8).Blob(24, 4.5f, 13);
 
-        skin.Sides(10).Tube([new(0, 21, -34), new(0, 26, -47), new(0, 37, -53)], 9.5f, 4);
-        var flukes = Outlines.Symmetric([new(0, -3), new(10, -1), new(19, 6), new(22, 16), new(13, 13), new(5, 13), new(0, 8)]);
-        skin.At(0, 37, -53).Turned(-52, 0, 0).Shaded(Skin, Belly, 2, 15).Sides(6).Slab(Outlines.Smooth(flukes, 2, closed: true), 4, 1.4f);
+        skin.Sides(10).Tube([new(0, 21, -34), new(0, 26, -47), new(0, 35, -53)], 9.5f, 3.6f);
+        var flukes = Outlines.Symmetric([new(0, -3), new(10, -1), new(18, 5), new(21, 14), new(13, 12), new(5, 11), new(0, 7)]);
+        skin.At(0, 35, -53).Turned(-22, 0, 0).Shaded(Skin, Azure, 0, 22).Sides(6)
+            .Slab(Outlines.Smooth(flukes, 2, closed: true), 4, 1);
 
         car.In(Slate).Sides(6).Capsule(new(0, 11, -28), new(0, 8, -42), 4);
         car.Exhausts(6, 10, Gold);
@@ -38,6 +39,9 @@ static class WhiteWhaleCar
     static MeshRegion Smile() =>
         MeshRegion.Ahead(33) & new MeshRegion(point => point.Y - Jaw(point.Z) - 0.8f, point => Jaw(point.Z) - 0.8f - point.Y);
 
-    static void Spout(MeshBuilder water) =>
-        water.Around(4).Turned(0, 45, 0).Tube([default, new(0, 12, 2.5f), new(0, 14, 9)], 1.2f, 2.8f);
+    static void Spout(MeshBuilder water)
+    {
+        water.Capsule(default, new(0, 17, 0), 1.6f, 3);
+        water.Around(3).Tube([new(0, 3, 1), new(0, 13, 4.5f), new(0, 13.5f, 9), new(0, 9, 11.5f)], 0.8f, 2.6f);
+    }
 }

@@ -6,8 +6,6 @@ namespace Vortello.Content;
 /// <summary>A hollow log, steered from the back, with the worm that ate it looking out in front.</summary>
 static class WoodwormCar
 {
-    const float Radius = 16;
-
     public static readonly CarDesign Design = new(Seat: new(0, 28, -15), Pipe: new(18, 26, -44), Draw);
 
     static readonly Colour Bark = Colour.Hex(0x9c5f32);
@@ -16,14 +14,13 @@ static class WoodwormCar
     static void Draw(CarPens car)
     {
         var log = car.Trim.At(0, 19, -41).AlongZ().Sides(18);
-        log.Tiled(point => (int)(Angles.Wrap(Angles.YawOf(point)) / 20 + (int)(point.Y / 19)) % 3 == 0 ? Cocoa : Bark).Lathe(
-            [new(14.5f, 0), new(Radius + 1, 2), new(Radius, 19), new(Radius, 38), new(Radius - 0.5f, 57), new(Radius + 1, 74), new(14.5f, 76)]);
+        log.Tiled(Grain).Lathe([new(14.5f, 0), new(17, 2), new(16, 19), new(16, 38), new(15.5f, 57), new(17, 74), new(14.5f, 76)]);
         Rings(log.At(0, 76, 0));
         Rings(log.Turned(180, 0, 0));
         car.Cockpit(Leaf);
         Worm(car.In(Lime).Sides(10));
 
-        car.In(Bark).Mirrored().Sides(7).Tube([new(10, 22, -24), new(16, 27, -33), new(18, 26, -39)], 4);
+        car.In(Bark).Mirrored().Sides(7).Tube([new(10, 22, -24), new(16, 27, -33), new(18, 26, -38)], 4);
         car.Exhausts(5.2f, 7, Biscuit);
         var twig = car.In(Bark).At(12, 29, 14).Rolled(-35);
         twig.Sides(6).Capsule(default, new(0, 12, 0), 2.6f, 1.4f);
@@ -32,7 +29,11 @@ static class WoodwormCar
         toadstool.Lathe([new(2.4f, 0), new(2, 5), new(6, 5.5f), new(5.4f, 8), new(3, 10), new(0, 10.6f)]);
     }
 
-    static void Rings(MeshBuilder end) => end.Tiled(point => (int)(point.Length() / 2.9f) % 2 == 0 ? Biscuit.Lighter(0.4f) : Biscuit.Darker(0.1f))
+    static Colour Grain(Vector3 point) =>
+        (int)(Angles.Wrap(90 - Angles.YawOf(point)) / 20 + (int)(point.Y / 19)) % 3 == 0 ? Cocoa : Bark;
+
+    static void Rings(MeshBuilder end) => end
+        .Tiled(point => (int)(point.Length() / 2.9f) % 2 == 0 ? Biscuit.Lighter(0.4f) : Biscuit.Darker(0.1f))
         .Lathe([new(14.5f, 0), new(11.6f, 0.6f), new(8.7f, 0.8f), new(5.8f, 0.9f), new(0, 1)]);
 
     static void Worm(MeshBuilder worm)

@@ -5,7 +5,7 @@ namespace Vortello.Content;
 /// <summary>A cheeky monkey with jug ears, a crown worn askew, a royal robe and a curly tail.</summary>
 sealed class MonkeyKing : RacerDesign
 {
-    static readonly Colour Fur = Colour.Hex(0xb0642c);
+    static readonly Colour Fur = Colour.Hex(0xc06e2e);
 
     public override Vector3? TailRoot => new(0, 8, -6);
 
@@ -16,7 +16,7 @@ sealed class MonkeyKing : RacerDesign
     public override void Head(MeshBuilder pen)
     {
         var fur = pen.Painted(Fur);
-        fur.Marked(Mask(1), Skin).Marked(Mask(-1), Skin).Sides(16).Blob(HeadSize);
+        fur.Marked(Mask(1), Skin).Marked(Mask(-1), Skin).Sides(18).Blob(HeadSize);
         Eyes(pen);
         Faces.Stroke(OnHead(fur.Mirrored(), 25, 34).Rolled(-8), 5.5f, -1, 1.4f);
 
@@ -26,8 +26,8 @@ sealed class MonkeyKing : RacerDesign
         muzzle.OnBlob(muzzleSize, 0, 36).Painted(Cocoa).Sides(6).Blob(4.2f, 2.6f, 2.6f);
         Faces.Grin(muzzle.At(0, 0.9f, 7.25f).Turned(6, 0, 0), 11.5f, 4.6f, 10);
 
-        var ear = fur.Mirrored().At(16.5f, 1, -1).Turned(0, 14, 0).AlongZ().Sides(10);
-        ear.Tiled(point => point.Y > 0 && point.Length() < 4.2f ? Skin : Fur)
+        var ear = fur.Mirrored().At(16.5f, 1, -1).Turned(0, 14, 0).AlongZ();
+        ear.Tiled(point => point.Y > 0 && point.Length() < 4.3f ? Skin : Fur)
             .Lathe([new(0, -2.4f), new(4.6f, -1.6f), new(6.2f, 0.4f), new(5.2f, 2), new(3.9f, 1.6f), new(0, 0.4f)]);
 
         Crown(pen.At(1.5f, 10.4f, -1).Turned(-8, 0, -10));
@@ -48,8 +48,7 @@ sealed class MonkeyKing : RacerDesign
     static void Crown(MeshBuilder pen)
     {
         const int Points = 5;
-        pen.Painted(Gold).Sides((int)(2 * Points / pen.Detail))
-            .Warped(point => point.Y > 5 ? point + Vector3.UnitY * 2 * Angles.Cos(Points * (Angles.YawOf(point) - 90)) : point)
+        pen.Painted(Gold).Rippled(Points, (point, wave) => point.Y > 5 ? point + Vector3.UnitY * 2 * wave : point)
             .Lathe([new(6.6f, 0), new(6.6f, 2.6f), new(8, 6.6f), new(6.8f, 6.6f), new(5.4f, 2)]);
         pen.Painted(Cherry).At(0, 2.6f, 0).Sides(8).Blob(11.5f, 7, 11.5f);
         if (!pen.IsFine)
