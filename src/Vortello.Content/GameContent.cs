@@ -6,7 +6,7 @@ public static class GameContent
     /// <summary>By index: the menu, the four tracks, and then the scenes that no menu leads to.</summary>
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [
-        new("menu", _ => { }),
+        new("menu", MenuScene.Build),
     ];
 
     /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>

@@ -39,7 +39,7 @@ sealed class CarPens(MeshBuilder pen, CarDesign design, int bandSlot)
         var wheel = pen.At(design.Seat + KartLayout.SteeringWheel).Turned(-65, 0, 0).Painted(Rubber).Sides(10);
         wheel.Torus(6.2f, 1.3f);
         wheel.Sides(6).Painted(Gold).Blob(11, 2, 3.6f);
-        wheel.Sides(4).Capsule(new(0, -1.5f, 0), new(0, -7, 1.5f), 1.2f);
+        wheel.Sides(4).Capsule(new(0, -1.5f, 0), new(0, -4.5f, -6), 1.2f);
     }
 
     /// <summary>Flared pipes with glowing throats that end where the nitro flames start: a pair, or one in the middle.</summary>

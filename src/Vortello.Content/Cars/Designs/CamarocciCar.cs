@@ -10,7 +10,7 @@ static class CamarocciCar
 
     static void Draw(CarPens car)
     {
-        car.Banded(Chevron(42, 48), Chevron(30, 36), Chevron(-27, -21), MeshRegion.Below(8)).Sides(16).Loft(
+        car.Banded(Chevron(42, 48), Chevron(30, 36), MeshRegion.Below(8)).Sides(16).Loft(
         [
             new(-41, 30, 8, 24, 0.6f), new(-38, 35, 5, 27, 0.6f), new(-12, 37, 4, 24, 0.6f), new(14, 36, 4, 25, 0.6f),
             new(40, 34, 4, 18, 0.6f), new(55, 14, 5, 10, 0.5f),
@@ -24,10 +24,10 @@ static class CamarocciCar
             new(-42, 14, 25, 32, 0.6f), new(-26, 18, 26, 33, 0.6f), new(-15, 17, 20, 30, 0.6f), new(-9, 15, 6, 27, 0.6f),
             new(14, 14, 6, 25, 0.6f), new(21, 15, 19, 27, 0.6f), new(34, 15, 21, 26, 0.6f), new(49, 8, 11, 14, 0.6f),
         ], stepsBetween: 1);
-        var fin = car.Banded(MeshRegion.Above(13)).Mirrored().At(23, 30, 0).Rolled(-6);
+        var fin = car.Banded(MeshRegion.Between(Vector3.UnitY, 6, 9), MeshRegion.Between(Vector3.UnitY, 12, 15))
+            .Mirrored().At(23, 30, 0).Rolled(-6);
         Fin(fin, 4, [new(-12, 0), new(-43, 22), new(-53, 23), new(-41, 0)]);
-        car.Band.Mirrored().At(30.2f, 16, 2).Turned(0, 90, 0)
-            .Flat([new(-9, -4), new(1, -1), new(0, -4), new(9, 4), new(-1, 1), new(0, 4)]);
+        car.Band.Mirrored().At(30.1f, 16, -4).Row(3, new(0, 0, 5.5f)).Turned(0, 90, -20).Flat(Outlines.Rectangle(2.6f, 10));
 
         Lamp(car.Trim.Mirrored().At(10.5f, 15, 44).Turned(-35, 20, 12).Scaled(1.5f, 0.7f, 1), 3.8f, Glass);
         car.In(Rubber).At(0, 20, -41).Sides(8).Blob(30, 8, 3, 0.7f);
