@@ -24,6 +24,9 @@ public sealed class Playthrough
         World = Begin(this.setup);
     }
 
+    /// <summary>Whether new playthroughs are watched from their first frame, as those that end in a picture must be.</summary>
+    public static bool AreWatched { get; set; }
+
     public World World { get; private set; }
 
     public Scene Scene => World.Scene;
@@ -124,6 +127,7 @@ public sealed class Playthrough
     World Begin(WorldSetup run)
     {
         var world = GameContent.Start(run);
+        world.IsWatched = AreWatched;
         world.Journal.Faulted += faults.Add;
         return world;
     }

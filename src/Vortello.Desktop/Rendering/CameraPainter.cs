@@ -1,0 +1,85 @@
+using Raylib_cs;
+
+namespace Vortello.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, solid things, outlines, the sky behind them, and last whatever is see-through.</summary>
+sealed class CameraPainter(PictureQuality quality) : IDisposable
+{
+    const int ShadowTexels = 2048;
+
+    readonly ShadowMap shadowMap = new(ShadowTexels);
+    readonly SurfacePainter surfaces = new(quality);
+    readonly SkyPainter sky = new();
+
+    /// <param name="screen">Nothing is drawn outside it.</param>
+    public void Paint(in Viewpoint view, DrawList list, PixelArea screen)
+    {
+        var shadows = view.Light.CastsShadows ? new ShadowBox(view, shadowMap.Texels) : default;
+        list.Gather(view, shadows);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        if (list.ShadowCasters.Count > 0)
+            shadowMap.Draw(list.ShadowCasters, shadows);
+        else
+            shadows = default;
+
+        GpuState.Confine(view.Area, view.Area.Within(screen));
+        GpuState.Project(view.Projection);
+        OpenGl.Clear(OpenGl.DepthBit);
+        surfaces.Begin(view, shadows);
+        foreach (var surface in list.Solid)
+            surfaces.Paint(surface);
+        foreach (var surface in list.Solid)
+            surfaces.PaintOutline(surface);
+
+        if (view.Camera.DrawsSky)
+            sky.Paint(view);
+
+        PaintSeeThrough(view, list);
+        GpuState.Flatten();
+    }
+
+    public void Dispose()
+    {
+        shadowMap.Dispose();
+        surfaces.Dispose();
+        sky.Dispose();
+    }
+
+    void PaintSeeThrough(in Viewpoint view, DrawList list)
+    {
+        Rlgl.EnableColorBlend();
+        var next = 0;
+        foreach (var surface in list.SeeThrough)
+        {
+            for (; next < list.Particles.Count && list.Particles[next].Distance > surface.Distance; next++)
+                ParticlePainter.Paint(list.Particles[next], view);
+
+            if (surface.Material.Blending == Blending.Opaque || surface.Material.HasOutline)
+                PaintShell(surface);
+            else
+                PaintVeil(surface);
+        }
+
+        for (; next < list.Particles.Count; next++)
+            ParticlePainter.Paint(list.Particles[next], view);
+    }
+
+    // A fading kart must not show its own insides, nor the back of its outline: its nearest faces are found first.
+    void PaintShell(in Surface surface)
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(false, false, false, false);
+        surfaces.Paint(surface);
+        Rlgl.ColorMask(true, true, true, true);
+        surfaces.Paint(surface);
+        surfaces.PaintOutline(surface);
+    }
+
+    void PaintVeil(in Surface surface)
+    {
+        Rlgl.DisableDepthMask();
+        surfaces.Paint(surface);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vortello.Desktop;
+
+/// <summary>Picks out what one camera has to draw, and puts it in order.</summary>
+sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend motion)
+{
+    const float LargestTexture = 1024;
+
+    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
+    public List<Surface> Solid { get; } = [];
+
+    /// <summary>Furthest first, so that each blends with what is behind it.</summary>
+    public List<Surface> SeeThrough { get; } = [];
+
+    public List<Surface> ShadowCasters { get; } = [];
+
+    /// <summary>Furthest first.</summary>
+    public List<ParticleCloud> Particles { get; } = [];
+
+    public void Gather(in Viewpoint view, in ShadowBox shadows)
+    {
+        Clear();
+        var meshViews = view.Camera.Scene.Every<MeshView>();
+        for (var i = 0; i < meshViews.Count; i++)
+        {
+            if (meshViews[i].IsRunning && view.Camera.Shows(meshViews[i]))
+                Consider(meshViews[i], view, shadows);
+        }
+
+        var emitters = view.Camera.Scene.Every<ParticleEmitter>();
+        for (var i = 0; i < emitters.Count; i++)
+            Consider(emitters[i], view);
+
+        Solid.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        SortKeepingTies(SeeThrough);
+        Particles.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    public void Clear()
+    {
+        Solid.Clear();
+        SeeThrough.Clear();
+        ShadowCasters.Clear();
+        Particles.Clear();
+    }
+
+    static float OpacityOf(SceneObject? item) => item is null ? 1 : item.Opacity * OpacityOf(item.Parent);
+
+    static bool IsOnACanvas(SceneObject? item) => item is not null && (item.Find<Canvas>() is not null || IsOnACanvas(item.Parent));
+
+    // The parts of one mesh are equally far, and would flicker if they changed places from one picture to the next.
+    static void SortKeepingTies(List<Surface> surfaces)
+    {
+        for (var i = 1; i < surfaces.Count; i++)
+        {
+            for (var j = i; j > 0 && surfaces[j - 1].Distance < surfaces[j].Distance; j--)
+                (surfaces[j - 1], surfaces[j]) = (surfaces[j], surfaces[j - 1]);
+        }
+    }
+
+    void Consider(MeshView item, in Viewpoint view, in ShadowBox shadows)
+    {
+        var pose = motion.PoseOf(item.Owner);
+        var bounds = item.Mesh.Bounds.Transformed(pose);
+        var distance = Vector3.Distance(view.Eye, Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+        if (!(distance <= item.DrawnWithin))
+            return;
+
+        var isSeen = view.Frustum.Sees(bounds);
+        var casts = item.CastsShadows && shadows.Covers(bounds);
+        if (!(isSeen || casts) || OpacityOf(item.Owner) is not (> 0 and var opacity))
+            return;
+
+        pose.Translation -= view.Eye;
+        var isShadowed = item.ReceivesShadows && distance < shadows.Reach;
+        foreach (var part in meshes[distance > item.FarFrom ? item.FarMesh ?? item.Mesh : item.Mesh])
+        {
+            var material = item.MaterialOf(part.Slot);
+            var texture = isSeen && material.Picture is { } picture ? TextureOf(picture) : 0;
+            var surface = new Surface(part, material, pose, distance, opacity, isShadowed, texture);
+            if (casts && material.Blending == Blending.Opaque && opacity > 0.5f)
+                ShadowCasters.Add(surface);
+
+            if (isSeen && surface.IsSolid)
+                Solid.Add(surface);
+            else if (isSeen)
+                SeeThrough.Add(surface with { Distance = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2 });
+        }
+    }
+
+    void Consider(ParticleEmitter emitter, in Viewpoint view)
+    {
+        var owner = emitter.Owner;
+        if (emitter.Particles.IsEmpty || IsOnACanvas(owner) || (view.Camera.Stage is { } stage && !owner.IsWithin(stage)))
+            return;
+
+        var space = emitter.Style.FollowsEmitter ? motion.PoseOf(owner) : Matrix4x4.Identity;
+        space.Translation -= view.Eye;
+        var distance = Vector3.Distance(view.Eye, owner.Position);
+        Particles.Add(new(emitter, space, distance, OpacityOf(owner), TextureOf(emitter.Style.Picture)));
+    }
+
+    uint TextureOf(Picture picture)
+    {
+        var size = picture.Size;
+        return textures.Get(picture, size * MathF.Min(1, LargestTexture / MathF.Max(size.X, size.Y))).Id;
+    }
+}

@@ -1,0 +1,114 @@
+using Raylib_cs;
+
+namespace Vortello.Desktop;
+
+/// <summary>Draws a scene's cameras and canvases. It needs an open window, and changes nothing in the scene.</summary>
+public sealed class Renderer : IDisposable
+{
+    const int PhotographSamples = 2;
+
+    static readonly Matrix4x4 LogicalProjection =
+        Matrix4x4.CreateOrthographicOffCenter(0, Screen.Logical.Width, 0, Screen.Logical.Height, -1, 1);
+
+    readonly MeshShelf meshes = new();
+    readonly List<(int Order, int Place, Component Layer)> layers = [];
+    readonly PictureTextures textures;
+    readonly CanvasPainter canvases;
+    readonly CameraPainter cameras;
+    readonly DrawList drawList;
+    Resources resources = new();
+
+    public Renderer(PictureQuality quality)
+    {
+        textures = new(Photograph);
+        canvases = new(textures);
+        cameras = new(quality);
+        drawList = new(meshes, textures, Motion);
+    }
+
+    public MotionBlend Motion { get; } = new();
+
+    /// <summary>The triangles that the latest camera had in view, outlines and shadows not counted.</summary>
+    public int TrianglesInView => drawList.Solid.Concat(drawList.SeeThrough).Sum(surface => surface.Part.TriangleCount);
+
+    /// <summary>Does the slow work for a new scene that needs no window, so any thread may call it.</summary>
+    public static void Prepare(Scene scene) => MeshShelf.Build(scene);
+
+    /// <summary>Lets go of all that only earlier scenes needed.</summary>
+    public void TurnTo(Scene scene)
+    {
+        meshes.KeepOnly(scene);
+        drawList.Clear();
+        Motion.Forget();
+    }
+
+    /// <summary>Fills the whole window or snapshot with one colour.</summary>
+    public static void Clear(Colour colour)
+    {
+        Rlgl.DisableScissorTest();
+        Rlgl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        OpenGl.Clear(OpenGl.ColourBit);
+    }
+
+    /// <summary>Draws a scene over whatever is there.</summary>
+    /// <param name="screen">Where the logical screen lies.</param>
+    public void Draw(Scene scene, PixelArea screen)
+    {
+        resources = scene.World.Resources;
+        GpuState.Flatten();
+        foreach (var (_, _, layer) in LayersOf(scene))
+        {
+            if (layer is Canvas canvas)
+                Paint(canvas, screen);
+            else if (layer is Camera camera && screen.Place(camera.Viewport) is { Width: > 0, Height: > 0 } area)
+                cameras.Paint(new(camera, area, Motion), drawList, screen);
+        }
+    }
+
+    public void Dispose()
+    {
+        canvases.Dispose();
+        cameras.Dispose();
+        textures.Dispose();
+        meshes.Dispose();
+    }
+
+    List<(int Order, int Place, Component Layer)> LayersOf(Scene scene)
+    {
+        layers.Clear();
+        Add(scene.Every<Camera>(), camera => camera.Order);
+        Add(scene.Every<Canvas>(), canvas => canvas.Order);
+        layers.Sort((a, b) => (a.Order, a.Place).CompareTo((b.Order, b.Place)));
+        return layers;
+
+        void Add<T>(IReadOnlyList<T> components, Func<T, int> orderOf) where T : Component
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].IsRunning)
+                    layers.Add((orderOf(components[i]), layers.Count, components[i]));
+            }
+        }
+    }
+
+    void Paint(Canvas canvas, PixelArea screen)
+    {
+        GpuState.Confine(screen);
+        GpuState.Project(LogicalProjection);
+        canvases.Paint(canvas, screen);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // This runs in the middle of another picture, so it gathers into a list of its own.
+    Texture2D Photograph(ModelPicture picture, Vector2 pixels)
+    {
+        var scene = picture.Pose(resources).Scene;
+        MeshShelf.Build(scene);
+        var list = new DrawList(meshes, textures, Motion);
+        return Snapshot.Take(Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), PhotographSamples, area =>
+        {
+            foreach (var camera in scene.Every<Camera>().Where(camera => camera.IsRunning).OrderBy(camera => camera.Order))
+                cameras.Paint(new(camera, area, Motion) { Height = picture.Size.Y }, list, area);
+        }).ToTexture();
+    }
+}

@@ -1,0 +1,38 @@
+// The gradient and the sun, on one triangle that covers the view behind everything else.
+
+PASSED vec3 ray;
+
+#ifdef VERTEX
+
+uniform vec3 forward;
+uniform vec3 right;
+uniform vec3 up;
+
+void main()
+{
+    ray = forward + right * cornerPosition.x + up * cornerPosition.y;
+    gl_Position = vec4(cornerPosition.xy, 1.0, 1.0);
+}
+
+#else
+
+uniform float sunRadius;
+
+void main()
+{
+    vec3 direction = normalize(ray);
+    vec3 sky = skyAt(direction.y);
+    if (sunRadius > 0.0)
+    {
+        // A wide glow, two faint rings and the disc. All of it sinks into the haze at the horizon.
+        float radii = distance(direction, sun) / sunRadius;
+        float glow = 0.6 / (1.0 + 0.22 * radii * radii);
+        float rings = 0.14 * clamp((1.28 - radii) * 40.0, 0.0, 1.0) + 0.08 * clamp((1.7 - radii) * 30.0, 0.0, 1.0);
+        float disc = clamp((1.0 - radii) * sunRadius * 500.0, 0.0, 1.0);
+        vec3 sunny = mix(mix(sky, sunlight * vec3(1.0, 0.97, 0.8), glow + rings), sunlight * 0.3 + vec3(0.7, 0.7, 0.58), disc);
+        sky = mix(sky, sunny, clamp(direction.y * 25.0, 0.0, 1.0));
+    }
+    pixel = vec4(sky, 1.0);
+}
+
+#endif

@@ -1,0 +1,55 @@
+using Raylib_cs;
+
+namespace Vortello.Desktop;
+
+/// <summary>Fills whatever a camera has left empty with the sky's gradient, its sun and its slowly drifting clouds.</summary>
+sealed class SkyPainter : IDisposable
+{
+    /// <summary>The clouds go once round the sky in this many seconds.</summary>
+    const double SecondsPerTurn = 1500;
+
+    readonly ShaderProgram gradientShader = new("sky");
+    readonly ShaderProgram cloudShader = new("clouds");
+    readonly GpuMeshPart wholeView = new(new(0, [Corner(-1, -1), Corner(3, -1), Corner(-1, 3)], [0, 1, 2]));
+    readonly GpuMeshPart clouds = new(CloudRing.Build());
+    readonly Texture2D cloudSheet = CloudSheet.Paint().ToTexture();
+
+    public void Paint(in Viewpoint view)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        gradientShader.Use();
+        view.Describe(gradientShader);
+        gradientShader.Set("forward", view.Forward);
+        gradientShader.Set("right", view.Right * view.Spread.X);
+        gradientShader.Set("up", view.Up * view.Spread.Y);
+        gradientShader.Set("sunRadius", float.DegreesToRadians(view.Sky.SunSize / 2));
+        wholeView.Draw();
+        if (view.Sky.CloudCover > 0)
+            PaintClouds(view);
+    }
+
+    public void Dispose()
+    {
+        gradientShader.Dispose();
+        cloudShader.Dispose();
+        wholeView.Dispose();
+        clouds.Dispose();
+        Raylib.UnloadTexture(cloudSheet);
+    }
+
+    static Vertex Corner(float x, float y) => new(new(x, y, 0), default, Colour.White);
+
+    void PaintClouds(in Viewpoint view)
+    {
+        Rlgl.EnableColorBlend();
+        cloudShader.Use();
+        view.Describe(cloudShader);
+        cloudShader.Set("pose", Matrix4x4.CreateRotationY((float)(view.Seconds / SecondsPerTurn % 1 * Math.Tau)));
+        cloudShader.Set("cover", view.Sky.CloudCover);
+        cloudShader.Set("cloudColour", view.Sky.Clouds);
+        Rlgl.EnableTexture(cloudSheet.Id);
+        OpenGl.TextureParameter(OpenGl.Texture, OpenGl.MinFilter, OpenGl.NearestMipmap);
+        clouds.Draw();
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vortello.Desktop;
+
+/// <summary>The program's one window, and the OpenGL context that comes with it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Vortello";
+    const int SmallestWidth = 320, SmallestHeight = 180;
+
+    static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    /// <summary>Opens it, hidden. Where that can't be done, it says why and ends the program with exit code 1.</summary>
+    public unsafe GameWindow(Screen size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Open(size, ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+
+        // Only an open window tells what draws it, and only a new one can be given smoothed edges.
+        var isSoftware = SoftwareDevices.Any(OpenGl.DeviceName.Contains);
+        Quality = isSoftware ? PictureQuality.Plain : PictureQuality.Fine;
+        if (!isSoftware)
+        {
+            Raylib.CloseWindow();
+            Open(size, ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        }
+
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>What this machine can afford.</summary>
+    public PictureQuality Quality { get; }
+
+    /// <summary>Where the logical screen lies in the window.</summary>
+    public PixelArea Picture => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Shows what was drawn, and takes in what the player has done since the picture before.</summary>
+    public void Present() => Raylib.EndDrawing();
+
+    /// <summary>Waits until the picture is really drawn, so that it can be timed.</summary>
+    public void Finish() => OpenGl.Finish();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Elsewhere a window is measured in real pixels anyway, and so is sharp on any screen.
+    static void Open(Screen size, ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+    }
+
+    // After either failure Raylib carries on and crashes, so its warning is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning.Contains("Failed to initialize GLFW"))
+            Leave("Vortello needs a display to open its window on, and found none.");
+        else if (warning.Contains("Failed to initialize Window"))
+            Leave("Vortello needs OpenGL 3.3, which this machine's graphics driver doesn't offer.");
+        else if (warning.StartsWith("SHADER", StringComparison.Ordinal) && warning.Contains("error"))
+            Console.Error.WriteLine(warning);
+    }
+
+    static void Leave(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}
