@@ -1,18 +1,32 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 
 namespace Vortello.Workshop;
 
 /// <summary>Kills a process that saves without pause, again and again, and checks that a whole frame is always left.</summary>
-static class KillTest
+sealed class KillTestCommand : IWorkshopCommand
 {
+    const string Name = "kill-test";
+    const string WriterOption = "--be-the-writer-in";
+    const int Kills = 100;
+
     const string FrameKey = "frame";
     const int KeysPerFrame = 200;
     const int LongestLifeMilliseconds = 60;
 
-    /// <param name="writerArguments">What makes this program run <see cref="WriteUntilKilled"/> on a folder.</param>
-    /// <returns>The exit code: 0 if every kill left a whole frame.</returns>
-    public static int Run(int kills, Func<string, string[]> writerArguments)
+    public Command Define()
+    {
+        var writerFolder = new Option<string>(WriterOption) { Hidden = true };
+        var command = new Command(Name, $"Kill a saving process {Kills} times, and check that the save is always whole.")
+        {
+            writerFolder,
+        };
+        command.SetAction(given => given.GetValue(writerFolder) is { } folder ? WriteUntilKilled(folder) : KillAndCheck());
+        return command;
+    }
+
+    static int KillAndCheck()
     {
         var folder = Directory.CreateTempSubdirectory("vortello-kill-test-").FullName;
         using (var file = PreferenceFile.Open(folder))
@@ -20,9 +34,9 @@ static class KillTest
 
         var lastFrame = 1;
         var advances = 0;
-        for (var kill = 1; kill <= kills; kill++)
+        for (var kill = 1; kill <= Kills; kill++)
         {
-            StartAndKillWriter(writerArguments(folder));
+            StartAndKillWriter(folder);
             if (WholeFrameIn(folder) is not { } frame || frame < lastFrame)
                 return Fail($"Kill {kill} left a save that is torn, or older than the one before. See {folder}.");
 
@@ -34,12 +48,12 @@ static class KillTest
         if (advances == 0)
             return Fail("No writer saved anything, so the kills show nothing.");
 
-        Console.WriteLine($"{kills} kills, each left one whole frame; {advances} writers had saved before they were killed.");
+        Console.WriteLine($"{Kills} kills, each left one whole frame; {advances} writers had saved before they were killed.");
         return 0;
     }
 
-    /// <summary>The victim. It also ends when its input closes, so that it never outlives the test.</summary>
-    public static int WriteUntilKilled(string folder)
+    // The victim. It also ends when its input closes, so that it never outlives the test.
+    static int WriteUntilKilled(string folder)
     {
         using var file = PreferenceFile.Open(folder);
         var inputClosed = Task.Factory.StartNew(Console.In.ReadToEnd, TaskCreationOptions.LongRunning);
@@ -61,9 +75,9 @@ static class KillTest
         preferences.Commit();
     }
 
-    static void StartAndKillWriter(string[] arguments)
+    static void StartAndKillWriter(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillTest).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [typeof(KillTestCommand).Assembly.Location, Name, WriterOption, folder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
