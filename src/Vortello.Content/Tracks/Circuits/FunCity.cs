@@ -1,0 +1,64 @@
+using static Vortello.Content.RoadSection;
+
+namespace Vortello.Content;
+
+/// <summary>Track 2: a figure of eight through a fairground town. The training race is the last third of its lap.</summary>
+public static class FunCity
+{
+    public const string Town = "Town", Fairground = "Fairground", Flyover = "Flyover", Park = "Park";
+
+    const float TrainingStart = 89500;
+
+    public static readonly TrackPlan Plan = new()
+    {
+        Id = 2,
+        Theme = TrackThemes.Fair,
+
+        // The training race starts the car on this spot, between nodes 37 and 38 and on the way downhill.
+        Anchor = new(TrainingStart, X: -3280, Z: -2470, Heading: 66),
+        TrainingStart = TrainingStart,
+        NodeCount = 52,
+        CheckpointCount = 27,
+        BointCount = 35,
+        Sections =
+        [
+            Straight(4000).To(4500).Begins(Town),
+            Left(46, radius: 5200).Cue(1),
+            Straight(1600).To(4650),
+            Left(72, radius: 4800).To(4450).Cue(3),
+            Straight(5000).To(4450),
+            Straight(4500).To(4780),
+            Straight(5500).To(4450),
+            Right(109, radius: 4800).Cue(6).Begins(Fairground),
+            Straight(3200).To(4700),
+            Right(71, radius: 5000).To(4500).Cue(9, 10),
+            Straight(3700).Wide(2700).Point(6, after: 600),
+            Right(75, radius: 5000).To(4600).Cue(12),
+            Straight(1200).Node(19),
+            Left(42, radius: 5200).Cue(14).Begins(Flyover),
+            Straight(1200).To(5250),
+            Right(66, radius: 5200).To(5800).Cue(16).Bridge(),
+            Right(66, radius: 5200).To(5800).Bridge(),
+            Jump(7000, node: 37).To(5800),
+            Straight(1200).To(5775),
+            Straight(8300).To(4676).Node(37, after: 2200).Node(38, after: 5600).Begins(Park),
+            Left(157, radius: 5400).To(4300).Cue(24, 2),
+            Straight(1200),
+            Right(24, radius: 6200).Cue(27),
+            Straight(700),
+            Left(71, radius: 5200).To(4700).Cue(28, 5),
+            Straight(1000),
+            Right(32, radius: 6000).Cue(30, 7),
+            Straight(1200),
+            Left(55, radius: 5400).To(4500).Cue(31, 8),
+            Straight(4200).To(4500).Boint(34, after: 200),
+        ],
+        Terrain = new()
+        {
+            Roughness = 160,
+            Rim = 3800,
+            WaterLevel = 3900,
+            Hills = [new(Distance: 104000, Offset: -5600, Radius: 5200, Height: -1100)],
+        },
+    };
+}

@@ -1,0 +1,62 @@
+using static Vortello.Content.RoadSection;
+
+namespace Vortello.Content;
+
+/// <summary>Track 0: round a jungle island, either side of a temple, through a cave and over the cliffs.</summary>
+public static class MayaRoad
+{
+    public const string Jungle = "Jungle", Temple = "Temple", Cave = "Cave", Cliffs = "Cliffs";
+
+    public static readonly TrackPlan Plan = new()
+    {
+        Id = 0,
+        Theme = TrackThemes.Jungle,
+
+        // Missions start the car on this spot, and the race director tells the fork's ways apart by the plane x = 12400.
+        Anchor = new(TrackLayout.PlayerStartDistance, X: 220, Z: -19020, Heading: 130),
+        NodeCount = 34,
+        CheckpointCount = 21,
+        Sections =
+        [
+            Straight(3720).To(11112).Begins(Jungle).Node(3, after: 3000),
+            Left(65, radius: 5000).To(10640).Cue(1).Node(4, after: 1200),
+            Left(65, radius: 5000).To(10900).Point(1, after: 4500),
+            Straight(2500).To(10900).Boint(7, after: 600),
+            .. Fork(
+                Right(50, radius: 4800).To(10900).Cue(4, 5).Node(8).Checkpoint(5).Begins(Temple),
+                Straight(1760).Node(9).Point(2, after: 200),
+                Left(80, radius: 4000).To(11150).Cue(6).Node(10, after: 2100),
+                Jump(5500, node: 13).To(11150).Node(11).Point(3, after: 4300),
+                Right(30, radius: 9000).To(11150).Cue(9)),
+            Straight(1750).To(11150).Node(16).Checkpoint(6).Boint(8, after: 1200).Begins(Cave),
+            Left(113, radius: 5000).To(10420).Cue(11).Point(4, after: 2000).Tunnel(),
+            Jump(7450, node: 20).To(10300),
+            Right(59, radius: 4800).Cue(13).Node(20, after: 1200).Begins(Cliffs),
+            Straight(1500),
+            Left(77, radius: 4200).To(11350).Cue(14).Node(21, after: 300),
+            Jump(7900, node: 23).To(11750),
+            Left(64, radius: 5400).To(12000).Cue(17),
+            Jump(9050, node: 27).To(11400),
+            Left(89, radius: 5400).To(10750).Cue(20),
+            Straight(2850),
+            Right(54, radius: 5800).To(11112).Cue(22),
+            Straight(6130).To(11112),
+        ],
+        Terrain = new()
+        {
+            Roughness = 700,
+            Rim = -3200,
+            WaterLevel = 9900,
+            Hills =
+            [
+                new(Distance: 9000, Offset: 7000, Radius: 6000, Height: 2200),
+                new(Distance: 46000, Offset: -5000, Radius: 7000, Height: 3200),
+                new(Distance: 46000, Offset: 3500, Radius: 5500, Height: 2200),
+                new(Distance: 57000, Offset: 5500, Radius: 7000, Height: -1800),
+                new(Distance: 76000, Offset: 7000, Radius: 9000, Height: -3000),
+                new(Distance: 86000, Offset: -13000, Radius: 10000, Height: 5200),
+                new(Distance: 106000, Offset: 5500, Radius: 7000, Height: -2200),
+            ],
+        },
+    };
+}

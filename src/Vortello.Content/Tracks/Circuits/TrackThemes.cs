@@ -1,0 +1,71 @@
+using static Vortello.Engine.Colour;
+
+namespace Vortello.Content;
+
+/// <summary>The looks of the four worlds.</summary>
+public static class TrackThemes
+{
+    public static readonly TrackTheme Jungle = new()
+    {
+        Paving = new(Hex(0xE3C592), "flagstones", 840),
+        Markings = Hex(0xFFF6DC),
+        Accent = Hex(0xF0522D),
+        Verge = Hex(0x7CCB3C),
+        Walls = new(new(Hex(0xB9B79A), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
+        Ground = new(Hex(0x62C23E), "tufts", 1300),
+        Patches = Hex(0x2F9E4A),
+        Cliffs = Hex(0xA98A68),
+        Shore = Hex(0xFBE7A8),
+        Water = new(Hex(0x25D0D6), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x2790F2), Horizon = Hex(0xC8F3FA), CloudCover = 0.5f },
+        Sun = () => new() { Toward = new(-0.35f, 0.85f, 0.3f), Shade = Hex(0x93A9D2) },
+    };
+
+    public static readonly TrackTheme Candy = new()
+    {
+        Paving = new(Hex(0xF0B96B), "biscuits", 840),
+        Markings = Hex(0xFFFAF0),
+        Accent = Hex(0xF5386E),
+        Verge = Hex(0x8FE8CF),
+        Walls = new(new(Hex(0x9A5A34), "wafer", 300), Cap: Hex(0xFFF4F6)) { Post = WallPosts.Gumdrop },
+        Ground = new(Hex(0xFFB3D6), "sprinkles", 1300),
+        Patches = Hex(0xFFF1F4),
+        Cliffs = Hex(0xC58BE8),
+        Shore = Hex(0xFFF0C8),
+        Water = new(Hex(0x8A4B2A), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x62B4FF), Horizon = Hex(0xFFE2F2), Clouds = Hex(0xFFF3FB), CloudCover = 0.6f },
+        Sun = () => new() { Toward = new(0.4f, 0.85f, -0.35f), Light = Hex(0xFFFAF4), Shade = Hex(0xBBA2DE) },
+    };
+
+    public static readonly TrackTheme Fair = new()
+    {
+        Paving = new(Hex(0x6C6A9E), "asphalt", 840),
+        Markings = Hex(0xFFE36A),
+        Accent = Hex(0xF03A5A),
+        Verge = Hex(0xC9BEDC),
+        Walls = new(new(Hex(0x35B8F0), "hoardings", 520), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp },
+        Ground = new(Hex(0x4FAE6E), "tufts", 1300),
+        Patches = Hex(0x36907A),
+        Cliffs = Hex(0x5C6FA8),
+        Shore = Hex(0xD9C7B0),
+        Water = new(Hex(0x4FA8F5), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x3B2F9C), Horizon = Hex(0xFFA98C), Clouds = Hex(0xFFB6CE), CloudCover = 0.4f },
+        Sun = () => new() { Toward = new(-0.6f, 0.6f, -0.4f), Light = Hex(0xFFE6D2), Shade = Hex(0x9088D6) },
+    };
+
+    public static readonly TrackTheme Desert = new()
+    {
+        Paving = new(Hex(0xC8764E), "flagstones", 1100),
+        Markings = Hex(0xFFF0C4),
+        Accent = Hex(0x14A9C4),
+        Verge = Hex(0xF9D585),
+        Walls = new(new(Hex(0xF3D7A0), "blocks", 520), Cap: Hex(0x2C7FD0)) { Post = WallPosts.Obelisk },
+        Ground = new(Hex(0xFACB72), "dunes", 1900),
+        Patches = Hex(0xF2A851),
+        Cliffs = Hex(0xD2603E),
+        Shore = Hex(0x7CC850),
+        Water = new(Hex(0x2CC8DC), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x5A7BE0), Horizon = Hex(0xFFD9A0), Clouds = Hex(0xFFE4CC), CloudCover = 0.25f, SunSize = 16 },
+        Sun = () => new() { Toward = new(-0.55f, 0.42f, 0.72f), Light = Hex(0xFFF4DC), Shade = Hex(0xBE9CC8) },
+    };
+}

@@ -1,0 +1,21 @@
+namespace Vortello.Content;
+
+/// <summary>One sweep of the camera before a race: it moves along one curve while it looks at a point on another.</summary>
+public sealed record FlyByShot(Spline Eye, Spline Target)
+{
+    /// <summary>Where the camera is and how it is turned, a fraction of the way through.</summary>
+    public (Vector3 Position, Quaternion Rotation) At(float fraction)
+    {
+        var eye = Eye.PositionAt(Eye.Length * fraction);
+        return (eye, Rotations.Facing(Target.PositionAt(Target.Length * fraction) - eye));
+    }
+
+    /// <summary>Follows a stretch of road, drifting from one offset and height to another, and looks some way ahead.</summary>
+    public static FlyByShot Along(Road road, RoadSpan span, Vector2 from, Vector2 to, float lookAhead)
+    {
+        float[] fractions = [0, 0.25f, 0.5f, 0.75f, 1];
+        return new(
+            new(fractions.Select(f => road.At(span.At(f)).Beside(float.Lerp(from.X, to.X, f), float.Lerp(from.Y, to.Y, f)))),
+            new(fractions.Select(f => road.At(span.At(f) + lookAhead).Beside(0, 150))));
+    }
+}

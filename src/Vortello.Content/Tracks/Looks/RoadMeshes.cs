@@ -1,0 +1,106 @@
+namespace Vortello.Content;
+
+/// <summary>Draws a track's paving, markings, kerbs, verges and walls, in stretches that can be culled one by one.</summary>
+sealed class RoadMeshes(TrackLayout layout)
+{
+    /// <summary>How far inside the wall the kerb begins and ends.</summary>
+    public const float KerbInset = 210, VergeInset = 115;
+
+    const float ChunkLength = 6000;
+
+    /// <summary>The length of one stripe of a kerb.</summary>
+    const float PieceLength = 250;
+
+    /// <summary>Paint floats this far above what it lies on, so that the two don't flicker.</summary>
+    const float PaintLift = 3;
+
+    /// <summary>The outside of a wall reaches this far down: into the ground, or to the underside of a bridge.</summary>
+    public const float Footing = 260;
+
+    static readonly Colour TunnelGloom = Colour.Hex(0xB8A4A8);
+
+    TrackTheme Theme => layout.Plan.Theme;
+
+    public IEnumerable<Mesh> Chunks() =>
+        layout.Road.Lap.Pieces(ChunkLength).Select(chunk => MeshBuilder.Build(pen => Draw(pen, chunk)));
+
+    /// <summary>The posts on the walls, which are too small to matter far away.</summary>
+    public IEnumerable<Mesh> PostChunks() => layout.Road.Lap.Pieces(ChunkLength).Select(chunk => MeshBuilder.Build(pen =>
+    {
+        foreach (var (way, side, span) in layout.Walls)
+        {
+            foreach (var point in span.Pieces(Theme.Walls.PostSpacing).Select(piece => piece.Middle).Where(chunk.Contains).Select(way.At))
+                pen.On(point, side * (point.Width / 2 + 62)).Add(Theme.Walls.Post!);
+        }
+    }));
+
+    static IEnumerable<RoadSpan> PiecesIn(RoadSpan span, RoadSpan chunk) =>
+        span.Pieces(PieceLength).Where(piece => chunk.Contains(piece.Middle));
+
+    static int CountOf(RoadSpan piece) => (int)(piece.Middle / piece.Length);
+
+    void Draw(MeshBuilder pen, RoadSpan chunk)
+    {
+        foreach (var (way, stretch) in layout.Stretches)
+        {
+            foreach (var piece in stretch.Without(layout.Jumps.Select(jump => jump.Pool)).SelectMany(span => PiecesIn(span, chunk)))
+                DrawPaving(Lit(pen, piece), way, piece);
+        }
+
+        foreach (var (way, side, span) in layout.Walls)
+        {
+            foreach (var piece in PiecesIn(span, chunk))
+            {
+                DrawKerb(Lit(pen, piece), way, piece, side);
+                DrawWall(Lit(pen, piece), way, piece, side);
+            }
+        }
+    }
+
+    MeshBuilder Lit(MeshBuilder pen, RoadSpan piece) => layout.KindAt(piece.Middle) == RoadKind.Tunnel ? pen.Tinted(TunnelGloom) : pen;
+
+    void DrawPaving(MeshBuilder pen, Road way, RoadSpan piece)
+    {
+        var (near, far) = (way.At(piece.From), way.At(piece.To));
+        pen.Slot(TrackMaterials.Paving).Add(
+            [Corner(near, piece.From, -1), Corner(far, piece.To, -1), Corner(far, piece.To, 1), Corner(near, piece.From, 1)],
+            [0, 1, 2, 0, 2, 3]);
+
+        var isShared = layout.Fork is { } fork && fork.Span.Contains(piece.Middle) && !fork.Island.Contains(piece.Middle);
+        if (CountOf(piece) % 3 == 0 && !isShared && !layout.Jumps.Any(jump => jump.Flight.Overlaps(piece)) && piece.From > 500)
+            pen.Band(way, piece, new(-15, PaintLift), new(15, PaintLift), Theme.Markings);
+
+        Vertex Corner(RoadPoint point, float distance, int side)
+        {
+            var offset = side * PavedReach(way, distance, side);
+            return new(point.Beside(offset), point.Up, Theme.Paving.Colour, new Vector2(offset, -distance) / Theme.Paving.Size);
+        }
+    }
+
+    // Where the ways of a fork overlap, each is paved up to the line between them.
+    float PavedReach(Road way, float distance, int side)
+    {
+        var toWall = way.At(distance).Width / 2;
+        return layout.Fork is { } fork && fork.Span.Grown(1).Contains(distance) && side == fork.InnerSideOf(way)
+            ? MathF.Min(toWall, fork.ReachToAxis(way, distance))
+            : toWall;
+    }
+
+    void DrawKerb(MeshBuilder pen, Road way, RoadSpan piece, int side)
+    {
+        var stripe = CountOf(piece) % 2 == 0 ? Theme.Accent : Colour.White;
+        pen.EdgeBand(way, piece, side, new(-KerbInset, 0), new(-VergeInset, 12), stripe);
+        pen.EdgeBand(way, piece, side, new(-VergeInset, 12), new(0, 12), Theme.Verge);
+    }
+
+    void DrawWall(MeshBuilder pen, Road way, RoadSpan piece, int side)
+    {
+        const float Thickness = WallStyle.Thickness;
+        var (style, face) = (Theme.Walls, pen.Slot(TrackMaterials.Wall));
+        var eaves = style.Height - 30;
+        face.EdgeBand(way, piece, side, new(0, 0), new(0, eaves), style.Face);
+        pen.EdgeBand(way, piece, side, new(0, eaves), new(14, style.Height), style.Cap);
+        pen.EdgeBand(way, piece, side, new(14, style.Height), new(Thickness, style.Height), style.Cap.Lighter(0.12f));
+        face.EdgeBand(way, piece, side, new(Thickness, style.Height), new(Thickness, -Footing), style.Face);
+    }
+}

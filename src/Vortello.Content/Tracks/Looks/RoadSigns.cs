@@ -1,0 +1,80 @@
+namespace Vortello.Content;
+
+/// <summary>What tells the driver about the road ahead: chevrons at the bends, the fork's signpost and guiding arrows.</summary>
+sealed class RoadSigns(TrackLayout layout)
+{
+    /// <summary>Gentler bends go without chevrons.</summary>
+    const float LeastSignedTurn = 36;
+
+    const float ChevronSpacing = 1250;
+
+    static readonly Colour Frame = Colour.Hex(0x3A2F52);
+
+    /// <summary>Points along x, and is about 100 across.</summary>
+    static readonly Vector2[] Chevron = [new(-50, 62), new(0, 62), new(54, 0), new(0, -62), new(-50, -62), new(4, 0)];
+
+    TrackTheme Theme => layout.Plan.Theme;
+
+    /// <summary>A board that faces back along z and points to the right; scaled by -1 it points to the left.</summary>
+    Mesh Board => field ??= MeshBuilder.Build(pen =>
+    {
+        pen.Mirrored().At(120, -60, 14).Painted(Frame).Box(26, 520, 20);
+        var face = pen.At(0, 300, 0);
+        face.Painted(Frame).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(450, 230), 36), 24);
+        face.At(0, 0, -15).Turned(0, 180, 0).Slot(TrackMaterials.Glowing).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
+        face.At(-88, 0, -20).Row(2, new(176, 0, 0)).Scaled(1.25f, 1.25f, -1).Slot(TrackMaterials.Glowing).Flat(Chevron);
+    });
+
+    /// <summary>An arrowhead that lies flat and points along the pen's z axis.</summary>
+    public static void DrawArrow(MeshBuilder pen, float width, float length) =>
+        pen.Turned(-90, -90, 0).Scaled(length / 104, width / 124, 1).Flat(Chevron);
+
+    public void AddTo(MeshChunks chunks)
+    {
+        foreach (var (way, stretch) in layout.Stretches)
+        {
+            foreach (var (_, bend) in layout.Sections.Where(entry =>
+                MathF.Abs(entry.Section.Turn) >= LeastSignedTurn && stretch.Contains(entry.Span.Middle)))
+                AddChevrons(chunks, way, bend);
+        }
+
+        if (layout.Fork is { } fork)
+            AddForkSigns(chunks, fork);
+    }
+
+    /// <summary>Arrows on the road, which lead a learner from the start of the training race to its gift boxes.</summary>
+    public Mesh TrainingArrows(float from) => MeshBuilder.Build(pen =>
+    {
+        foreach (var point in new RoadSpan(from + 1200, layout.Boints[^1].Distance - 1000).Every(1100).Select(layout.Road.At))
+            DrawArrow(pen.At(point.Beside(0, 8)).Turned(point.Rotation).Painted(Colour.Hex(0x6CF07A)), 420, 300);
+    });
+
+    // They stand behind the outer wall and face the driver who is still some way off.
+    void AddChevrons(MeshChunks chunks, Road way, RoadSpan bend)
+    {
+        var turn = MathF.Sign(way.At(bend.Middle).Curvature);
+        foreach (var distance in new RoadSpan(bend.From + 900, bend.At(0.85f)).Every(ChevronSpacing))
+        {
+            var place = way.At(distance).Outside(-turn, WallStyle.Thickness + 170);
+            if (layout.ClearanceAt(place) < 200)
+                continue;
+
+            var facing = Angles.YawOf(place - way.At(distance - 2200).Position);
+            chunks.Add(place, pen => pen.Turned(0, facing, 0).Scaled(turn, 1, 1).Add(Board));
+        }
+    }
+
+    void AddForkSigns(MeshChunks chunks, RoadFork fork)
+    {
+        var heading = Angles.YawOf(fork.AxisAt(fork.Span.To) - fork.AxisAt(fork.Span.From));
+        foreach (var (distance, inward) in new[] { (fork.Island.From, 1), (fork.Island.To, -1) })
+        {
+            var tip = fork.First.At(distance).Outside(fork.InnerSideOf(fork.First), 0);
+            chunks.Add(tip, pen => pen.Turned(0, heading, 0).At(0, 0, 110 * inward).Sides(10)
+                .Tiled(point => (int)(point.Y / 60) % 2 == 0 ? Theme.Accent : Colour.White)
+                .Lathe([new(112, 0), new(112, 60), new(112, 120), new(108, 180), new(70, 226), new(0, 238)]));
+            if (inward > 0)
+                chunks.Add(tip, pen => pen.Turned(0, heading, 0).Mirrored().At(235, 130, 800).Add(Board));
+        }
+    }
+}

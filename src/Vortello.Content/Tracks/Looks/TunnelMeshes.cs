@@ -1,0 +1,58 @@
+namespace Vortello.Content;
+
+/// <summary>Draws a tunnel: a rough vault inside a mound, with torches, and a stream either side of the road.</summary>
+sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
+{
+    const int Facets = 10;
+    const float RingSpacing = 600;
+
+    /// <summary>How far the vault and the mound reach outside the walls, and how high they are.</summary>
+    static readonly Vector2 Vault = new(620, 1250), Mound = new(2300, 2300);
+
+    readonly float[] rings = span.Every(RingSpacing);
+
+    TrackTheme Theme => layout.Plan.Theme;
+
+    public Mesh Rock() => MeshBuilder.Build(pen =>
+    {
+        var last = rings.Length - 1;
+        var inside = Theme.Cliffs * Colour.Hex(0xA890B0);
+        pen.Faceted().Tiled(point => inside.Darker(0.3f * Terrain.Bumps(point, 500)))
+            .Grid(Facets, last, (facet, ring) => Corner(Vault, Facets - facet, ring));
+        pen.Painted(point => Colour.Mix(Theme.Ground.Colour, Theme.Patches, Terrain.Bumps(point, 1500)))
+            .Grid(Facets, last, (facet, ring) => Corner(Mound, facet, Math.Clamp(ring, 2, last - 2)));
+
+        // Each mouth slopes back from the vault to the mound.
+        var mouth = pen.Faceted().Tiled(point => Theme.Cliffs.Darker(0.25f * Terrain.Bumps(point, 300)));
+        mouth.Grid(Facets, 2, (facet, ring) => Corner(Vector2.Lerp(Vault, Mound, MathF.Sqrt(ring / 2f)), facet, ring));
+        mouth.Grid(Facets, 2, (facet, ring) => Corner(Vector2.Lerp(Vault, Mound, MathF.Sqrt(1 - ring / 2f)), facet, last - 2 + ring));
+    });
+
+    public Mesh Torches() => MeshBuilder.Build(pen =>
+    {
+        foreach (var point in span.Grown(-500).Every(2 * RingSpacing).Select(layout.Road.At))
+        {
+            var torch = pen.On(point).Mirrored().At(point.Width / 2 + 260, 0, 0).Sides(6);
+            torch.Painted(Colour.Hex(0x4A3530)).Lathe([new(24, -150), new(20, 380), new(70, 440), new(0, 440)]);
+            torch.At(0, 430, 0).Slot(TrackMaterials.Glowing).Shaded(Colour.Hex(0xFFE45C), Colour.Hex(0xFF5A1E), 20, 190)
+                .Lathe([new(30, 0), new(66, 55), new(42, 120), new(0, 210)]);
+        }
+    });
+
+    public Mesh Streams() => MeshBuilder.Build(pen =>
+    {
+        foreach (var piece in span.Pieces(RingSpacing))
+        {
+            foreach (var side in new[] { -1, 1 })
+                pen.EdgeBand(layout.Road, piece, side, new(WallStyle.Thickness, 30), new(Vault.X + 100, 30), Theme.Water);
+        }
+    });
+
+    Vector3 Corner(Vector2 size, int facet, int ring)
+    {
+        var point = layout.Road.At(rings[ring]);
+        var angle = float.Lerp(-14, 194, (float)facet / Facets);
+        var rough = 0.92f + 0.16f * new Dice(ring * 31 + facet).Fraction();
+        return point.Beside(-Angles.Cos(angle) * (point.Width / 2 + size.X) * rough, Angles.Sin(angle) * size.Y * rough);
+    }
+}

@@ -1,0 +1,35 @@
+using static Vortello.Engine.Colour;
+
+namespace Vortello.Content;
+
+/// <summary>The posts that flick past along the walls. A lap has two hundred, so each is a few dozen triangles.</summary>
+public static class WallPosts
+{
+    public static readonly Mesh Totem = MeshBuilder.Build(pen =>
+    {
+        var square = pen.Sides(4).Faceted().Turned(0, 45, 0);
+        square.Painted(Hex(0xA7A78C)).Lathe([new(92, -250), new(84, 175)]);
+        square.Painted(Hex(0x27B6A0)).Lathe([new(84, 175), new(108, 185), new(108, 220), new(70, 220)]);
+        square.Painted(Hex(0xFFC93A)).Lathe([new(70, 220), new(52, 268), new(0, 268)]);
+    });
+
+    public static readonly Mesh Gumdrop = MeshBuilder.Build(pen =>
+    {
+        pen.Sides(7).Painted(Hex(0xFFF4F6)).Lathe([new(62, -250), new(62, 165)]);
+        pen.Sides(7).Shaded(Hex(0xF5386E), Hex(0xFF8FAE), 165, 290)
+            .Lathe([new(55, 160), new(84, 185), new(72, 245), new(42, 283), new(0, 294)]);
+    });
+
+    public static readonly Mesh Lamp = MeshBuilder.Build(pen =>
+    {
+        pen.Sides(6).Painted(Hex(0xF03A5A)).Lathe([new(62, -250), new(62, 150), new(20, 195), new(14, 380)]);
+        pen.Sides(7).Slot(TrackMaterials.Glowing).Painted(Hex(0xFFF2B0)).At(0, 420, 0).Ball(52);
+    });
+
+    public static readonly Mesh Obelisk = MeshBuilder.Build(pen =>
+    {
+        var square = pen.Sides(4).Faceted().Turned(0, 45, 0);
+        square.Painted(Hex(0xF7E2B4)).Lathe([new(98, -250), new(84, 140), new(56, 310)]);
+        square.Painted(Hex(0xFFBE2E)).Lathe([new(56, 310), new(0, 380)]);
+    });
+}

@@ -1,0 +1,16 @@
+namespace Vortello.Content;
+
+/// <summary>The lie of the land round a track.</summary>
+public sealed record TerrainPlan
+{
+    /// <summary>The height of the bumps that cover the land away from the road.</summary>
+    public float Roughness { get; init; } = 600;
+
+    /// <summary>How far the land rises at the edge of the map, to hide it. An island's rim is negative.</summary>
+    public float Rim { get; init; } = 5000;
+
+    /// <summary>Water fills every hollow up to this height.</summary>
+    public float? WaterLevel { get; init; }
+
+    public IReadOnlyList<Hill> Hills { get; init; } = [];
+}

@@ -1,0 +1,37 @@
+namespace Vortello.Content;
+
+/// <summary>All that a designer says about a track. <see cref="TrackLayout"/> derives everything else from it.</summary>
+public sealed record TrackPlan
+{
+    /// <summary>The track id, which picks the rules' tables of corners and pickups.</summary>
+    public required int Id { get; init; }
+
+    /// <summary>
+    /// One lap from the start line. The turns must add up to whole circles, the last section must have a height, and the
+    /// road should end within a few hundred units of where it began: that gap is closed unnoticeably.
+    /// </summary>
+    public required IReadOnlyList<RoadSection> Sections { get; init; }
+
+    public required TrackTheme Theme { get; init; }
+
+    public TrackAnchor Anchor { get; init; }
+
+    public TerrainPlan Terrain { get; init; } = new();
+
+    /// <summary>From wall to wall.</summary>
+    public float Width { get; init; } = 1700;
+
+    /// <summary>Degrees of banking on a bend of radius 4000. The car rolls slowly, so more than 5 leaves it behind.</summary>
+    public float Banking { get; init; } = 4;
+
+    public int NodeCount { get; init; } = 32;
+
+    public int CheckpointCount { get; init; } = 20;
+
+    public int PointCount { get; init; } = 11;
+
+    public int BointCount { get; init; } = 39;
+
+    /// <summary>How far along the lap the training race starts, on the track that hosts it.</summary>
+    public float? TrainingStart { get; init; }
+}
