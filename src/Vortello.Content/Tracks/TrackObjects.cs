@@ -46,6 +46,7 @@ public static class TrackObjects
     {
         var (meshes, materials) = (TrackMeshes.Of(layout), TrackMaterials.For(layout.Plan.Theme));
         track.Tag = $"{layout.Plan.Id}";
+        track.Add(new TrackProofs(layout));
         meshes.Shapes.AddTo(track.Add("shapes"));
 
         var looks = track.Add("looks");

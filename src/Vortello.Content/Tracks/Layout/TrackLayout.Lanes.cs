@@ -17,7 +17,7 @@ public sealed partial class TrackLayout
     const float LanePointSpacing = 290;
 
     /// <summary>How far a rival drives in one tick of a corner instruction.</summary>
-    const float UnitsPerTick = 280;
+    public const float UnitsPerTick = 280;
 
     /// <summary>Each lane's start, its place across the road in lane spacings, and which way it takes at a fork.</summary>
     static readonly (float Start, int Across, bool SecondWay)[] Grid =
@@ -62,17 +62,21 @@ public sealed partial class TrackLayout
     {
         var table = CornerTables.OfLane(Plan.Id, lane).ToArray();
         List<(int Number, float Distance)> pins = [(0, span.From)];
+        var lastTurn = span.From;
         foreach (var (section, bend) in Sections)
         {
             var side = MathF.Sign(WayOf(lane).At(bend.Middle).Curvature);
-            var cues = table.Where(cue => section.Waypoints.Contains(cue.Waypoint) && (int)cue.Instruction.Side == side).ToArray();
-            pins.AddRange(cues.Select((cue, i) => (cue.Waypoint, bend.At((float)i / cues.Length) - LeadOf(cue.Instruction))));
+            foreach (var (number, cue) in table.Where(row => section.Waypoints.Contains(row.Waypoint) && (int)row.Instruction.Side == side))
+            {
+                // An instruction that came while the one before still waited for its turn would overwrite it.
+                var distance = MathF.Max(bend.From - (cue.Delay + 1) * UnitsPerTick, lastTurn + UnitsPerTick);
+                pins.Add((number, distance));
+                lastTurn = distance + cue.Delay * UnitsPerTick;
+            }
         }
 
-        pins.AddRange(table.Where(cue => cue.Instruction.Kind == CornerKind.Stop).Select(cue => (cue.Waypoint, span.To - 1700)));
-        pins.Add((table.Select(cue => cue.Waypoint + 1).Append(1).Max() + 1, span.To));
+        pins.AddRange(table.Where(row => row.Instruction.Kind == CornerKind.Stop).Select(row => (row.Waypoint, span.To - 1700)));
+        pins.Add((table.Select(row => row.Waypoint).Append(0).Max() + 1, span.To));
         return Spread(pins);
-
-        static float LeadOf(CornerInstruction instruction) => (instruction.Delay + 1) * UnitsPerTick;
     }
 }

@@ -55,7 +55,7 @@ sealed class RoadWorks(TrackLayout layout)
         beam.Painted(Theme.Accent).Box(2 * reach, 300, 110, radius: 45);
         DrawChequers(beam.Around(2).At(0, -100, -60).Slot(TrackMaterials.Glowing), 1800, columns: 18, rows: 2);
         beam.At(0, 60, 0).Painted(Theme.Accent).AlongZ().At(0, -80, 0).Sides(20).Cylinder(250, 160, bevel: 25);
-        beam.At(0, 60, 0).Slot(TrackMaterials.Glowing).Painted(Gold).Slab(Outlines.Star(5, 205, 95), 200);
+        beam.At(0, 60, 0).Slot(TrackMaterials.Glowing).Painted(Gold).Slab(Outlines.Star(205, 95), 200);
     }
 
     void DrawJump(MeshBuilder pen, Road way, RoadJump jump)

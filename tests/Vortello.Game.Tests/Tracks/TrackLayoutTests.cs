@@ -1,0 +1,35 @@
+namespace Vortello.Game.Tests;
+
+public class TrackLayoutTests
+{
+    public static TheoryData<int> Tracks => [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void A_track_gives_the_rules_all_that_they_take_for_granted(int track) =>
+        Assert.Empty(new TrackProofs(TrackLayout.Of(track)).FindProblems());
+
+    [Theory]
+    [InlineData(0, 220, 11180, -19020)]
+    [InlineData(0, 440, 11180, -19200)]
+    [InlineData(1, 3600, 1936, 20960)]
+    [InlineData(2, -3280, 5376, -2470)]
+    public void The_places_where_the_rules_put_the_car_are_at_ride_height_over_the_road(int track, float x, float y, float z)
+    {
+        var spot = TrackLayout.Of(track).Road.Locate(new(x, y, z));
+
+        Assert.Equal(0, spot.Offset, 50f);
+        Assert.Equal(TrackLayout.RideHeight, spot.Height, 4f);
+    }
+
+    [Fact]
+    public void The_ways_of_the_fork_lie_either_side_of_the_plane_that_tells_them_apart()
+    {
+        var layout = TrackLayout.Of(0);
+        var fork = layout.Fork!;
+
+        Assert.All(fork.Island.Every(500), distance => Assert.Equal(12400, fork.AxisAt(distance).X, 50f));
+        Assert.True(fork.First.At(fork.Span.Middle).Position.X > 12400);
+        Assert.Equal(Enumerable.Range(9, 8), layout.Nodes.Index().Where(node => node.Item.Twin is not null).Select(node => node.Index));
+    }
+}
