@@ -23,6 +23,8 @@ public static class GameContent
     {
         var resources = new Resources();
         KartMaterials.AddTo(resources);
+        resources.Add(Typeface.ResourcePath, () => Lettering.Face);
+        PictureSheet.AddAllTo(resources);
         return resources;
     }
 }

@@ -3,24 +3,29 @@ using System.Xml;
 
 namespace Vortello.Engine;
 
-/// <summary>A picture drawn as SVG. The root element's viewBox gives its natural size.</summary>
+/// <summary>A picture drawn as SVG. The root element's viewBox gives its natural size, and its data-border the border.</summary>
 public sealed class SvgPicture(string name, Func<string> read) : Picture(name)
 {
     Vector2? size;
+    Vector2? border;
 
     public string Markup => read();
 
-    public override Vector2 Size => size ??= ReadSize();
+    public override Vector2 Size => size ??= ReadPair("viewBox") ?? throw new FormatException($"\"{Name}\" has no viewBox.");
 
-    /// <summary>The widths of the side and of the top and bottom margins that keep their shape when it is stretched.</summary>
-    public Vector2 Border { get; init; }
+    /// <summary>
+    /// The widths of the side and of the top and bottom margins that keep their shape when it is stretched. With side margins
+    /// alone, they grow with the height, so that a pill keeps its round ends.
+    /// </summary>
+    public Vector2 Border => border ??= ReadPair("data-border") ?? default;
 
-    Vector2 ReadSize()
+    /// <summary>The last two numbers of an attribute of the root element.</summary>
+    Vector2? ReadPair(string attribute)
     {
         using var reader = XmlReader.Create(new StringReader(Markup));
         reader.MoveToContent();
-        return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
-            ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
-            : throw new FormatException($"The picture \"{Name}\" has no viewBox.");
+        return reader.GetAttribute(attribute)?.Split(' ') is [.., var x, var y]
+            ? new(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : null;
     }
 }

@@ -16,4 +16,11 @@ public sealed class Canvas : Component
         root.Add(new Canvas { Order = order });
         return root;
     }
+
+    /// <summary>What takes a point from a widget's own space to the logical screen.</summary>
+    public static Matrix3x2 PoseOf(SceneObject widget)
+    {
+        ref readonly var pose = ref widget.WorldMatrix;
+        return new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
+    }
 }

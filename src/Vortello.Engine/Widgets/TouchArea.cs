@@ -9,11 +9,15 @@ public sealed class TouchArea(Vector2 size) : Component
     public static SceneObject? ObjectAt(Scene scene, Vector2 pixel)
     {
         var point = scene.World.Screen.ToLogical(pixel);
-        return scene.Every<Canvas>()
-            .Where(canvas => canvas.IsRunning)
-            .OrderBy(canvas => canvas.Order)
-            .Select(canvas => FrontmostAt(canvas.Owner, point))
-            .LastOrDefault(found => found is not null);
+        var canvases = scene.Every<Canvas>();
+        var (frontmost, order) = (default(SceneObject), int.MinValue);
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].IsRunning && canvases[i].Order >= order && FrontmostAt(canvases[i].Owner, point) is { } found)
+                (frontmost, order) = (found, canvases[i].Order);
+        }
+
+        return frontmost;
     }
 
     static SceneObject? FrontmostAt(SceneObject widget, Vector2 point)
@@ -30,10 +34,6 @@ public sealed class TouchArea(Vector2 size) : Component
         return widget.Find<TouchArea>() is { IsRunning: true } own && Covers(widget, own.Area, point) ? widget : null;
     }
 
-    static bool Covers(SceneObject widget, Area area, Vector2 point)
-    {
-        var pose = widget.WorldMatrix;
-        var flat = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
-        return Matrix3x2.Invert(flat, out var inverse) && area.Contains(Vector2.Transform(point, inverse));
-    }
+    static bool Covers(SceneObject widget, Area area, Vector2 point) =>
+        Matrix3x2.Invert(Canvas.PoseOf(widget), out var inverse) && area.Contains(Vector2.Transform(point, inverse));
 }

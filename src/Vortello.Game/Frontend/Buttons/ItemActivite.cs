@@ -1,0 +1,21 @@
+namespace Vortello.Game;
+
+/// <summary>The ordinary menu button: a tap becomes its code once the release clip has played.</summary>
+public sealed class ItemActivite : PageButton
+{
+    public void ThisDown() => Owner.Play(Button.DownState);
+
+    public void ThisUp() => Owner.Trigger(Button.ReleaseTrigger);
+
+    public void MovedUp()
+    {
+        if (Owner.IsIn(Button.DownState))
+            Owner.Trigger(Button.MovedAwayTrigger);
+    }
+
+    /// <summary>The release clip has ended.</summary>
+    public void ItemUp() => Report(Code);
+
+    /// <summary>The leave clip of a page's last item has ended.</summary>
+    public void LastItemUp() => ReportLeft();
+}
