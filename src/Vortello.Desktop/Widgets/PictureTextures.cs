@@ -1,29 +1,127 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Vortello.Desktop;
 
-/// <summary>Turns pictures into textures on first use, and keeps them.</summary>
-sealed class PictureTextures(Func<ModelPicture, Vector2, Texture2D> photograph) : IDisposable
+/// <summary>
+/// Keeps pictures as premultiplied textures, each about as large as it is shown. While a widget grows or shrinks, the nearest
+/// size at hand stands in until a better one has been drawn off the main thread.
+/// </summary>
+public sealed class PictureTextures : IDisposable
 {
-    readonly Dictionary<Picture, Texture2D> textures = [];
+    const long BudgetBytes = 64 << 20;
+    const float LongestSide = 2560;
+    const float ShortestSide = 24;
 
-    public Texture2D Get(Picture picture, Vector2 pixels) => textures.TryGetValue(picture, out var texture)
-        ? texture
-        : textures[picture] = picture is ModelPicture model ? photograph(model, pixels) : Draw((SvgPicture)picture, pixels);
+    /// <summary>How much larger and smaller than its texture a picture may be shown before it is drawn anew.</summary>
+    const float MostStretch = 1.12f, MostShrink = 0.66f;
 
-    public void Dispose() => textures.Values.ToList().ForEach(Raylib.UnloadTexture);
+    readonly Dictionary<Picture, List<PictureRendition>> renditions = [];
+    readonly TaskScheduler background = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+    readonly Func<Picture, int, int, byte[]> draw;
+    long bytes;
+    long turn;
 
-    static Texture2D Draw(SvgPicture picture, Vector2 pixels)
+    /// <param name="photograph">Draws models at a width and height, as premultiplied RGBA with the top row first.</param>
+    public PictureTextures(Func<ModelPicture, int, int, byte[]> photograph) =>
+        draw = (picture, width, height) => picture is ModelPicture models
+            ? photograph(models, width, height)
+            : SvgRasteriser.Draw((SvgPicture)picture, width, height);
+
+    /// <summary>Whether the right size is always waited for, as a screenshot needs.</summary>
+    public bool Waits { get; set; }
+
+    /// <param name="pixelsPerUnit">The pixels on the screen for each unit of the picture's natural size.</param>
+    public Texture2D Get(Picture picture, float pixelsPerUnit) => Get(picture, pixelsPerUnit, pixelsPerUnit);
+
+    /// <param name="atRest">The size to begin with: a widget that pops up is first seen far smaller than it will stay.</param>
+    public Texture2D Get(Picture picture, float pixelsPerUnit, float atRest)
     {
-        using var svg = SKSvg.CreateFromSvg(picture.Markup);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(bitmap.Width / svg.Picture!.CullRect.Width, bitmap.Height / svg.Picture.CullRect.Height);
-        canvas.DrawPicture(svg.Picture);
-        return new Snapshot(bitmap.Width, bitmap.Height, MemoryMarshal.Cast<byte, Colour>(bitmap.GetPixelSpan()).ToArray()).ToTexture();
+        var sizes = RenditionsOf(picture);
+        var wanted = Request(picture, sizes, sizes.Count == 0 && !Waits ? atRest : pixelsPerUnit);
+        var shown = wanted.IsReady || Waits || picture is ModelPicture ? wanted : NearestReady(sizes, wanted) ?? wanted;
+        shown.LastUsed = turn;
+        return shown.Finish(picture, draw);
+    }
+
+    /// <summary>Has an SVG picture drawn off the main thread, as long as there is room to spare for it.</summary>
+    public void WarmUp(Picture picture, float pixelsPerUnit)
+    {
+        if (picture is SvgPicture && !Waits && bytes < BudgetBytes / 2)
+            Request(picture, RenditionsOf(picture), pixelsPerUnit);
+    }
+
+    /// <summary>Begins a new picture of the screen, and drops what has gone unused the longest while over the budget.</summary>
+    public void NextTurn()
+    {
+        turn++;
+        while (bytes > BudgetBytes && DropOldest())
+        {
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var rendition in renditions.Values.SelectMany(sizes => sizes))
+            rendition.Unload();
+        renditions.Clear();
+    }
+
+    List<PictureRendition> RenditionsOf(Picture picture) =>
+        renditions.TryGetValue(picture, out var sizes) ? sizes : renditions[picture] = [];
+
+    PictureRendition Request(Picture picture, List<PictureRendition> sizes, float pixelsPerUnit)
+    {
+        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        var size = Vector2.Max(picture.Size * Math.Clamp(pixelsPerUnit, ShortestSide / longest, LongestSide / longest), Vector2.One);
+        foreach (var rendition in sizes)
+        {
+            if (size.X / rendition.Width is >= MostShrink and <= MostStretch)
+                return rendition;
+        }
+
+        return Begin(picture, sizes, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    PictureRendition Begin(Picture picture, List<PictureRendition> sizes, int width, int height)
+    {
+        var added = new PictureRendition(width, height) { LastUsed = turn };
+        if (picture is SvgPicture && !Waits)
+            added.BeginOn(background, () => draw(picture, width, height));
+        sizes.Add(added);
+        bytes += added.Bytes;
+        return added;
+    }
+
+    static PictureRendition? NearestReady(List<PictureRendition> sizes, PictureRendition wanted)
+    {
+        PictureRendition? nearest = null;
+        foreach (var size in sizes)
+        {
+            if (size.IsReady && (nearest is null || Math.Abs(size.Width - wanted.Width) < Math.Abs(nearest.Width - wanted.Width)))
+                nearest = size;
+        }
+
+        return nearest;
+    }
+
+    bool DropOldest()
+    {
+        (List<PictureRendition> Sizes, PictureRendition Rendition)? oldest = null;
+        foreach (var sizes in renditions.Values)
+        {
+            foreach (var rendition in sizes)
+            {
+                if (rendition.LastUsed < (oldest?.Rendition.LastUsed ?? turn - 1))
+                    oldest = (sizes, rendition);
+            }
+        }
+
+        if (oldest is not var (from, dropped))
+            return false;
+
+        from.Remove(dropped);
+        dropped.Unload();
+        bytes -= dropped.Bytes;
+        return true;
     }
 }

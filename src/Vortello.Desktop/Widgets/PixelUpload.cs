@@ -1,0 +1,18 @@
+using Raylib_cs;
+
+namespace Vortello.Desktop;
+
+static class PixelUpload
+{
+    /// <summary>Makes a texture that is filtered smoothly and doesn't repeat.</summary>
+    public static unsafe Texture2D ToTexture(byte[] pixels, int width, int height, PixelFormat format)
+    {
+        fixed (byte* data = pixels)
+        {
+            var texture = Raylib.LoadTextureFromImage(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+}
