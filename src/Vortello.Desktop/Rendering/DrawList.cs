@@ -102,6 +102,6 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
     uint TextureOf(Picture picture)
     {
         var size = picture.Size;
-        return textures.Get(picture, size * MathF.Min(1, LargestTexture / MathF.Max(size.X, size.Y))).Id;
+        return textures.GetMipmapped(picture, MathF.Min(2, LargestTexture / MathF.Max(size.X, size.Y))).Id;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vortello.Desktop;
@@ -28,6 +29,12 @@ public sealed class Renderer : IDisposable
 
     public MotionBlend Motion { get; } = new();
 
+    /// <inheritdoc cref="PictureTextures.Waits"/>
+    public bool WaitsForPictures
+    {
+        init => textures.Waits = value;
+    }
+
     /// <summary>The triangles that the latest camera had in view, outlines and shadows not counted.</summary>
     public int TrianglesInView => drawList.Solid.Concat(drawList.SeeThrough).Sum(surface => surface.Part.TriangleCount);
 
@@ -55,6 +62,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Scene scene, PixelArea screen)
     {
         resources = scene.World.Resources;
+        canvases.Prepare(scene, screen);
         GpuState.Flatten();
         foreach (var (_, _, layer) in LayersOf(scene))
         {
@@ -95,20 +103,21 @@ public sealed class Renderer : IDisposable
     {
         GpuState.Confine(screen);
         GpuState.Project(LogicalProjection);
-        canvases.Paint(canvas, screen);
+        canvases.Paint(canvas);
         Rlgl.DrawRenderBatchActive();
     }
 
     // This runs in the middle of another picture, so it gathers into a list of its own.
-    Texture2D Photograph(ModelPicture picture, Vector2 pixels)
+    byte[] Photograph(ModelPicture picture, int width, int height)
     {
         var scene = picture.Pose(resources).Scene;
         MeshShelf.Build(scene);
         var list = new DrawList(meshes, textures, Motion);
-        return Snapshot.Take(Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1), PhotographSamples, area =>
+        var photograph = Snapshot.Take(width, height, PhotographSamples, area =>
         {
             foreach (var camera in scene.Every<Camera>().Where(camera => camera.IsRunning).OrderBy(camera => camera.Order))
                 cameras.Paint(new(camera, area, Motion) { Height = picture.Size.Y }, list, area);
-        }).ToTexture();
+        });
+        return MemoryMarshal.AsBytes(photograph.Pixels.AsSpan()).ToArray();
     }
 }

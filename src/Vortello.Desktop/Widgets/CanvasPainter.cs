@@ -9,64 +9,57 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
     readonly ImagePainter images = new(pictures);
     readonly LabelPainter labels = new(Lettering.Face);
     Scene? warmedUp;
-    Matrix3x2 screenToPixels;
+    PixelArea screen;
 
-    float PixelsPerUnit => screenToPixels.M11;
+    float PixelsPerUnit => (float)screen.Width / Screen.Logical.Width;
 
-    /// <summary>Gets a scene's pictures ready. It is called before each picture of the screen, outside any render target.</summary>
-    public void Prepare(Scene scene, float pixelsPerUnit)
+    /// <summary>Begins a picture of a scene. A new scene's hidden pages are drawn ahead, off the main thread.</summary>
+    /// <param name="logicalScreen">The pixels that the logical screen covers.</param>
+    public void Prepare(Scene scene, PixelArea logicalScreen)
     {
+        screen = logicalScreen;
         pictures.NextTurn();
-        var all = scene.Every<Image>();
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (all[i] is { IsRunning: true, Picture: ModelPicture models })
-                pictures.Get(models, pixelsPerUnit * ImagePainter.Magnification(all[i], models));
-            else if (scene != warmedUp && all[i].Picture is { } picture)
-                pictures.WarmUp(picture, pixelsPerUnit * ImagePainter.Magnification(all[i], picture));
-        }
+        if (scene == warmedUp)
+            return;
 
         warmedUp = scene;
+        foreach (var image in scene.Every<Image>())
+        {
+            if (image.Picture is { } picture)
+                pictures.WarmUp(picture, PixelsPerUnit * ImagePainter.Magnification(image, picture));
+        }
     }
 
-    /// <param name="viewport">The pixels that the logical screen covers, from the top left.</param>
-    public void Paint(Canvas canvas, Rectangle viewport)
+    /// <summary>Draws with the projection of the logical screen, and with blending for premultiplied colours.</summary>
+    public void Paint(Canvas canvas)
     {
-        var scale = viewport.Size / Screen.Logical.Size;
-        screenToPixels = new(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Y + viewport.Height);
-        ClipTo(viewport);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Paint(canvas.Owner, opacity: 1, viewport);
+        Paint(canvas.Owner, opacity: 1, screen);
         Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose() => labels.Dispose();
 
-    void Paint(SceneObject widget, float opacity, Rectangle window)
+    void Paint(SceneObject widget, float opacity, PixelArea window)
     {
         opacity *= widget.Opacity;
         if (!widget.IsActive || opacity <= 0)
             return;
 
-        var toPixels = Canvas.PoseOf(widget) * screenToPixels;
+        var toScreen = Canvas.PoseOf(widget);
         Mask? mask = null;
         foreach (var component in widget.Components)
         {
             switch (component)
             {
                 case { IsRunning: false }: break;
-                case Image image: images.Paint(image, toPixels, opacity, PixelsPerUnit); break;
-                case Label label: labels.Paint(label, toPixels, opacity); break;
-                case ParticleEmitter emitter: PaintParticles(emitter, toPixels, opacity); break;
+                case Image image: images.Paint(image, toScreen, opacity, PixelsPerUnit); break;
+                case Label label: labels.Paint(label, toScreen, opacity); break;
+                case ParticleEmitter emitter: PaintParticles(emitter, toScreen, opacity); break;
                 case Mask found: mask = found; break;
             }
         }
 
-        var inner = mask is null ? window : Raylib.GetCollisionRec(window, BoundsOf(mask.Area, toPixels));
+        var inner = mask is null ? window : screen.Place(BoundsOf(mask.Area, toScreen)).Within(window);
         if (mask is not null)
             ClipTo(inner);
         foreach (var child in widget.Children)
@@ -79,15 +72,16 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
             ClipTo(window);
     }
 
-    void PaintParticles(ParticleEmitter emitter, in Matrix3x2 emitterToPixels, float opacity)
+    void PaintParticles(ParticleEmitter emitter, in Matrix3x2 emitterToScreen, float opacity)
     {
         if (emitter.Particles.IsEmpty)
             return;
 
         var style = emitter.Style;
-        var toPixels = style.FollowsEmitter ? emitterToPixels : screenToPixels;
+        var toScreen = style.FollowsEmitter ? emitterToScreen : Matrix3x2.Identity;
         var natural = style.Picture.Size;
-        var texture = pictures.Get(style.Picture, PixelsPerUnit * style.Size * MathF.Max(style.Growth, 1) / natural.X).Id;
+        var density = PixelsPerUnit * style.Size * MathF.Max(style.Growth, 1) / natural.X;
+        var texture = pictures.Get(style.Picture, density, density).Id;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var trail = particle.Velocity.AsVector2() * style.Streak;
@@ -95,17 +89,17 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
             var angle = style.Streak > 0 ? MathF.Atan2(trail.Y, trail.X) : float.DegreesToRadians(particle.Angle);
             var pose = Matrix3x2.CreateRotation(angle) with { Translation = particle.Position.AsVector2() };
             var colour = FlatQuad.Premultiplied(particle.ColourNow(style), opacity, style.Blending == Blending.Glow);
-            FlatQuad.Centred(size).Draw(texture, pose * toPixels, colour, colour);
+            FlatQuad.Centred(size).Draw(texture, pose * toScreen, colour, colour);
         }
     }
 
-    static Rectangle BoundsOf(Area area, in Matrix3x2 toPixels)
-    {
-        var across = Vector2.Abs(new(toPixels.M11, toPixels.M12)) * area.Size.X;
-        var size = across + Vector2.Abs(new(toPixels.M21, toPixels.M22)) * area.Size.Y;
-        return new(Vector2.Transform(area.Centre, toPixels) - size / 2, size);
-    }
+    static Area BoundsOf(Area area, in Matrix3x2 toScreen) => new(
+        Vector2.Transform(area.Centre, toScreen),
+        Vector2.Abs(toScreen.X) * area.Size.X + Vector2.Abs(toScreen.Y) * area.Size.Y);
 
-    static void ClipTo(Rectangle window) =>
-        Raylib.BeginScissorMode((int)MathF.Round(window.X), (int)MathF.Round(window.Y), (int)MathF.Round(window.Width), (int)MathF.Round(window.Height));
+    void ClipTo(PixelArea window)
+    {
+        Rlgl.DrawRenderBatchActive();
+        GpuState.Confine(screen, window);
+    }
 }

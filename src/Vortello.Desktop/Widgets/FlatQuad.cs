@@ -29,23 +29,23 @@ readonly record struct FlatQuad(Vector2 TopLeft, Vector2 BottomRight, Vector2 Fr
     }
 
     /// <param name="detail">Travels to the shader in place of a depth.</param>
-    public void Draw(uint texture, in Matrix3x2 toPixels, Vector4 top, Vector4 bottom, float detail = 0)
+    public void Draw(uint texture, in Matrix3x2 toScreen, Vector4 top, Vector4 bottom, float detail = 0)
     {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
-        Corner(TopLeft, FromTopLeft, top, toPixels, detail);
-        Corner(new(TopLeft.X, BottomRight.Y), new(FromTopLeft.X, FromBottomRight.Y), bottom, toPixels, detail);
-        Corner(BottomRight, FromBottomRight, bottom, toPixels, detail);
-        Corner(new(BottomRight.X, TopLeft.Y), new(FromBottomRight.X, FromTopLeft.Y), top, toPixels, detail);
+        Corner(TopLeft, FromTopLeft, top, toScreen, detail);
+        Corner(new(TopLeft.X, BottomRight.Y), new(FromTopLeft.X, FromBottomRight.Y), bottom, toScreen, detail);
+        Corner(BottomRight, FromBottomRight, bottom, toScreen, detail);
+        Corner(new(BottomRight.X, TopLeft.Y), new(FromBottomRight.X, FromTopLeft.Y), top, toScreen, detail);
         Rlgl.End();
     }
 
-    static void Corner(Vector2 point, Vector2 from, Vector4 colour, in Matrix3x2 toPixels, float detail)
+    static void Corner(Vector2 point, Vector2 from, Vector4 colour, in Matrix3x2 toScreen, float detail)
     {
-        var pixel = Vector2.Transform(point, toPixels);
+        var place = Vector2.Transform(point, toScreen);
         Rlgl.Color4f(colour.X, colour.Y, colour.Z, colour.W);
         Rlgl.TexCoord2f(from.X, from.Y);
-        Rlgl.Vertex3f(pixel.X, pixel.Y, detail);
+        Rlgl.Vertex3f(place.X, place.Y, detail);
     }
 }

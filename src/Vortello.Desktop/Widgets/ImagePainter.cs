@@ -21,24 +21,25 @@ sealed class ImagePainter(PictureTextures pictures)
     }
 
     /// <param name="pixelsPerUnit">The screen's own, which an image has while nothing scales it.</param>
-    public void Paint(Image image, in Matrix3x2 toPixels, float opacity, float pixelsPerUnit)
+    public void Paint(Image image, in Matrix3x2 toScreen, float opacity, float pixelsPerUnit)
     {
         var size = image.ShownSize;
         if (size.X <= 0 || size.Y <= 0 || image.Fill <= 0 || image.Tint.A == 0)
             return;
 
         var colour = FlatQuad.Premultiplied(image.Tint, opacity, image.Glows);
-        var brush = new Brush(Rlgl.GetTextureIdDefault(), toPixels, colour, size.X * (MathF.Min(image.Fill, 1) - 0.5f));
+        var brush = new Brush(Rlgl.GetTextureIdDefault(), toScreen, colour, size.X * (MathF.Min(image.Fill, 1) - 0.5f));
         if (image.Picture is not { } picture)
         {
             brush.Draw(FlatQuad.Centred(size));
             return;
         }
 
-        // Models can't be photographed in the middle of a canvas, so their pictures don't follow a widget's scale.
+        // A photograph takes too long to be taken again while its widget scales.
         var magnification = Magnification(image, picture);
-        var density = picture is ModelPicture ? pixelsPerUnit : LongerAxis(toPixels);
-        brush = brush with { Texture = pictures.Get(picture, density * magnification, pixelsPerUnit * magnification).Id };
+        var atRest = pixelsPerUnit * magnification;
+        var density = picture is ModelPicture ? atRest : atRest * LongerAxis(toScreen);
+        brush = brush with { Texture = pictures.Get(picture, density, atRest).Id };
         if (image.Tiles)
             PaintTiles(brush, size, picture.Size);
         else if (BorderOf(picture) is { X: > 0 } border)
@@ -47,7 +48,7 @@ sealed class ImagePainter(PictureTextures pictures)
             brush.Draw(FlatQuad.Centred(size));
     }
 
-    public static float LongerAxis(in Matrix3x2 pose) => MathF.Max(float.Hypot(pose.M11, pose.M12), float.Hypot(pose.M21, pose.M22));
+    static float LongerAxis(in Matrix3x2 pose) => MathF.Max(float.Hypot(pose.M11, pose.M12), float.Hypot(pose.M21, pose.M22));
 
     static Vector2 BorderOf(Picture picture) => (picture as SvgPicture)?.Border ?? default;
 
@@ -77,12 +78,12 @@ sealed class ImagePainter(PictureTextures pictures)
     }
 
     /// <param name="FillsTo">The x beyond which nothing is drawn.</param>
-    readonly record struct Brush(uint Texture, Matrix3x2 ToPixels, Vector4 Colour, float FillsTo)
+    readonly record struct Brush(uint Texture, Matrix3x2 ToScreen, Vector4 Colour, float FillsTo)
     {
         public void Draw(FlatQuad quad)
         {
             if (quad.TopLeft.X < FillsTo)
-                quad.CutAt(FillsTo).Draw(Texture, ToPixels, Colour, Colour);
+                quad.CutAt(FillsTo).Draw(Texture, ToScreen, Colour, Colour);
         }
     }
 }

@@ -45,7 +45,7 @@ sealed class LabelPainter(Typeface face) : IDisposable
     readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     Texture2D? sheet;
 
-    public void Paint(Label label, in Matrix3x2 toPixels, float opacity)
+    public void Paint(Label label, in Matrix3x2 toScreen, float opacity)
     {
         var layout = label.Layout;
         if (layout.Glyphs.IsEmpty)
@@ -58,12 +58,12 @@ sealed class LabelPainter(Typeface face) : IDisposable
             // The outline fades sooner, or it would darken the fading letter from behind.
             var fade = opacity * label.Colour.A / byte.MaxValue;
             var outline = FlatQuad.Premultiplied(label.Outline, fade * fade);
-            PaintLayer(layout, toPixels, outline, outline, Typeface.PenRadius + Typeface.OutlineWidth, Typeface.ShadowDrop);
-            PaintLayer(layout, toPixels, outline, outline, Typeface.PenRadius + Typeface.OutlineWidth, drop: 0);
+            PaintLayer(layout, toScreen, outline, outline, Typeface.PenRadius + Typeface.OutlineWidth, Typeface.ShadowDrop);
+            PaintLayer(layout, toScreen, outline, outline, Typeface.PenRadius + Typeface.OutlineWidth, drop: 0);
         }
 
         var top = FlatQuad.Premultiplied(label.Colour.Lighter(hasOutline ? Sheen : 0), opacity);
-        PaintLayer(layout, toPixels, top, FlatQuad.Premultiplied(label.Colour, opacity), Typeface.PenRadius, drop: 0);
+        PaintLayer(layout, toScreen, top, FlatQuad.Premultiplied(label.Colour, opacity), Typeface.PenRadius, drop: 0);
         Raylib.EndShaderMode();
     }
 
@@ -74,7 +74,7 @@ sealed class LabelPainter(Typeface face) : IDisposable
             Raylib.UnloadTexture(texture);
     }
 
-    void PaintLayer(TextLayout layout, in Matrix3x2 toPixels, Vector4 top, Vector4 bottom, float penRadius, float drop)
+    void PaintLayer(TextLayout layout, in Matrix3x2 toScreen, Vector4 top, Vector4 bottom, float penRadius, float drop)
     {
         sheet ??= PixelUpload.ToTexture(atlas.Result.Distances, GlyphAtlas.Side, GlyphAtlas.Side, PixelFormat.UncompressedGrayscale);
         var toLabel = new Vector2(layout.Scale, -layout.Scale);
@@ -83,7 +83,7 @@ sealed class LabelPainter(Typeface face) : IDisposable
             var cell = atlas.Result[glyph];
             var at = origin + new Vector2(0, drop) * toLabel;
             new FlatQuad(at + cell.TopLeft * toLabel, at + cell.BottomRight * toLabel, cell.SheetTopLeft, cell.SheetBottomRight)
-                .Draw(sheet.Value.Id, toPixels, top, bottom, penRadius);
+                .Draw(sheet.Value.Id, toScreen, top, bottom, penRadius);
         }
     }
 }

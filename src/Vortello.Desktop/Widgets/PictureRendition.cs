@@ -24,14 +24,19 @@ sealed class PictureRendition(int width, int height)
         making = Task.Factory.StartNew(() => texture is null ? draw() : [], default, TaskCreationOptions.None, scheduler);
 
     /// <summary>The texture. If its pixels aren't ready they are drawn here, which is quicker than waiting in line.</summary>
-    public Texture2D Finish(Picture picture, Func<Picture, int, int, byte[]> draw)
+    public Texture2D Finish(Picture picture, Func<Picture, int, int, byte[]> draw, bool mipmapped)
     {
-        if (texture is { } made)
-            return made;
+        var made = texture ?? PixelUpload.ToTexture(
+            making is { IsCompletedSuccessfully: true } ? making.Result : draw(picture, width, height),
+            width, height, PixelFormat.UncompressedR8G8B8A8);
+        if (mipmapped && made.Mipmaps == 1)
+        {
+            Raylib.GenTextureMipmaps(ref made);
+            Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
+        }
 
-        var pixels = making is { IsCompletedSuccessfully: true } ? making.Result : draw(picture, width, height);
-        making = null;
-        return (texture = PixelUpload.ToTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8)).Value;
+        (texture, making) = (made, null);
+        return made;
     }
 
     public void Unload()

@@ -30,9 +30,15 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Whether the right size is always waited for, as a screenshot needs.</summary>
     public bool Waits { get; set; }
 
-    /// <param name="pixelsPerUnit">The pixels on the screen for each unit of the picture's natural size.</param>
-    public Texture2D Get(Picture picture, float pixelsPerUnit) => Get(picture, pixelsPerUnit, pixelsPerUnit);
+    /// <summary>A texture for a 3-D scene, where it is seen from any distance.</summary>
+    public Texture2D GetMipmapped(Picture picture, float pixelsPerUnit)
+    {
+        var rendition = Request(picture, RenditionsOf(picture), pixelsPerUnit);
+        rendition.LastUsed = turn;
+        return rendition.Finish(picture, draw, mipmapped: true);
+    }
 
+    /// <param name="pixelsPerUnit">The pixels on the screen for each unit of the picture's natural size.</param>
     /// <param name="atRest">The size to begin with: a widget that pops up is first seen far smaller than it will stay.</param>
     public Texture2D Get(Picture picture, float pixelsPerUnit, float atRest)
     {
@@ -40,7 +46,7 @@ public sealed class PictureTextures : IDisposable
         var wanted = Request(picture, sizes, sizes.Count == 0 && !Waits ? atRest : pixelsPerUnit);
         var shown = wanted.IsReady || Waits || picture is ModelPicture ? wanted : NearestReady(sizes, wanted) ?? wanted;
         shown.LastUsed = turn;
-        return shown.Finish(picture, draw);
+        return shown.Finish(picture, draw, mipmapped: false);
     }
 
     /// <summary>Has an SVG picture drawn off the main thread, as long as there is room to spare for it.</summary>

@@ -39,7 +39,7 @@ sealed class ShotCommand : IWorkshopCommand
         Playthrough.AreWatched = true;
         using var window = new GameWindow(new(Width, Height));
         var quality = given.GetValue(plain) ? PictureQuality.Plain : PictureQuality.Fine;
-        using var renderer = new Renderer(quality);
+        using var renderer = new Renderer(quality) { WaitsForPictures = true };
         var into = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
         var failures = shots
             .Where(shot => patterns.Any(pattern => Matches(shot, pattern)))
