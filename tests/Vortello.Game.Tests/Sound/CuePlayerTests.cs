@@ -2,7 +2,7 @@ namespace Vortello.Game.Tests;
 
 public class CuePlayerTests
 {
-    readonly World world = new(new() { Scenes = [new("sounds", AddPlayers)] });
+    readonly World world = new(new() { Scenes = [new("sounds", AddPlayers), new("test", SoundTestScene.Build)] });
 
     public CuePlayerTests() => world.Step();
 
@@ -77,6 +77,19 @@ public class CuePlayerTests
     {
         Assert.Equal(Enum.GetValues<RaceCue>().Length, RaceCues.Get<SetInSfx>().cclip.Values.Distinct().Count());
         Assert.Equal(Enum.GetValues<MenuCue>().Length, MenuCues.Get<MenuSfx>().cclip.Values.Distinct().Count());
+    }
+
+    [Fact]
+    public void Each_press_in_the_sound_test_switches_the_music()
+    {
+        world.LoadScene(1);
+        foreach (var piece in Sounds.RaceMusic.Reverse())
+        {
+            world.Touchscreen.Press(Vector2.Zero);
+            world.Touchscreen.Release();
+            Wait(seconds: 0.1f);
+            Assert.Equal(piece, Assert.Single(Heard).Item1);
+        }
     }
 
     static void AddPlayers(Scene scene)
