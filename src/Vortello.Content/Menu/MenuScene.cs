@@ -12,6 +12,7 @@ public static class MenuScene
         stage.Add(new Sky { FogFrom = 700, FogTo = 4500 });
         MenuMeadow.Add(stage, groundHeight: -ShowStand.Height);
         AddTurntable(stage);
+        SoundRigs.AddMenuMusic(stage);
 
         var camera = stage.Add("camera", new(-46, 58, -215));
         camera.LookAt(new(-46, 31, 0));

@@ -4,9 +4,9 @@ using System.Diagnostics;
 namespace Vortello.Workshop;
 
 /// <summary>Writes every sound as a WAV file, and fails if one is silent, clipped or clicking.</summary>
-static class SoundsCommand
+sealed class SoundsCommand : IWorkshopCommand
 {
-    public static Command Create()
+    public Command Define()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var command = new Command("sounds", "Write every sound as a WAV file, and check it.") { folder };
