@@ -6,6 +6,9 @@ public readonly record struct Wait
     /// <summary>Until the next frame, even while game time stands still.</summary>
     public static Wait NextFrame => default;
 
+    /// <summary>Until the next frame in which game time passes: the pace of whatever changes step by step.</summary>
+    public static Wait Step => Seconds(0.01f);
+
     /// <summary>The game time to wait, or null for <see cref="NextFrame"/>.</summary>
     internal float? Duration { get; private init; }
 

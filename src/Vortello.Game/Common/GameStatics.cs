@@ -7,6 +7,10 @@ public static class GameStatics
     {
         RaceManager.ResetStatics();
         RaceController.ResetStatics();
+        MainCarDrive.ResetStatics();
+        ZUTurnerController.ResetStatics();
+        ZuCarManager.ResetStatics();
+        BlockCheck.blocz = 0;
         GameLight.badDevice = false;
     }
 }

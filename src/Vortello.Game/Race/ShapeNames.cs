@@ -22,5 +22,9 @@ public static class ShapeNames
     /// <summary>The whole tag of the player's root.</summary>
     public const string PlayerTag = "racer";
 
+    /// <summary>Which of the road's two walls an object is, if either.</summary>
+    public static SteerSide WallSideOf(SceneObject met) =>
+        met.Name.Begins(LeftWall) ? SteerSide.Left : met.Name.Begins(RightWall) ? SteerSide.Right : SteerSide.None;
+
     public static bool Begins(this string text, string beginning) => text.StartsWith(beginning, StringComparison.Ordinal);
 }

@@ -1,0 +1,4 @@
+namespace Vortello.Game;
+
+/// <summary>Marks the holder of a track's route nodes.</summary>
+public sealed class ZuPathManager : Component;

@@ -1,0 +1,4 @@
+namespace Vortello.Game;
+
+/// <summary>Marks the part of the camera's rig that shifts sideways.</summary>
+public sealed class iCamHorController : Component;

@@ -1,0 +1,110 @@
+namespace Vortello.Game;
+
+/// <summary>A sensor at the side or the rear of the player's car. It reports walls and racers, and takes pickups.</summary>
+/// <param name="rubSide">A rub lasts only while the player steers to this side.</param>
+public abstract class SideSensor(SteerSide rubSide) : Component
+{
+    const float LockoutSeconds = 1;
+
+    /// <summary>Whether it still takes gift boxes: in the training race it takes only one.</summary>
+    bool takesGifts = true;
+
+    /// <summary>Whether it has reported a racer too recently to do so again.</summary>
+    bool triggerId;
+
+    /// <summary>The body's clips.</summary>
+    public required StatePlayer selfcar { get; init; }
+
+    SceneObject Car => Owner.Root;
+
+    // Hiding the sensor stops the sequence that would have ended the lockout.
+    protected override void OnEnable() => triggerId = false;
+
+    protected override void OnTriggerEnter(Shape other)
+    {
+        var wall = ShapeNames.WallSideOf(other.Owner);
+        if (wall != SteerSide.None)
+            ReportWall(wall);
+        else
+            Take(other.Owner);
+    }
+
+    protected override void OnTriggerStay(Shape other)
+    {
+        if (ZUTurnerController.touchAreaId != rubSide)
+            MainCarDrive.fricId = false;
+
+        var wall = ShapeNames.WallSideOf(other.Owner);
+        if (wall != SteerSide.None)
+        {
+            if (!MainCarDrive.setBack)
+                ReportWall(wall);
+        }
+        else if (!triggerId && other.Owner.Name.Length >= 2 && other.Owner.Tag.Begins(ShapeNames.RacerBodyTag))
+        {
+            MeetRacer(other.Owner.Root);
+        }
+    }
+
+    protected override void OnTriggerExit(Shape other) => MainCarDrive.fricId = false;
+
+    void ReportWall(SteerSide wall) =>
+        Car.Send(wall == SteerSide.Left ? nameof(MainCarDrive.LeftInDeep) : nameof(MainCarDrive.RightInDeep));
+
+    void Take(SceneObject pickup)
+    {
+        var tag = pickup.Tag;
+        if (takesGifts && tag.Begins(PickupTags.Gift))
+        {
+            pickup.Tag = PickupTags.Taken;
+            Car.Send(nameof(MainCarDrive.AskTheGift));
+            pickup.Parent?.Send("TakedGift", pickup.Name);
+            pickup.Destroy();
+            takesGifts = !RaceController.IsTraining;
+        }
+        else if (tag.Begins(PickupTags.Balloon))
+        {
+            Car.Send(nameof(MainCarDrive.TakedAnObject), tag);
+            pickup.Tag = PickupTags.Taken;
+            pickup.Parent?.Play("bom");
+        }
+        else if ((tag.Begins(PickupTags.Coin) ? "coin" : PickupTags.FruitOf(tag)) is { } kind)
+        {
+            pickup.Tag = PickupTags.Taken;
+            Car.Send(nameof(MainCarDrive.TakedAnObject), kind);
+            pickup.Destroy();
+        }
+    }
+
+    void MeetRacer(SceneObject other)
+    {
+        if (Owner.Name.Begins("re"))
+        {
+            Car.Send(nameof(MainCarDrive.ZuCrashedOther), other);
+            selfcar.Play(BodyStates.RearBump);
+        }
+        else if (Owner.Name.Begins("ri") || Owner.Name.Begins("le"))
+        {
+            selfcar.Play(Owner.Name.Begins("ri") ? BodyStates.RightBump : BodyStates.LeftBump);
+            if (!SetValues(other))
+                return;
+        }
+        Run(WaitForCrash());
+    }
+
+    /// <summary>Reports a contact at the side, and says whether both racers have an index to report.</summary>
+    bool SetValues(SceneObject other)
+    {
+        if (RacerIndex.Of(other) is not { } otherIndex || RacerIndex.Of(Car) is not { } ownIndex)
+            return false;
+        Car.Send(nameof(MainCarDrive.RacerCrashed), new RacerPair(otherIndex, ownIndex));
+        return true;
+    }
+
+    IEnumerable<Wait> WaitForCrash()
+    {
+        triggerId = true;
+        yield return Wait.Seconds(LockoutSeconds);
+        triggerId = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vortello.Game;
+
+/// <summary>Marks the holder of a car's wheels.</summary>
+public sealed class ZUSetChooseWheelAnim : Component;
