@@ -75,7 +75,8 @@ sealed class CarPens(MeshBuilder pen, CarDesign design, int bandSlot)
 
     /// <summary>A low curved screen ahead of the steering wheel.</summary>
     public void Windscreen(float width = 26) => pen.At(design.Seat + new Vector3(0, 9.5f, 23)).Turned(-32, 0, 0).Sides(10)
-        .Shaded(Azure, Glass, -5, 3).Warped(point => point with { Z = point.Z - point.X * point.X / 34 }).Blob(width, 12, 2, 0.4f);
+        .Shaded(Azure, Glass, -5, 3).Warped(point => point with { Z = point.Z - point.X * point.X / 34 })
+        .Blob(width, 12, 2, 0.4f);
 
     /// <summary>A plate that stands along the car, from an outline of (z, y) points.</summary>
     public static void Fin(MeshBuilder pen, float thickness, Vector2[] outline) =>

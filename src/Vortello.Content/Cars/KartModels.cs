@@ -3,7 +3,7 @@ namespace Vortello.Content;
 /// <summary>Whole karts that are only for show: on a stand, a podium or a card.</summary>
 public static class KartModels
 {
-    /// <summary>Adds an object "kart" that holds the car "icar" and its "wheels", with a racer "driver" if one is named.</summary>
+    /// <summary>Adds a "kart" that holds the car "icar" and its "wheels", with a racer "driver" if one is named.</summary>
     public static SceneObject Add(SceneObject parent, int carId, int? racerId = null, int wheelId = WheelIds.First)
     {
         var kart = parent.Add("kart");

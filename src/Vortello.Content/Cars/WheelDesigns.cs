@@ -50,7 +50,8 @@ static class WheelDesigns
     static void Doughnut(MeshBuilder pen)
     {
         var ring = pen.At(0, 5, 0).Scaled(1, 1.2f, 1);
-        ring.Painted(Biscuit).Marked(new(point => Angles.Sin(7 * Angles.YawOf(point)) - point.Y), Pink).Sides(14).Torus(6.8f, 4.4f);
+        var icing = new MeshRegion(point => Angles.Sin(7 * Angles.YawOf(point)) - point.Y);
+        ring.Painted(Biscuit).Marked(icing, Pink).Sides(14).Torus(6.8f, 4.4f);
         Badge(pen.Painted(Snow).Around(7).At(0, 0, 6.8f).Turned(0, 40, 0), 10.3f, Outlines.Rectangle(2.8f, 1));
     }
 

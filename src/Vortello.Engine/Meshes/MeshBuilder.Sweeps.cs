@@ -27,7 +27,7 @@ public sealed partial record MeshBuilder
         }));
     }
 
-    /// <summary>A closed hull that flows through cross-sections, given from back to front: a car's body, a boat, a fish.</summary>
+    /// <summary>A closed hull that flows through cross-sections, given from back to front: a car, a boat, a fish.</summary>
     public void Loft(LoftSection[] sections, int stepsBetween = 2)
     {
         var sides = SideCount + SideCount % 2;

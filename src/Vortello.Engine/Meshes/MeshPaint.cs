@@ -1,6 +1,6 @@
 namespace Vortello.Engine;
 
-/// <summary>What a <see cref="MeshBuilder"/> does to the bare faces of a shape: cuts, colours and sorts them into slots.</summary>
+/// <summary>What a <see cref="MeshBuilder"/> does to a shape's bare faces: cuts, colours and sorts them into slots.</summary>
 sealed record MeshPaint
 {
     public Func<Vector3, Colour> ColourAt { get; init; } = _ => Colour.White;

@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>Brings a racer to life: it looks round and blinks, hands itself to its car's turner, and wears the car's finish.</summary>
+/// <summary>Brings a racer to life: it looks round and blinks, hands itself to its car's turner and wears its finish.</summary>
 public sealed class ZuCharacterManager : Component
 {
     /// <summary>The side that a turner is told when a lean ends upright.</summary>

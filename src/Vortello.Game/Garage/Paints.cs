@@ -7,7 +7,8 @@ public static class Paints
     public const string AxlePath = "extras/arac_alt";
 
     /// <summary>The resources of the metallic finishes, from code 1 on: golden, silver, platinum and blue.</summary>
-    public static readonly IReadOnlyList<string> FinishPaths = ["extras/golden", "extras/silven", "extras/platin", "extras/bluen"];
+    public static readonly IReadOnlyList<string> FinishPaths =
+        ["extras/golden", "extras/silven", "extras/platin", "extras/bluen"];
 
     static readonly Colour Soot = new(24, 24, 24);
     static readonly Colour Yellow = new(225, 184, 0);

@@ -18,7 +18,7 @@ public static class Seats
         (new(0, 13.6f, -1.4f), 0),
     ];
 
-    /// <summary>The racer's local position and yaw on a car's joint. A car that the table doesn't know seats like car 0.</summary>
+    /// <summary>The racer's local position and yaw on a car's joint. An unknown car seats like car 0.</summary>
     public static (Vector3 Offset, float Yaw) Of(int carId) => ByCarId[carId < ByCarId.Length ? carId : 0];
 
     /// <summary>Makes a racer a child of a car's seat joint and sits it down there. Its scale stays as it is.</summary>

@@ -11,7 +11,8 @@ static class LadybugCar
     static readonly Vector3 ShellSize = new(58, 44, 76);
 
     /// <summary>The spots on the right half: degrees round from the front, degrees up, and radius.</summary>
-    static readonly Vector3[] Spots = [new(42, 24, 5.5f), new(88, 27, 6.5f), new(128, 24, 5), new(152, 47, 5.5f), new(163, 14, 5)];
+    static readonly Vector3[] Spots =
+        [new(42, 24, 5.5f), new(88, 27, 6.5f), new(128, 24, 5), new(152, 47, 5.5f), new(163, 14, 5)];
 
     static void Draw(CarPens car)
     {

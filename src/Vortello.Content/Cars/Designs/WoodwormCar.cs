@@ -14,7 +14,8 @@ static class WoodwormCar
     static void Draw(CarPens car)
     {
         var log = car.Trim.At(0, 19, -41).AlongZ().Sides(18);
-        log.Tiled(Grain).Lathe([new(14.5f, 0), new(17, 2), new(16, 19), new(16, 38), new(15.5f, 57), new(17, 74), new(14.5f, 76)]);
+        log.Tiled(Grain)
+            .Lathe([new(14.5f, 0), new(17, 2), new(16, 19), new(16, 38), new(15.5f, 57), new(17, 74), new(14.5f, 76)]);
         Rings(log.At(0, 76, 0));
         Rings(log.Turned(180, 0, 0));
         car.Cockpit(Leaf);
@@ -45,7 +46,8 @@ static class WoodwormCar
         head.Sides(12).Blob(size);
         Faces.Eye(head.Mirrored().OnBlob(size, 25, 18), 4, Cocoa);
         Faces.Grin(head.OnBlob(size * 1.04f, 0, -12), 11, 5.5f, 11);
-        head.Painted(Orange).At(0, 8, -2).Turned(-15, 0, 0).Lathe([new(9, 0), new(9, 1.2f), new(6.6f, 2), new(5, 5.4f), new(0, 7)]);
+        head.Painted(Orange).At(0, 8, -2).Turned(-15, 0, 0)
+            .Lathe([new(9, 0), new(9, 1.2f), new(6.6f, 2), new(5, 5.4f), new(0, 7)]);
 
         worm.Sides(8).Tiled(point => (int)(-point.Z / 4) % 2 == 0 ? Lime : Leaf)
             .Tube([new(0, 18, -40), new(0, 17, -49), new(3, 24, -55)], 5.5f, 2.8f);
