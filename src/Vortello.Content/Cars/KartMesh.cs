@@ -1,16 +1,21 @@
 namespace Vortello.Content;
 
-/// <summary>One piece of a kart, built once in full and once cheaply for far away.</summary>
+/// <summary>One piece of a kart, in three degrees of detail: for a close-up, for a race and for far away.</summary>
 sealed class KartMesh(Action<MeshBuilder> draw)
 {
+    const float CloseUpDetail = 2;
     const float FarDetail = 0.5f;
 
     /// <summary>Beyond this distance a racing kart is less than a tenth of the screen wide.</summary>
     const float FarFrom = 1500;
 
+    readonly Mesh closeUp = MeshBuilder.Build(draw, CloseUpDetail);
     readonly Mesh near = MeshBuilder.Build(draw);
     readonly Mesh far = MeshBuilder.Build(draw, FarDetail);
 
-    public MeshView ShowOn(SceneObject owner, params Material[] materials) =>
-        owner.Add(new MeshView(near, materials) { FarMesh = far, FarFrom = FarFrom, CastsShadows = true });
+    public MeshView ShowOn(SceneObject owner, params Material[] materials)
+    {
+        var mesh = owner.Scene.Every<CloseUp>().Count > 0 ? closeUp : near;
+        return owner.Add(new MeshView(mesh, materials) { FarMesh = far, FarFrom = FarFrom, CastsShadows = true });
+    }
 }

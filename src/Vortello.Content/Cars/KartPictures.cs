@@ -21,6 +21,7 @@ public static class KartPictures
     static SceneObject AddStudio(Scene scene, Vector3 subject, float height, float pitch, float yaw)
     {
         var studio = scene.Add("studio");
+        studio.Add(new CloseUp());
         studio.Add(new Sunlight { Toward = new(0.5f, 0.7f, 0.8f), CastsShadows = false });
 
         var camera = studio.Add("camera");

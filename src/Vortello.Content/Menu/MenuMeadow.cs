@@ -12,7 +12,7 @@ static class MenuMeadow
     static readonly Mesh Party = MeshBuilder.Build(DrawParty);
     static readonly Mesh[] Balloons = [.. Festive.Select(colour => MeshBuilder.Build(pen => DrawBalloon(pen, colour)))];
 
-    static readonly Vector3[] BalloonSpots = [new(330, 210, 1100), new(-760, 130, 1500), new(640, 330, 1700)];
+    static readonly Vector3[] BalloonSpots = [new(560, 150, 1100), new(-900, 110, 1900), new(520, 330, 2100)];
 
     public static void Add(SceneObject parent, float groundHeight)
     {

@@ -12,7 +12,7 @@ public static class ShowStand
     const int Checks = 48;
 
     static readonly Mesh Drum = MeshBuilder.Build(DrawDrum);
-    static readonly Mesh Bulbs = MeshBuilder.Build(pen => pen.Around(2 * Panels).At(0, -2.6f, 73.6f).Sides(6).Ball(1.7f));
+    static readonly Mesh Bulbs = MeshBuilder.Build(pen => pen.Around(2 * Panels).At(0, -2.6f, 73.6f).Sides(10).Ball(1.7f));
 
     public static SceneObject Add(SceneObject parent)
     {

@@ -8,20 +8,20 @@ static class Faces
     /// <summary>A right eye, which glances a little inward so that a mirrored pair looks straight ahead.</summary>
     public static void Eye(MeshBuilder pen, float radius, Colour iris)
     {
-        var eye = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
-        eye.AlongZ().Sides(14).Tiled(point => point.Y switch { > 0.5f => Ink, > 0.42f => iris, _ => Snow })
-            .Warped(point => point with { X = point.X - MathF.Max(0, point.Y - 0.2f) * 0.6f })
-            .Lathe([new(1, -0.4f), new(0.97f, 0.18f), new(0.7f, 0.42f), new(0.47f, 0.51f), new(0, 0.56f)]);
+        var eye = pen.At(0, 0, -0.3f).Scaled(radius, radius * 1.2f, radius * 0.8f);
+        eye.AlongZ().Sides(14).Tiled(point => point.Y switch { > 0.42f or < 0.27f => Ink, > 0.38f => iris, _ => Snow })
+            .Warped(point => point with { X = point.X - MathF.Max(0, point.Y - 0.28f) * 1.1f })
+            .Lathe([new(1.04f, -0.4f), new(1, 0.2f), new(0.92f, 0.28f), new(0.66f, 0.38f), new(0.44f, 0.42f), new(0, 0.45f)]);
         if (pen.IsFine)
-            eye.At(0.04f, 0.27f, 0.57f).Painted(Snow).Flat(Outlines.Circle(0.21f, 8));
+            eye.At(0.04f, 0.26f, 0.46f).Painted(Snow).Flat(Outlines.Circle(0.2f, 10));
     }
 
     /// <summary>A closed lid that just covers an <see cref="Eye"/> of the same radius.</summary>
     public static void Lid(MeshBuilder pen, float radius, Colour skin)
     {
-        var lid = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
-        lid.Painted(skin).Blob(2.3f, 2.3f, 1.45f);
-        lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.7f), new(0.85f, 0, 0.48f)], 0.11f);
+        var lid = pen.At(0, 0, -0.3f).Scaled(radius, radius * 1.2f, radius * 0.8f);
+        lid.Painted(skin).Blob(2.3f, 2.3f, 1.2f, 0.15f);
+        lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.6f), new(0.85f, 0, 0.48f)], 0.11f);
     }
 
     /// <summary>An open grin with teeth and a tongue, bent round a face whose radius is <paramref name="curve"/>.</summary>

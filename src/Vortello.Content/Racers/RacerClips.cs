@@ -45,11 +45,11 @@ static class RacerClips
 
     /// <summary>The arms swing back against the lean, so that the hands stay on the wheel.</summary>
     static Clip Leaning(int side, bool loops) => new Clip(LeanSeconds, loops)
-        .Turn(Hips, (0, 3, 0, -17 * side))
+        .Turn(Hips, (0, 0, 0, -15 * side))
         .Turn(Head, (0, 0, 26 * side, 4 * side))
-        .Turn(RightArm, (0, -3, -14 * side, 0))
-        .Turn(LeftArm, (0, -3, -14 * side, 0))
-        .Turn(Tail, time => new(0, 25 * side + 4 * Wave(time, LeanSeconds), 22 * side))
+        .Turn(RightArm, (0, -4 * side, -13 * side, 0))
+        .Turn(LeftArm, (0, 4 * side, -13 * side, 0))
+        .Turn(Tail, time => new(0, 14 * side + 4 * Wave(time, LeanSeconds), 6 * side))
         .Turn(Hair, time => new(10, 25 * side + 4 * Wave(time, LeanSeconds), 0));
 
     static Clip Rising(string lastEvent) => new Clip(LeanSeconds).Send(LeanSeconds, lastEvent);
@@ -73,12 +73,12 @@ static class RacerClips
         .Turn(Head, time => new(-12, 10 * Wave(time, 0.9f), 0));
 
     static Clip Sulking() => new Clip(2.4f, loops: true)
-        .Turn(Hips, (0, 8, 0, 0))
+        .Turn(Hips, (0, -2, 0, 0))
         .Scale(Hips, time => new(1, 0.95f + 0.015f * Wave(time, 2.4f), 1))
-        .Turn(Head, time => new(17, 16 * Wave(time, 1.2f), 0))
+        .Turn(Head, time => new(16, 16 * Wave(time, 1.2f), 0))
         .Turn(RightArm, (0, 22, 6, 0))
         .Turn(LeftArm, (0, 22, -6, 0))
-        .Turn(Tail, (0, -25, 0, -20))
+        .Turn(Tail, (0, -20, 0, -8))
         .Send(0, nameof(ZuCharacterManager.ZuOpenEyes))
         .SendWithoutFail(1.8f, nameof(ZuCharacterManager.ZuCloseEyes));
 
@@ -87,7 +87,7 @@ static class RacerClips
         .Turn(LeftArm, time => new(-36 - 14 * Wave(time, period), -68, 0));
 
     static Clip Wagging(Clip clip, float period, float degrees) => clip
-        .Turn(Tail, time => new Vector3(0, 0.6f, 1) * degrees * Wave(time, period))
+        .Turn(Tail, time => new Vector3(0, 0.8f, 0.35f) * degrees * Wave(time, period))
         .Turn(Hair, time => new Vector3(0, 1, 0.4f) * degrees * Wave(time, period));
 
     /// <summary>Offers the racer a blink at some time; it takes about one in four.</summary>
