@@ -6,7 +6,7 @@ public static class KartMaterials
     /// <summary>Shows a model's own colours, with a soft sheen.</summary>
     public static readonly Material Toy = new() { Gloss = 0.25f, HasOutline = true };
 
-    static readonly Colour[] Finishes = [Colour.Hex(0xffc933), Colour.Hex(0xe2e8f2), Colour.Hex(0xc596f5), Colour.Hex(0x6fd0f0)];
+    static readonly Colour[] Finishes = [Colour.Hex(0xffbb2e), Colour.Hex(0xe2e8f2), Colour.Hex(0xc596f5), Colour.Hex(0x6fd0f0)];
 
     /// <summary>Adds the materials that the paint rules load by path.</summary>
     public static void AddTo(Resources resources)

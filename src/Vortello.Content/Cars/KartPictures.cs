@@ -12,10 +12,13 @@ public static class KartPictures
     public static readonly IReadOnlyList<Picture> Portraits = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(Portrait)];
 
     static Picture Car(int id) => new ModelPicture($"car{id}", new(400, 300), scene =>
-        KartModels.Add(AddStudio(scene, subject: new(0, 22, 0), height: 96, pitch: 20, yaw: 228), id));
+        KartModels.Add(AddStudio(scene, subject: new(0, 23, 0), height: 101, pitch: 17, yaw: 220), id));
 
     static Picture Portrait(int id) => new ModelPicture($"racer{id}", new(256, 256), scene =>
-        RacerModels.Add(AddStudio(scene, subject: new(0, 32, 0), height: 48, pitch: 4, yaw: 196), id));
+    {
+        var racer = RacerModels.Add(AddStudio(scene, subject: new(0, 32, 0), height: 48, pitch: 4, yaw: 196), id);
+        racer[RacerFigure.Tail].Hide();
+    });
 
     /// <summary>A light, and a camera that sees so much height round a point from a direction.</summary>
     static SceneObject AddStudio(Scene scene, Vector3 subject, float height, float pitch, float yaw)

@@ -37,7 +37,7 @@ static class WheelDesigns
     {
         Tyre(pen.Painted(Rubber).Marked(MeshRegion.Between(Vector3.UnitY, 4, 6), Cherry).Sides(16), 10);
         Hub(pen.Painted(Cherry).Sides(16).Scaled(1.12f, 1, 1.12f), 10);
-        Badge(pen.Painted(Snow).Around(3), 9.7f, [new(-1, -0.6f), new(1, -0.6f), new(2.4f, 5.6f), new(-2.4f, 5.6f)]);
+        Badge(pen.Painted(Snow).Around(6), 9.7f, [new(-1, 0), new(1, 0), new(2.2f, 5.6f), new(0.4f, 6)]);
     }
 
     static void Turbine(MeshBuilder pen)

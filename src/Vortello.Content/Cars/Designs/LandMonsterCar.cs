@@ -40,7 +40,7 @@ static class LandMonsterCar
         side.Painted(Ink).At(5, 13, 18.6f).Sides(5).Ball(1.6f);
         var socket = side.At(10, 17, 5);
         socket.Sides(8).Ball(7);
-        Faces.Eye(socket.At(0, 0.5f, 4.6f), 5, Orange);
+        Faces.Eye(socket.At(0, 0.5f, 5.6f), 5, Orange);
         side.Painted(Cream).Sides(7).Tube([new(16, 10, -6), new(26, 14, -7), new(28, 26, -4)], 4.6f, 0.8f);
     }
 

@@ -20,7 +20,7 @@ static class WhiteWhaleCar
             new(33, 39, 5, 46, 0.25f), new(47, 34, 8, 42, 0.2f), new(54, 16, 16, 33, 0.1f),
         ]);
         car.Cockpit(Azure);
-        Faces.Eye(skin.Mirrored().At(14, 32.5f, 47).Turned(-14, 46, 0), 5, Azure);
+        Faces.Eye(skin.Mirrored().At(14.8f, 32.5f, 47.6f).Turned(-14, 46, 0), 5, Azure);
         skin.Mirrored().At(19, 17, 8).Turned(0, 25, -12).At(8, 0, 0).Painted(Belly).Sides(8).Blob(24, 4.5f, 13);
 
         skin.Sides(10).Tube([new(0, 21, -34), new(0, 26, -47), new(0, 35, -53)], 9.5f, 3.6f);

@@ -24,7 +24,7 @@ sealed class MonkeyKing : RacerDesign
         var muzzle = pen.Painted(Skin).At(0, -5.8f, 7.4f);
         muzzle.Blob(muzzleSize);
         muzzle.OnBlob(muzzleSize, 0, 36).Painted(Cocoa).Sides(6).Blob(4.2f, 2.6f, 2.6f);
-        Faces.Grin(muzzle.At(0, 0.9f, 7.25f).Turned(6, 0, 0), 11.5f, 4.6f, 10);
+        Faces.Grin(muzzle, muzzleSize, y: 1, width: 12.5f, height: 4.6f);
 
         var ear = fur.Mirrored().At(16.5f, 1, -1).Turned(0, 14, 0).AlongZ();
         ear.Tiled(point => point.Y > 0 && point.Length() < 4.3f ? Skin : Fur)
