@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>The smallest of bubble cars, wound up by the biggest of keys.</summary>
 static class MiniMaxCar
 {
-    public static readonly CarDesign Design = new(Seat: new(0, 24, -1), Pipe: new(10, 10, -46), Draw);
+    public static readonly CarDesign Design = new(Seat: new(0, 24, -1), Pipe: new(10, 10, -49), Draw);
 
     static void Draw(CarPens car)
     {
@@ -22,7 +22,7 @@ static class MiniMaxCar
         Lamp(car.Trim.Mirrored().At(11.5f, 25, 38).Turned(-8, 8, 0), 6.5f, Lamplight);
         car.Chrome.Tube([new(-14, 11, 39), new(0, 8.5f, 44), new(14, 11, 39)], 2.6f);
         car.TailLamps(new(12, 22, -33), 3.4f);
-        car.Exhausts(4.6f, 18);
+        car.Exhausts(4.6f, 21);
         Key(car.In(Gold).At(0, 26, -28).Turned(-24, 0, 0));
     }
 
