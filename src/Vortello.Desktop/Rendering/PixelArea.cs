@@ -23,6 +23,9 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         return new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
+    /// <summary>The point of the logical screen at a pixel, if this area is the whole of it.</summary>
+    public Vector2 ToLogical(Vector2 pixel) => (pixel - Corner) * Screen.Logical.Size / Size;
+
     public PixelArea Within(PixelArea other)
     {
         var (left, bottom) = (Math.Max(X, other.X), Math.Max(Y, other.Y));

@@ -8,7 +8,12 @@ namespace Vortello.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Vortello";
-    const int SmallestWidth = 320, SmallestHeight = 180;
+    const int IconSide = 128, DozeMilliseconds = 100;
+
+    /// <summary>The most pictures a second: where the processor draws them, and where the screen's own beat is switched off.</summary>
+    const int PlainRate = 60, FineRate = 360;
+
+    public static readonly Screen Smallest = new(320, 180);
 
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -28,7 +33,7 @@ public sealed class GameWindow : IDisposable
             Open(size, ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         }
 
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -42,12 +47,35 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
-    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    /// <summary>Where the mouse points, in the window's real pixels from its bottom left.</summary>
+    public Vector2 Pointer
+    {
+        get
+        {
+            var share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+            return new(share.X * Raylib.GetRenderWidth(), (1 - share.Y) * Raylib.GetRenderHeight());
+        }
+    }
+
+    public void Show(bool fullScreen)
+    {
+        Raylib.SetTargetFPS(Quality == PictureQuality.Plain ? PlainRate : FineRate);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (fullScreen)
+            ToggleFullScreen();
+    }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Shows what was drawn, and takes in what the player has done since the picture before.</summary>
     public void Present() => Raylib.EndDrawing();
+
+    /// <summary>Sleeps for a moment, and then takes in what has happened to the window.</summary>
+    public void Doze()
+    {
+        Thread.Sleep(DozeMilliseconds);
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Waits until the picture is really drawn, so that it can be timed.</summary>
     public void Finish() => OpenGl.Finish();

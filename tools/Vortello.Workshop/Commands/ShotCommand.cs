@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.IO.Enumeration;
 
 namespace Vortello.Workshop;
 
@@ -33,7 +32,7 @@ sealed class ShotCommand : IWorkshopCommand
         var patterns = given.GetValue(all) ? ["*"] : given.GetValue(names) ?? [];
         if (patterns.Length == 0)
             return CommandLine.Refuse("Name a shot, or give --all or --list.");
-        if (patterns.FirstOrDefault(pattern => !shots.Any(shot => Matches(shot, pattern))) is { } unknown)
+        if (Wildcards.FirstUnmatched(patterns, shots.Select(shot => shot.Name)) is { } unknown)
             return CommandLine.Refuse($"There is no shot \"{unknown}\".");
 
         Playthrough.AreWatched = true;
@@ -42,12 +41,10 @@ sealed class ShotCommand : IWorkshopCommand
         using var renderer = new Renderer(quality) { WaitsForPictures = true };
         var into = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
         var failures = shots
-            .Where(shot => patterns.Any(pattern => Matches(shot, pattern)))
+            .Where(shot => Wildcards.Match(patterns, shot.Name))
             .Count(shot => !TryTake(shot, renderer, samples: quality == PictureQuality.Fine ? 2 : 1, into));
         return failures == 0 ? 0 : 1;
     }
-
-    static bool Matches(Shot shot, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, shot.Name);
 
     static bool TryTake(Shot shot, Renderer renderer, int samples, string folder)
     {

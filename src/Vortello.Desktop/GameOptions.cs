@@ -1,0 +1,16 @@
+namespace Vortello.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+/// <param name="Screen">The size that the rules are told, whatever the window's.</param>
+public sealed record GameOptions(
+    string DataFolder, int Seed, Screen Window, bool IsFullScreen, Screen Screen, bool HasTestKeys, int FirstScene)
+{
+    public WorldSetup ToSetup(Preferences save) => GameContent.Setup with
+    {
+        Preferences = save,
+        Seed = Seed,
+        Screen = Screen,
+        HasTestKeys = HasTestKeys,
+        FirstScene = FirstScene,
+    };
+}

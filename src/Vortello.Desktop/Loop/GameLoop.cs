@@ -1,0 +1,138 @@
+using System.Diagnostics;
+
+namespace Vortello.Desktop;
+
+/// <summary>Runs the game in its window: hands it the player's input, steps it in time with the clock, draws it and plays it.</summary>
+sealed class GameLoop : IDisposable
+{
+    const float FadeOutSeconds = 0.16f, FadeInSeconds = 0.3f;
+
+    /// <summary>A slow picture moves a fade on by no more than this, so that it never swallows the whole fade.</summary>
+    const float LongestFadeStep = 0.05f;
+
+    readonly GameWindow window;
+    readonly World world;
+    readonly PreferenceFile save;
+    readonly Renderer renderer;
+    readonly Overlay overlay;
+    readonly PlayerInput input;
+    readonly AudioOutput? audio = AudioOutput.TryOpen();
+    readonly FramePacer pacer = new();
+    readonly FaultLog log = new(Console.Error);
+    long lastPicture = Stopwatch.GetTimestamp();
+
+    public GameLoop(GameWindow window, World world, PreferenceFile save)
+    {
+        (this.window, this.world, this.save) = (window, world, save);
+        renderer = new(window.Quality);
+        overlay = new(world.Resources);
+        input = new(window, world);
+        world.IsWatched = true;
+        world.Journal.Faulted += log.Write;
+    }
+
+    /// <returns>The program's exit code.</returns>
+    public int Run()
+    {
+        while (!window.IsClosing && !world.WantsToQuit)
+        {
+            if (world.IsChangingScene && overlay.Curtain == 1 && !TryLoadScene())
+                return 1;
+
+            if (window.IsMinimised)
+                RestUntilRestored();
+            else
+                PlayOnePicture();
+        }
+
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        renderer.Dispose();
+    }
+
+    void PlayOnePicture()
+    {
+        var seconds = TakeElapsedSeconds();
+        input.Read();
+        for (var frames = pacer.FramesFor(seconds); frames > 0 && !world.IsChangingScene; frames--)
+        {
+            renderer.Motion.Remember(world.Scene);
+            world.Step();
+        }
+
+        // A scene that has asked for the next one stands still while the curtain closes.
+        renderer.Motion.Fraction = world.IsChangingScene ? 1 : pacer.Fraction;
+        overlay.Curtain += MathF.Min(seconds, LongestFadeStep) / (world.IsChangingScene ? FadeOutSeconds : -FadeInSeconds);
+        audio?.Follow(world.Audio, isSuspended: false);
+        Present(world.Scene, seconds);
+    }
+
+    /// <summary>Builds the scene on another thread, while this one keeps the window alive and leaves the world alone.</summary>
+    bool TryLoadScene()
+    {
+        var loading = Task.Run(() =>
+        {
+            world.Step();
+            Renderer.Prepare(world.Scene);
+        });
+        while (Task.WaitAny([loading], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+        {
+            input.ReadWindowKeys();
+            Present(null, TakeElapsedSeconds());
+        }
+
+        renderer.TurnTo(world.Scene);
+        GC.Collect();
+        TakeElapsedSeconds();
+        if (loading.Exception is not { } failure)
+            return true;
+
+        log.Write($"scene {world.Scene.Name}", failure.GetBaseException());
+        world.LoadScene(SceneIndex.Menu);
+        return world.Scene.Index != SceneIndex.Menu;
+    }
+
+    void RestUntilRestored()
+    {
+        input.LetGo();
+        world.SetApplicationPaused(true);
+        audio?.Follow(world.Audio, isSuspended: true);
+        while (window.IsMinimised && !window.IsClosing)
+            window.Doze();
+
+        world.SetApplicationPaused(false);
+        TakeElapsedSeconds();
+    }
+
+    void Present(Scene? scene, float seconds)
+    {
+        if (!overlay.IsShowingNotice && save.TakeNotice() is { } notice)
+            overlay.Show(notice.Text);
+
+        overlay.Advance(seconds);
+        Renderer.Clear(Colour.Black);
+        try
+        {
+            if (scene is not null)
+                renderer.Draw(scene, window.Picture);
+        }
+        catch (Exception error)
+        {
+            log.Write("the renderer", error);
+        }
+
+        renderer.DrawOver(overlay.Scene, window.Picture);
+        window.Present();
+    }
+
+    float TakeElapsedSeconds()
+    {
+        var before = lastPicture;
+        lastPicture = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(before, lastPicture).TotalSeconds;
+    }
+}
