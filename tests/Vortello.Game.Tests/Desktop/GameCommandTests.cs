@@ -1,0 +1,36 @@
+using Vortello.Desktop;
+
+namespace Vortello.Game.Tests;
+
+public sealed class GameCommandTests
+{
+    [Fact]
+    public void The_options_reach_the_game()
+    {
+        var (_, options) = Run("--seed -7 --window 800x600 --screen 1280x720 --test-keys --fullscreen --data-dir saves --scene menu");
+
+        Assert.Equal(new("saves", -7, new(800, 600), true, new(1280, 720), true, SceneIndex.Menu), options);
+    }
+
+    [Theory]
+    [InlineData("--nonsense")]
+    [InlineData("--seed many")]
+    [InlineData("--seed")]
+    [InlineData("--window 800")]
+    [InlineData("--window 0x0")]
+    [InlineData("--screen 99999x720")]
+    [InlineData("--scene nowhere")]
+    [InlineData("--data-dir --fullscreen")]
+    public void A_bad_option_is_refused_before_the_game_starts(string line) => Assert.Equal((CommandLine.BadUsage, null), Run(line));
+
+    static (int ExitCode, GameOptions? Options) Run(string line)
+    {
+        GameOptions? played = null;
+        var command = new GameCommand().Define(options =>
+        {
+            played = options;
+            return 0;
+        });
+        return (CommandLine.Run(command, line.Split(' ')), played);
+    }
+}
