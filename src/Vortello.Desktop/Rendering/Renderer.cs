@@ -57,12 +57,18 @@ public sealed class Renderer : IDisposable
         OpenGl.Clear(OpenGl.ColourBit);
     }
 
-    /// <summary>Draws a scene over whatever is there.</summary>
+    /// <summary>Draws the game's open scene.</summary>
     /// <param name="screen">Where the logical screen lies.</param>
     public void Draw(Scene scene, PixelArea screen)
     {
         resources = scene.World.Resources;
         canvases.Prepare(scene, screen);
+        DrawOver(scene, screen);
+    }
+
+    /// <summary>Draws a second, small scene over the first.</summary>
+    public void DrawOver(Scene scene, PixelArea screen)
+    {
         GpuState.Flatten();
         foreach (var (_, _, layer) in LayersOf(scene))
         {

@@ -59,6 +59,7 @@ public sealed class GameWindow : IDisposable
 
     public void Show(bool fullScreen)
     {
+        SetIcon();
         Raylib.SetTargetFPS(Quality == PictureQuality.Plain ? PlainRate : FineRate);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (fullScreen)
@@ -81,6 +82,15 @@ public sealed class GameWindow : IDisposable
     public void Finish() => OpenGl.Finish();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static unsafe void SetIcon()
+    {
+        fixed (byte* pixels = SvgRasteriser.Draw(Pictures.WindowIcon, IconSide, IconSide))
+        {
+            Raylib.SetWindowIcon(
+                new() { Data = pixels, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
 
     // Elsewhere a window is measured in real pixels anyway, and so is sharp on any screen.
     static void Open(Screen size, ConfigFlags flags)

@@ -52,7 +52,7 @@ public sealed unsafe record Snapshot(int Width, int Height, Colour[] Pixels)
         }
     }
 
-    internal Raylib_cs.Image AsImage(Colour* pixels) =>
+    Raylib_cs.Image AsImage(Colour* pixels) =>
         new() { Data = pixels, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     // Also turns the picture over, since OpenGL's first row is the bottom one.

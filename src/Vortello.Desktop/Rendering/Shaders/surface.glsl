@@ -91,8 +91,10 @@ float highlight(vec3 normal, vec3 view)
 vec3 mirrored(vec3 base, vec3 ray)
 {
     float height = ray.y + 0.12 * ray.x * ray.z;
-    vec3 sky = mix(vec3(1.25), skyAt(height) * 0.55 + 0.5, ramp(0.0, 0.45, height));
-    vec3 ground = mix(vec3(0.85), base * 0.3 + 0.2, ramp(-0.85, -0.1, height));
+    // Only a pale metal takes the sky's colour: gold would turn green under a blue one.
+    vec3 above = mix(vec3(0.92), skyAt(height) * 0.55 + 0.5, min(base.r, min(base.g, base.b)));
+    vec3 sky = mix(vec3(1.3), above, ramp(0.0, 0.45, height));
+    vec3 ground = mix(vec3(1.0), base * 0.4 + 0.22, ramp(-0.85, -0.1, height));
     vec3 seen = mix(ground, sky, ramp(-0.05, 0.03, height));
     return base * seen + max(seen - 1.0, 0.0) * 0.8;
 }
@@ -114,7 +116,7 @@ vec3 lit(vec3 base)
     float light = (0.52 * ramp(0.0, 0.1, facing) + 0.34 * ramp(upper - 0.1, upper, facing) + 0.14 * ramp(0.0, sun.y, facing)) * open;
 #endif
     // Shade is lighter on what faces the sky, and keeps the richness of the colour that it falls on.
-    vec3 shaded = mix(shade, shade * (0.55 + 0.6 * base), 0.45) * (1.0 + 0.1 * normal.y);
+    vec3 shaded = shade * (0.76 + 0.42 * base * vec3(1.15, 0.8, 0.7)) * (1.0 + 0.1 * normal.y + 0.08 * normal.x);
     vec3 result = base * mix(shaded, sunlight, light);
 #ifdef SHINY
     vec3 view = normalize(fromEye);

@@ -8,14 +8,16 @@ static class CloudSheet
 {
     const int Width = 512, Height = 256, Floor = 228;
 
-    /// <summary>The round puffs of each cloud, from the back to the front.</summary>
+    /// <summary>The round puffs of each cloud, which all rest on the floor or on each other.</summary>
     static readonly (int X, int Y, int Radius)[][] Puffs =
     [
-        [(232, 112, 88), (332, 142, 66), (140, 160, 58), (408, 188, 44), (74, 198, 36), (298, 196, 54), (196, 200, 48)],
-        [(304, 124, 76), (190, 134, 62), (392, 176, 50), (112, 184, 46), (454, 204, 28), (56, 206, 26), (244, 192, 56)],
-        [(200, 104, 80), (296, 134, 58), (122, 170, 56), (364, 182, 50), (430, 204, 30), (230, 196, 56)],
-        [(270, 158, 58), (182, 178, 46), (352, 182, 44), (112, 202, 30), (416, 204, 28), (62, 214, 16), (462, 214, 16)],
+        [(226, 108, 84), (326, 132, 64), (136, 164, 58), (396, 178, 46), (76, 194, 32), (298, 172, 54), (208, 176, 50)],
+        [(300, 120, 76), (196, 130, 62), (382, 174, 52), (124, 180, 46), (440, 198, 28), (70, 200, 26), (250, 172, 54)],
+        [(200, 104, 78), (296, 132, 58), (122, 170, 56), (358, 178, 48), (416, 196, 30), (226, 170, 56), (290, 184, 42)],
+        [(264, 152, 62), (180, 178, 48), (344, 180, 46), (118, 194, 32), (404, 196, 30), (76, 206, 20), (260, 186, 40)],
     ];
+
+    static readonly (byte Grey, float Lift, float Softness)[] Lights = [(150, 0.14f, 5), (255, 0.42f, 2.5f)];
 
     public static int Shapes => Puffs.Length;
 
@@ -35,23 +37,20 @@ static class CloudSheet
 
     static void PaintCloud(SKCanvas canvas, (int X, int Y, int Radius)[] puffs)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Save();
-        canvas.ClipRoundRect(new(new(0, 0, Width, Floor), 0), antialias: true);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
+        var (left, right) = (puffs.Min(puff => puff.X - puff.Radius) - 10, puffs.Max(puff => puff.X + puff.Radius) + 10);
+        canvas.DrawRoundRect(new(new(left, Floor - 40, right, Floor), 20), paint);
         foreach (var (x, y, radius) in puffs)
-        {
-            // Each puff is lit from above, which leaves a crescent of shade under it.
-            using var light = SKShader.CreateRadialGradient(
-                new(x - radius * 0.14f, y - radius * 0.42f), radius * 1.3f, [SKColors.White, new(240, 240, 240), new(120, 120, 120)],
-                [0.45f, 0.8f, 0.88f], SKShaderTileMode.Clamp);
-            paint.Shader = light;
             canvas.DrawCircle(x, y, radius, paint);
-        }
 
-        using var belly = SKShader.CreateLinearGradient(
-            new(0, Floor - 70), new(0, Floor), [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(170)], SKShaderTileMode.Clamp);
-        (paint.Shader, paint.BlendMode) = (belly, SKBlendMode.SrcATop);
-        canvas.DrawPaint(paint);
-        canvas.Restore();
+        // The same puffs again, shifted toward the light, leave a scalloped band of shade along the underside.
+        paint.BlendMode = SKBlendMode.SrcATop;
+        foreach (var (grey, lift, softness) in Lights)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
+            (paint.Color, paint.MaskFilter) = (new(grey, grey, grey), blur);
+            foreach (var (x, y, radius) in puffs)
+                canvas.DrawCircle(x - radius * lift * 0.4f, y - radius * lift, radius * 1.03f, paint);
+        }
     }
 }
