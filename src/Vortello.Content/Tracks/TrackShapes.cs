@@ -21,7 +21,7 @@ sealed class TrackShapes
         {
             RoadSpan[] flights = [.. layout.Jumps.Select(jump => jump.Flight).Where(stretch.Overlaps)];
             foreach (var span in stretch.Without(flights))
-                LaySurface("road", way, span);
+                LaySurface(ShapeNames.RoadTag, way, span);
 
             // Cars keep their height over anything but road. So a rival follows the arc of its lane here, and flies.
             foreach (var flight in flights)
@@ -31,7 +31,7 @@ sealed class TrackShapes
         foreach (var (way, side, span) in layout.Walls)
         {
             var meshes = Sweep(span, (pen, piece) => pen.EdgeBand(way, piece, side, new(0, WallBottom), new(0, WallTop), Colour.White));
-            walls.AddRange(meshes.Select(mesh => (side < 0 ? "coll" : "colr", mesh)));
+            walls.AddRange(meshes.Select(mesh => (side < 0 ? ShapeNames.LeftWall : ShapeNames.RightWall, mesh)));
         }
     }
 
@@ -42,8 +42,8 @@ sealed class TrackShapes
 
         foreach (var (tag, mesh) in surfaces)
         {
-            // The nose probe passes over whatever has a name that begins with "i", so a hill ahead is no wall to it.
-            var surface = parent.Add($"i{tag}");
+            // The nose probe passes over such a name, so a hill ahead is no wall to it.
+            var surface = parent.Add($"{ShapeNames.Ignored}-{tag}");
             surface.Tag = tag;
             surface.Add(new MeshShape(mesh) { IsNoticed = false });
         }

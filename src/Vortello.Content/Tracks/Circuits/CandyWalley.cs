@@ -9,7 +9,7 @@ public static class CandyWalley
 
     public static readonly TrackPlan Plan = new()
     {
-        Id = 1,
+        Id = TrackIds.CandyWalley,
         Theme = TrackThemes.Candy,
 
         // A mission starts the car on this spot.

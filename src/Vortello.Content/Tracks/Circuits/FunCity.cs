@@ -11,7 +11,7 @@ public static class FunCity
 
     public static readonly TrackPlan Plan = new()
     {
-        Id = 2,
+        Id = TrackIds.FunCity,
         Theme = TrackThemes.Fair,
 
         // The training race starts the car on this spot, between nodes 37 and 38 and on the way downhill.

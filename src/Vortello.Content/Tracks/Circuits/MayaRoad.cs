@@ -9,7 +9,7 @@ public static class MayaRoad
 
     public static readonly TrackPlan Plan = new()
     {
-        Id = 0,
+        Id = TrackIds.MayaRoad,
         Theme = TrackThemes.Jungle,
 
         // Missions start the car on this spot, and the race director tells the fork's ways apart by the plane x = 12400.

@@ -9,7 +9,7 @@ public static class MysticDesert
 
     public static readonly TrackPlan Plan = new()
     {
-        Id = 3,
+        Id = TrackIds.MysticDesert,
         Theme = TrackThemes.Desert,
         NodeCount = 27,
         PointCount = 9,

@@ -6,14 +6,14 @@ public static class RoadPen
     static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     /// <summary>One face, seen from where its corners run clockwise.</summary>
-    /// <param name="pattern">Where the picture lies at the first corner (x, y) and at the third (z, w).</param>
+    /// <param name="pattern">Where the picture lies at the first corner (x, y) and at the third (z, w); it lies along a to b.</param>
     public static void Face(this MeshBuilder pen, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour colour, Vector4 pattern = default)
     {
         var normal = Vector3.Normalize(Vector3.Cross(c - a, d - b));
         pen.Add(
             [
-                new(a, normal, colour, new(pattern.X, pattern.Y)), new(b, normal, colour, new(pattern.X, pattern.W)),
-                new(c, normal, colour, new(pattern.Z, pattern.W)), new(d, normal, colour, new(pattern.Z, pattern.Y)),
+                new(a, normal, colour, new(pattern.X, pattern.Y)), new(b, normal, colour, new(pattern.Z, pattern.Y)),
+                new(c, normal, colour, new(pattern.Z, pattern.W)), new(d, normal, colour, new(pattern.X, pattern.W)),
             ],
             TwoTriangles);
     }
@@ -37,7 +37,7 @@ public static class RoadPen
         pen.Face(
             near.Outside(side, left.X, left.Y), far.Outside(side, left.X, left.Y),
             far.Outside(side, right.X, right.Y), near.Outside(side, right.X, right.Y),
-            surface.Colour, new Vector4(across.X, piece.From, across.Y, piece.To) / surface.Size);
+            surface.Colour, new Vector4(piece.From, across.X, piece.To, across.Y) / surface.Size);
     }
 
     public static void EdgeBand(this MeshBuilder pen, Road way, RoadSpan piece, int side, Vector2 inner, Vector2 outer, Colour colour) =>

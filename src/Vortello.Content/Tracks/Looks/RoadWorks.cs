@@ -73,7 +73,7 @@ sealed class RoadWorks(TrackLayout layout)
         pen.Face(bank.Beside(-half, -PoolDepth), bank.Beside(-half), bank.Beside(half), bank.Beside(half, -PoolDepth), Theme.Cliffs);
         pen.Slot(TrackMaterials.Water).Face(
             lip.Beside(-half, -PoolDepth), bank.Beside(-half, -PoolDepth), bank.Beside(half, -PoolDepth), lip.Beside(half, -PoolDepth),
-            Theme.Water.Colour, new(0, 0, 2, 1.2f));
+            Theme.Water.Colour, new(0, 0, 1.2f, 2));
         foreach (var side in new[] { -1, 1 })
             pen.EdgeBand(way, jump.Pool, side, new(-RoadMeshes.KerbInset, -PoolDepth), new(-RoadMeshes.KerbInset, 0), Theme.Cliffs);
 

@@ -28,7 +28,7 @@ sealed class TerrainMeshes(TrackLayout layout)
         {
             var near = corner + tile * new Vector3(i % Tiles, 0, i / Tiles);
             var far = corner + tile * new Vector3(i % Tiles + 1, 0, i / Tiles + 1);
-            var pattern = new Vector4(near.X, near.Z, far.X, far.Z) / Theme.Water.Size;
+            var pattern = new Vector4(near.Z, near.X, far.Z, far.X) / Theme.Water.Size;
             pen.Face(near, near with { Z = far.Z }, far, near with { X = far.X }, Theme.Water.Colour, pattern);
         }
     });

@@ -15,5 +15,5 @@ public static class TrackMaterials
         new() { Shading = Shading.Unlit },
     ];
 
-    static Picture? PatternOf(TrackSurface surface) => null;
+    static SvgPicture PatternOf(TrackSurface surface) => Pictures.Get($"tracks/{surface.Pattern}");
 }
