@@ -44,18 +44,18 @@ public sealed partial class TrackProofs
         var id = layout.Plan.Id;
         foreach (var (number, mark) in layout.Points.Index())
         {
-            var next = layout.Points.ElementAtOrDefault(number + 1);
-            if (!AreOnRoad(mark, PickupSpots.OfRows(id, number, mark.Rotation, next))
-                || (mark.Twin is { } twin && !AreOnRoad(twin, PickupSpots.OfRows(id, number, twin.Rotation, next, onTwin: true))))
+            var (spots, next) = (new PickupSpots(id, number), layout.Points.ElementAtOrDefault(number + 1));
+            if (!AreOnRoad(mark, spots.OfRows(mark.Rotation, next))
+                || (mark.Twin is { } twin && !AreOnRoad(twin, spots.OfRows(twin.Rotation, next, onTwin: true))))
                 yield return $"coins or fruit of mark {number} lie off the road";
         }
 
         foreach (var (number, mark) in layout.Boints.Index())
         {
-            if (!AreOnRoad(mark, PickupSpots.OfGiftsAndBalloons(id, number, mark.Rotation)))
+            if (!AreOnRoad(mark, new PickupSpots(id, number).OfGiftsAndBalloons(mark.Rotation)))
                 yield return $"gift boxes or balloons of mark {number} lie off the road";
         }
 
-        bool AreOnRoad(TrackMark mark, Vector3[] spots) => spots.All(spot => IsOnRoad(mark.Position + spot, 2 * HalfKart));
+        bool AreOnRoad(TrackMark mark, List<Vector3> spots) => spots.All(spot => IsOnRoad(mark.Position + spot, 2 * HalfKart));
     }
 }

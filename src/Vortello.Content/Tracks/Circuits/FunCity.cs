@@ -56,7 +56,7 @@ public static class FunCity
         Terrain = new()
         {
             Roughness = 160,
-            Rim = 3800,
+            Rim = 2200,
             WaterLevel = 3900,
             Hills = [new(Distance: 104000, Offset: -5600, Radius: 5200, Height: -1100)],
         },

@@ -45,15 +45,16 @@ public static class MayaRoad
         Terrain = new()
         {
             Roughness = 700,
-            Rim = -3200,
+            Rim = -4200,
+            RimFrom = 2500,
             WaterLevel = 9900,
             Hills =
             [
-                new(Distance: 9000, Offset: 7000, Radius: 6000, Height: 2200),
+                new(Distance: 9000, Offset: -5000, Radius: 4200, Height: 1300),
                 new(Distance: 46000, Offset: -5000, Radius: 7000, Height: 3200),
                 new(Distance: 46000, Offset: 3500, Radius: 5500, Height: 2200),
                 new(Distance: 57000, Offset: 5500, Radius: 7000, Height: -1800),
-                new(Distance: 76000, Offset: 7000, Radius: 9000, Height: -3000),
+                .. new Hill(Distance: 68000, Offset: 5500, Radius: 7000, Height: -3000).Until(96000),
                 new(Distance: 86000, Offset: -13000, Radius: 10000, Height: 5200),
                 new(Distance: 106000, Offset: 5500, Radius: 7000, Height: -2200),
             ],

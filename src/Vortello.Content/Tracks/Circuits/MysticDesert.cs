@@ -41,14 +41,12 @@ public static class MysticDesert
         Terrain = new()
         {
             Roughness = 800,
-            Rim = 3600,
+            Rim = 2600,
             WaterLevel = 150,
             Hills =
             [
-                new(Distance: 43000, Offset: 4000, Radius: 5000, Height: 2800),
-                new(Distance: 45000, Offset: -4000, Radius: 5000, Height: 2600),
-                new(Distance: 50000, Offset: 4000, Radius: 4500, Height: 3000),
-                new(Distance: 53000, Offset: -3800, Radius: 4500, Height: 2400),
+                .. new Hill(Distance: 40000, Offset: 3700, Radius: 3400, Height: 2700).Until(54000),
+                .. new Hill(Distance: 41000, Offset: -3700, Radius: 3400, Height: 2300).Until(55000),
                 new(Distance: 67500, Offset: -4800, Radius: 4600, Height: -1800),
             ],
         },

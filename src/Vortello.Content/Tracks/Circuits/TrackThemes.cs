@@ -7,11 +7,11 @@ public static class TrackThemes
 {
     public static readonly TrackTheme Jungle = new()
     {
-        Paving = new(Hex(0xE3C592), "flagstones", 840),
+        Paving = new(Hex(0xE3C592), "flagstones", 760),
         Markings = Hex(0xFFF6DC),
         Accent = Hex(0xF0522D),
         Verge = Hex(0x7CCB3C),
-        Walls = new(new(Hex(0xB9B79A), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
+        Walls = new(new(Hex(0xD8D5B6), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
         Ground = new(Hex(0x62C23E), "tufts", 1300),
         Patches = Hex(0x2F9E4A),
         Cliffs = Hex(0xA98A68),
@@ -23,11 +23,11 @@ public static class TrackThemes
 
     public static readonly TrackTheme Candy = new()
     {
-        Paving = new(Hex(0xF0B96B), "biscuits", 840),
+        Paving = new(Hex(0xF5C57E), "biscuits", 620),
         Markings = Hex(0xFFFAF0),
         Accent = Hex(0xF5386E),
         Verge = Hex(0x8FE8CF),
-        Walls = new(new(Hex(0x9A5A34), "wafer", 300), Cap: Hex(0xFFF4F6)) { Post = WallPosts.Gumdrop },
+        Walls = new(new(Hex(0xD99A5B), "wafer", 300), Cap: Hex(0xFFF4F6)) { Post = WallPosts.Gumdrop },
         Ground = new(Hex(0xFFB3D6), "sprinkles", 1300),
         Patches = Hex(0xFFF1F4),
         Cliffs = Hex(0xC58BE8),
@@ -39,23 +39,23 @@ public static class TrackThemes
 
     public static readonly TrackTheme Fair = new()
     {
-        Paving = new(Hex(0x6C6A9E), "asphalt", 840),
+        Paving = new(Hex(0x807EB8), "asphalt", 840),
         Markings = Hex(0xFFE36A),
         Accent = Hex(0xF03A5A),
         Verge = Hex(0xC9BEDC),
-        Walls = new(new(Hex(0x35B8F0), "hoardings", 520), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp },
+        Walls = new(new(Hex(0x35B8F0), "hoardings", 520), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 1750 },
         Ground = new(Hex(0x4FAE6E), "tufts", 1300),
         Patches = Hex(0x36907A),
         Cliffs = Hex(0x5C6FA8),
         Shore = Hex(0xD9C7B0),
         Water = new(Hex(0x4FA8F5), "ripples", 1800),
         Sky = () => new() { Zenith = Hex(0x3B2F9C), Horizon = Hex(0xFFA98C), Clouds = Hex(0xFFB6CE), CloudCover = 0.4f },
-        Sun = () => new() { Toward = new(-0.6f, 0.6f, -0.4f), Light = Hex(0xFFE6D2), Shade = Hex(0x9088D6) },
+        Sun = () => new() { Toward = new(-0.6f, 0.6f, -0.4f), Light = Hex(0xFFEEDD), Shade = Hex(0xA59CE0) },
     };
 
     public static readonly TrackTheme Desert = new()
     {
-        Paving = new(Hex(0xC8764E), "flagstones", 1100),
+        Paving = new(Hex(0xD88A5C), "flagstones", 900),
         Markings = Hex(0xFFF0C4),
         Accent = Hex(0x14A9C4),
         Verge = Hex(0xF9D585),

@@ -12,9 +12,9 @@ sealed record MarkFitter(float Comfortable, int MostTurn, float Lift)
     public static readonly MarkFitter ForRows = new(Comfortable: 300, MostTurn: 36, Lift: 0);
     public static readonly MarkFitter ForGifts = new(Comfortable: 520, MostTurn: 0, Lift: 200);
 
-    const float SlideStep = 600;
+    const float SlideStep = 900;
     const float FurthestSlide = 9000;
-    const int TurnStep = 4;
+    const int TurnStep = 6;
 
     // Costs are in units by which the outermost item lies nearer to the wall.
     const float CostPerUnitSlid = 0.04f;
@@ -24,17 +24,20 @@ sealed record MarkFitter(float Comfortable, int MostTurn, float Lift)
     const float JumpMargin = 500;
 
     /// <param name="spotsFor">The items' places from the mark, along the world's axes, for a rotation of the mark.</param>
-    public TrackMark Fit(TrackLayout layout, float wanted, Func<Quaternion, Vector3[]> spotsFor)
+    public TrackMark Fit(TrackLayout layout, float wanted, Func<Quaternion, List<Vector3>> spotsFor)
     {
         var (best, leastCost) = (TrackMark.On(layout.Road, wanted, lift: Lift), float.MaxValue);
         for (var slide = 0f; slide <= FurthestSlide && slide * CostPerUnitSlid < leastCost; slide += SlideStep)
         {
             foreach (var distance in slide == 0 ? [wanted] : new[] { wanted + slide, wanted - slide })
             {
+                if (IsInFork(distance) != IsInFork(wanted))
+                    continue;
+
                 for (var turn = -MostTurn; turn <= MostTurn; turn += TurnStep)
                 {
                     var effort = slide * CostPerUnitSlid + Math.Abs(turn) * CostPerDegree;
-                    if (effort >= leastCost || layout.KindAt(distance) is RoadKind.Fork != layout.KindAt(wanted) is RoadKind.Fork)
+                    if (effort >= leastCost)
                         continue;
 
                     var (mark, overreach) = Try(layout, distance, turn, spotsFor);
@@ -45,9 +48,11 @@ sealed record MarkFitter(float Comfortable, int MostTurn, float Lift)
         }
 
         return best;
+
+        bool IsInFork(float distance) => layout.KindAt(distance) == RoadKind.Fork;
     }
 
-    (TrackMark Mark, float Overreach) Try(TrackLayout layout, float distance, int turn, Func<Quaternion, Vector3[]> spotsFor)
+    (TrackMark Mark, float Overreach) Try(TrackLayout layout, float distance, int turn, Func<Quaternion, List<Vector3>> spotsFor)
     {
         var point = layout.Road.At(distance);
         var rotation = point.Rotation * Rotations.FromAngles(0, turn, 0);

@@ -1,40 +1,36 @@
 namespace Vortello.Content;
 
-/// <summary>Where the items of all the layouts together lie from one mark, along the world's axes, once it is turned.</summary>
-static class PickupSpots
+/// <summary>Where the items of all of a track's layouts together lie from one mark, along the world's axes.</summary>
+sealed class PickupSpots(int trackId, int mark)
 {
-    public static bool HasTwin(int trackId, int mark) => RowsAt(trackId, mark).Any(entry => entry.Row.OnTwin);
+    readonly (PickupGrid Grid, PickupRow Row)[] rows =
+        [.. RowsOf(PickupGrid.Coins, PickupLayouts.Coins(trackId), mark), .. RowsOf(PickupGrid.Fruit, PickupLayouts.Fruit(trackId), mark)];
 
-    public static Vector3[] OfRows(int trackId, int mark, Quaternion rotation, TrackMark? next, bool onTwin = false)
+    readonly Vector3[] balloons = [.. PickupLayouts.Balloons(trackId).Where(spot => spot.Mark == mark).Select(spot => spot.Offset)];
+    readonly bool hasGifts = PickupLayouts.GiftMarks(trackId).Contains(mark) || mark == PickupLayouts.TrainingGiftMark;
+
+    public bool HasTwin => rows.Any(entry => entry.Row.OnTwin);
+
+    /// <summary>The outer columns of the coin and fruit rows, which stand for the rest.</summary>
+    public List<Vector3> OfRows(Quaternion rotation, TrackMark? next, bool onTwin = false)
     {
         var (yaw, nextYaw) = (Rotations.ToAngles(rotation).Y, Rotations.ToAngles(next?.Rotation ?? rotation).Y);
-        HashSet<Vector3> spots = [];
-        foreach (var (grid, row) in RowsAt(trackId, mark).Where(entry => entry.Row.OnTwin == onTwin))
+        List<Vector3> spots = [];
+        foreach (var (grid, row) in rows.Where(entry => entry.Row.OnTwin == onTwin))
         {
-            // The outer columns stand for the rest.
+            var bend = row.BendBetween(yaw, nextYaw);
             for (var first = 0; first < row.Count; first += row.Columns)
-                spots.UnionWith([SpotOf(first), SpotOf(first + row.Columns - 1)]);
+                spots.AddRange(SpotOf(first), SpotOf(first + row.Columns - 1));
 
-            Vector3 SpotOf(int item) => row.Offset
-                + Vector3.Transform(grid.PlaceOf(item, row.Columns, row.BendBetween(yaw, nextYaw)) with { Y = 0 }, rotation);
+            Vector3 SpotOf(int item) => row.Offset + Vector3.Transform(grid.PlaceOf(item, row.Columns, bend) with { Y = 0 }, rotation);
         }
 
-        return [.. spots];
+        return spots;
     }
 
-    public static Vector3[] OfGiftsAndBalloons(int trackId, int mark, Quaternion rotation)
-    {
-        var hasGifts = PickupLayouts.GiftMarks(trackId).Contains(mark) || mark == PickupLayouts.TrainingGiftMark;
-        return
-        [
-            .. PickupLayouts.Balloons(trackId).Where(balloon => balloon.Mark == mark).Select(balloon => balloon.Offset),
-            .. PickupLayouts.GiftOffsets.Where(_ => hasGifts).Select(offset => Vector3.Transform(new(offset, 0, 0), rotation)),
-        ];
-    }
+    public List<Vector3> OfGiftsAndBalloons(Quaternion rotation) =>
+        [.. balloons, .. hasGifts ? PickupLayouts.GiftOffsets.Select(offset => Vector3.Transform(new(offset, 0, 0), rotation)) : []];
 
-    static IEnumerable<(PickupGrid Grid, PickupRow Row)> RowsAt(int trackId, int mark) =>
-        from kind in new[] { (PickupGrid.Coins, PickupLayouts.Coins(trackId)), (PickupGrid.Fruit, PickupLayouts.Fruit(trackId)) }
-        from row in kind.Item2.Centre.Concat(kind.Item2.Spread ?? [])
-        where row.Mark == mark
-        select (kind.Item1, row);
+    static IEnumerable<(PickupGrid, PickupRow)> RowsOf(PickupGrid grid, RowLayout layout, int mark) =>
+        layout.Centre.Union(layout.Spread ?? []).Where(row => row.Mark == mark).Select(row => (grid, row));
 }

@@ -17,6 +17,9 @@ public readonly record struct RoadPoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>The place so far to the right (negative: left) in the road's plane, and so far straight up from there.</summary>
     public Vector3 Beside(float offset, float lift = 0) => Position + Right * offset + Vector3.UnitY * lift;
 
-    /// <summary>The same, measured outward from the wall on one side: -1 left, 1 right.</summary>
+    /// <summary>The place so far to the right at the height of the road's middle, whatever its banking.</summary>
+    public Vector3 Level(float offset) => Position + Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Forward)) * offset;
+
+    /// <summary>A place in the road's plane, measured outward from the wall on one side: -1 left, 1 right.</summary>
     public Vector3 Outside(int side, float beyond, float lift = 0) => Beside(side * (Width / 2 + beyond), lift);
 }

@@ -109,8 +109,7 @@ sealed class RoadSurvey
     float[] Averaged(float[] values)
     {
         var reach = (int)(Easing / 2 / Step);
-        return [.. values.Select((_, i) => Enumerable.Range(i - reach, 2 * reach + 1).Average(Wrapped))];
-
-        float Wrapped(int index) => values[(index + values.Length) % values.Length];
+        float[] padded = [.. values[^reach..], .. values, .. values[..reach]];
+        return [.. values.Select((_, i) => padded[i..(i + 2 * reach + 1)].Average())];
     }
 }

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The land round a track, as a grid of heights: level with the road beside it, and free further away.</summary>
+/// <summary>The land round a track, as a grid of heights that is worked out when it is first needed.</summary>
 public sealed class Terrain
 {
     public const float CellSize = 700;
@@ -11,38 +11,15 @@ public sealed class Terrain
     /// <summary>How far the land reaches beyond the road on every side.</summary>
     const float Margin = 15000;
 
-    /// <summary>The land stays level for this far outside a wall, so that no cell rises through the road.</summary>
-    const float Shoulder = 850;
-
-    /// <summary>Hills reach their full height this far beyond the shoulder.</summary>
-    const float Foothills = 2600;
-
-    readonly TrackLayout layout;
-    readonly Vector3[] carried;
-    readonly (Vector3 Centre, Hill Hill)[] hills;
-    readonly float[,] heights;
+    readonly Lazy<float[,]> heights;
 
     public Terrain(TrackLayout layout)
     {
-        this.layout = layout;
-        carried =
-        [
-            .. from stretch in layout.Stretches
-               from distance in stretch.Span.Every(900)
-               where layout.KindAt(distance) != RoadKind.Bridge
-               select stretch.Way.At(distance).Position,
-        ];
-        hills = [.. layout.Plan.Terrain.Hills.Select(hill => (layout.Road.At(hill.Distance).Beside(hill.Offset), hill))];
-
-        var area = carried.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position)).Grown(Margin);
+        var area = layout.Road.Lap.Every(1000)
+            .Aggregate(Bounds.Empty, (bounds, distance) => bounds.Including(layout.Road.At(distance).Position)).Grown(Margin);
         Corner = area.Min with { Y = 0 };
         (Columns, Rows) = ((int)(area.Size.X / CellSize), (int)(area.Size.Z / CellSize));
-        heights = new float[Columns + 1, Rows + 1];
-        for (var column = 0; column <= Columns; column++)
-        {
-            for (var row = 0; row <= Rows; row++)
-                heights[column, row] = Shape(Corner + new Vector3(column, 0, row) * CellSize);
-        }
+        heights = new(() => Measure(new(layout)));
     }
 
     /// <summary>The corner of the map with the least x and z.</summary>
@@ -60,7 +37,7 @@ public sealed class Terrain
         get
         {
             (column, row) = (Math.Clamp(column, 0, Columns), Math.Clamp(row, 0, Rows));
-            return Corner + new Vector3(column * CellSize, heights[column, row], row * CellSize);
+            return Corner + new Vector3(column * CellSize, heights.Value[column, row], row * CellSize);
         }
     }
 
@@ -92,63 +69,22 @@ public sealed class Terrain
         static float Pick(int column, int row) => new Dice(column * 7919 + row * 104729).Fraction();
     }
 
-    static float Ease(float fraction)
+    /// <summary>A smooth step from 0 to 1.</summary>
+    public static float Ease(float fraction)
     {
         var held = Math.Clamp(fraction, 0, 1);
         return held * held * (3 - 2 * held);
     }
 
-    static float MapDistance(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
-
-    float Shape(Vector3 position)
+    float[,] Measure(TerrainShaper shaper)
     {
-        var plan = layout.Plan.Terrain;
-        var (level, gap) = LevelOfRoads(position);
-        var bumps = Bumps(position, 4200) + 0.4f * Bumps(position, 1900) - 0.35f;
-        var rim = Ease((gap - Margin * 0.45f) / (Margin * 0.5f)) * (IsInfield(position) ? 0 : 1);
-        var relief = plan.Roughness * bumps + plan.Rim * rim * (0.55f + 0.75f * Bumps(position, 6100));
-        foreach (var (centre, hill) in hills)
-            relief += hill.Height * Ease(1 - MapDistance(position, centre) / hill.Radius) * (0.85f + 0.3f * bumps);
-
-        if (gap > Shoulder + Foothills + 2000)
-            return level + relief;
-
-        var (spot, way) = layout.Ways.Select(way => (way.LocateOnMap(position), way)).MinBy(found => found.Item1.Clearance);
-        var freedom = Ease((spot.Clearance - Shoulder) / Foothills);
-        var shoulder = way.At(spot.Distance).Position.Y - Sink;
-        var held = float.Lerp(shoulder, level + relief, freedom);
-        return layout.KindAt(spot.Distance) == RoadKind.Bridge ? MathF.Min(held, level + MathF.Min(relief, relief * freedom)) : held;
-    }
-
-    // The mean height of the roads, in which the near ones count for far more, and how far away the nearest is.
-    (float Level, float Gap) LevelOfRoads(Vector3 position)
-    {
-        var (sum, weights, gap) = (0.0, 0.0, float.MaxValue);
-        foreach (var road in carried)
+        var grid = new float[Columns + 1, Rows + 1];
+        for (var column = 0; column <= Columns; column++)
         {
-            var distance = MapDistance(position, road);
-            var closeness = 1 / (distance * distance + 250_000.0);
-            var weight = closeness * closeness * closeness;
-            (sum, weights, gap) = (sum + road.Y * weight, weights + weight, MathF.Min(gap, distance));
+            for (var row = 0; row <= Rows; row++)
+                grid[column, row] = shaper.HeightAt(Corner + new Vector3(column, 0, row) * CellSize);
         }
 
-        return ((float)(sum / weights) - Sink, gap);
-    }
-
-    // Seen from inside the lap, the road goes all the way round.
-    bool IsInfield(Vector3 position)
-    {
-        var (crossings, previous) = (0, layout.Road.At(0).Position);
-        for (var step = 1; step <= 48; step++)
-        {
-            var next = layout.Road.At(layout.Road.Length * step / 48).Position;
-            if (previous.Z > position.Z != next.Z > position.Z
-                && position.X < float.Lerp(previous.X, next.X, (position.Z - previous.Z) / (next.Z - previous.Z)))
-                crossings++;
-
-            previous = next;
-        }
-
-        return crossings % 2 == 1;
+        return grid;
     }
 }

@@ -77,23 +77,23 @@ public sealed partial class TrackLayout
         var marks = new TrackMark[distances.Length];
         for (var number = marks.Length - 1; number >= 0; number--)
         {
-            var next = marks.ElementAtOrDefault(number + 1);
-            var mark = MarkFitter.ForRows.Fit(this, distances[number], turned => PickupSpots.OfRows(Plan.Id, number, turned, next));
-            marks[number] = mark with { Twin = PickupSpots.HasTwin(Plan.Id, number) ? TwinOf(mark) : null };
+            var (spots, next) = (new PickupSpots(Plan.Id, number), marks.ElementAtOrDefault(number + 1));
+            var mark = MarkFitter.ForRows.Fit(this, distances[number], rotation => spots.OfRows(rotation, next));
+            marks[number] = mark with { Twin = spots.HasTwin ? TwinOf(mark, spots) : null };
         }
 
         return marks;
     }
 
-    // On the other way of the fork, or else straight on from the middle of the road, a little further along.
-    TrackMark TwinOf(TrackMark mark) => InFork(mark.Distance)
+    // On the other way of the fork, or else a little further along the road.
+    TrackMark TwinOf(TrackMark mark, PickupSpots spots) => InFork(mark.Distance)
         ? Fork!.Mirror(mark)
-        : MarkFitter.ForRows.Fit(this, mark.Distance + 4000, turned => [default, Vector3.Transform(new(0, 0, 1200), turned)]);
+        : MarkFitter.ForRows.Fit(this, mark.Distance + 4000, rotation => spots.OfRows(rotation, next: null, onTwin: true));
 
     TrackMark[] PlaceBoints() =>
     [
         .. Spread([.. PinsOf(MarkKind.Boint), (0, 3000), (Plan.BointCount - 1, Road.Length - 3000)]).Select((distance, number) =>
-            MarkFitter.ForGifts.Fit(this, distance, turned => PickupSpots.OfGiftsAndBalloons(Plan.Id, number, turned))),
+            MarkFitter.ForGifts.Fit(this, distance, new PickupSpots(Plan.Id, number).OfGiftsAndBalloons)),
     ];
 
     bool InFork(float distance) => Fork?.Span.Contains(distance) is true;

@@ -11,8 +11,6 @@ public sealed partial class TrackLayout
     static readonly TrackPlan[] Plans = [MayaRoad.Plan, CandyWalley.Plan, FunCity.Plan, MysticDesert.Plan];
     static readonly ConcurrentDictionary<int, TrackLayout> Built = [];
 
-    readonly Lazy<Terrain> terrain;
-
     public TrackLayout(TrackPlan plan)
     {
         Plan = plan;
@@ -29,7 +27,7 @@ public sealed partial class TrackLayout
         ];
         Nodes = PlaceNodes();
         Checkpoints = PlaceCheckpoints();
-        terrain = new(() => new(this));
+        Terrain = new(this);
     }
 
     public static int Count => Plans.Length;
@@ -47,7 +45,7 @@ public sealed partial class TrackLayout
 
     public IReadOnlyList<RoadJump> Jumps { get; }
 
-    public Terrain Terrain => terrain.Value;
+    public Terrain Terrain { get; }
 
     /// <summary>Each stretch of road once: the whole lap, and then the second way of the fork.</summary>
     public IReadOnlyList<(Road Way, RoadSpan Span)> Stretches =>
@@ -75,7 +73,12 @@ public sealed partial class TrackLayout
         return new(starts.First().Span.From, starts.Skip(1).Select(entry => entry.Span.From).FirstOrDefault(Road.Length));
     }
 
-    /// <summary>How far a place on the map lies outside the nearest wall; negative on, above or below a road.</summary>
-    public float ClearanceAt(Vector3 position) => Ways.Min(way => way.LocateOnMap(position).Clearance);
+    /// <summary>Where a place on the map lies against the nearest way, whatever its height.</summary>
+    public RoadSpot LocateOnMap(Vector3 position) => Ways.Select(way => way.LocateOnMap(position)).MinBy(spot => spot.Clearance);
 
+    /// <summary>How far a place on the map lies outside the nearest wall; negative on, above or below a road.</summary>
+    public float ClearanceAt(Vector3 position) => LocateOnMap(position).Clearance;
+
+    /// <summary>The place on the land so far along the lap and so far to the right (negative: left) of the road's middle.</summary>
+    public Vector3 LandAt(float distance, float offset) => Terrain.Under(Road.At(distance).Level(offset));
 }

@@ -17,7 +17,8 @@ sealed class RoadMeshes(TrackLayout layout)
     /// <summary>The outside of a wall reaches this far down: into the ground, or to the underside of a bridge.</summary>
     public const float Footing = 260;
 
-    static readonly Colour TunnelGloom = Colour.Hex(0xB8A4A8);
+    static readonly Colour TunnelGloom = Colour.Hex(0xD8B8B0);
+    static readonly int[] Sides = [-1, 0, 1];
 
     TrackTheme Theme => layout.Plan.Theme;
 
@@ -62,9 +63,11 @@ sealed class RoadMeshes(TrackLayout layout)
     void DrawPaving(MeshBuilder pen, Road way, RoadSpan piece)
     {
         var (near, far) = (way.At(piece.From), way.At(piece.To));
+
+        // In two halves, so that the middle stays true where the banking twists the road.
         pen.Slot(TrackMaterials.Paving).Add(
-            [Corner(near, piece.From, -1), Corner(far, piece.To, -1), Corner(far, piece.To, 1), Corner(near, piece.From, 1)],
-            [0, 1, 2, 0, 2, 3]);
+            [.. Sides.Select(side => Corner(near, piece.From, side)), .. Sides.Select(side => Corner(far, piece.To, side))],
+            [0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2]);
 
         var isShared = layout.Fork is { } fork && fork.Span.Contains(piece.Middle) && !fork.Island.Contains(piece.Middle);
         if (CountOf(piece) % 3 == 0 && !isShared && !layout.Jumps.Any(jump => jump.Flight.Overlaps(piece)) && piece.From > 500)

@@ -18,8 +18,8 @@ sealed class RoadSigns(TrackLayout layout)
     /// <summary>A board that faces back along z and points to the right; scaled by -1 it points to the left.</summary>
     Mesh Board => field ??= MeshBuilder.Build(pen =>
     {
-        pen.Mirrored().At(120, -60, 14).Painted(Frame).Box(26, 520, 20);
-        var face = pen.At(0, 300, 0);
+        pen.Mirrored().At(120, 0, 14).Painted(Frame).Box(26, 700, 20);
+        var face = pen.At(0, 400, 0);
         face.Painted(Frame).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(450, 230), 36), 24);
         face.At(0, 0, -15).Turned(0, 180, 0).Slot(TrackMaterials.Glowing).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
         face.At(-88, 0, -20).Row(2, new(176, 0, 0)).Scaled(1.25f, 1.25f, -1).Slot(TrackMaterials.Glowing).Flat(Chevron);
@@ -74,7 +74,7 @@ sealed class RoadSigns(TrackLayout layout)
                 .Tiled(point => (int)(point.Y / 60) % 2 == 0 ? Theme.Accent : Colour.White)
                 .Lathe([new(112, 0), new(112, 60), new(112, 120), new(108, 180), new(70, 226), new(0, 238)]));
             if (inward > 0)
-                chunks.Add(tip, pen => pen.Turned(0, heading, 0).Mirrored().At(235, 130, 800).Add(Board));
+                chunks.Add(tip, pen => pen.Turned(0, heading, 0).Mirrored().At(235, 60, 800).Add(Board));
         }
     }
 }

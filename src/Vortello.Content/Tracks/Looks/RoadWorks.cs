@@ -47,11 +47,11 @@ sealed class RoadWorks(TrackLayout layout)
         var tower = start.Mirrored().At(reach, 0, 0);
         tower.At(0, -200, 0).Painted(Dark).Cylinder(170, 380, bevel: 30);
         tower.Tiled(point => (int)(point.Y / 150) % 2 == 0 ? Theme.Accent : Colour.White)
-            .Lathe([.. Enumerable.Range(1, 7).Select(ring => new Vector2(112, ring * 150))]);
-        tower.At(0, 1040, 0).Painted(Gold).Cylinder(150, 60, bevel: 20);
-        tower.At(0, 1190, 0).Painted(Gold).Ball(110);
+            .Lathe([.. Enumerable.Range(1, 6).Select(ring => new Vector2(112, ring * 150))]);
+        tower.At(0, 890, 0).Painted(Gold).Cylinder(150, 60, bevel: 20);
+        tower.At(0, 1040, 0).Painted(Gold).Ball(110);
 
-        var beam = start.At(0, 860, 0);
+        var beam = start.At(0, 710, 0);
         beam.Painted(Theme.Accent).Box(2 * reach, 300, 110, radius: 45);
         DrawChequers(beam.Around(2).At(0, -100, -60).Slot(TrackMaterials.Glowing), 1800, columns: 18, rows: 2);
         beam.At(0, 60, 0).Painted(Theme.Accent).AlongZ().At(0, -80, 0).Sides(20).Cylinder(250, 160, bevel: 25);

@@ -9,6 +9,8 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
     /// <summary>How far the vault and the mound reach outside the walls, and how high they are.</summary>
     static readonly Vector2 Vault = new(620, 1250), Mound = new(2300, 2300);
 
+    static readonly Colour Torchlit = Colour.Hex(0xC9713E), Gloom = Colour.Hex(0x4B3266);
+
     readonly float[] rings = span.Every(RingSpacing);
 
     TrackTheme Theme => layout.Plan.Theme;
@@ -16,8 +18,10 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
     public Mesh Rock() => MeshBuilder.Build(pen =>
     {
         var last = rings.Length - 1;
-        var inside = Theme.Cliffs * Colour.Hex(0xA890B0);
-        pen.Faceted().Tiled(point => inside.Darker(0.3f * Terrain.Bumps(point, 500)))
+
+        // The sun doesn't reach the vault, so the glow of the torches is painted on.
+        pen.Faceted().Slot(TrackMaterials.Glowing).Tiled(point =>
+            Colour.Mix(Torchlit, Gloom, layout.Road.Locate(point).Height / Vault.Y + 0.6f * Terrain.Bumps(point, 300) - 0.25f))
             .Grid(Facets, last, (facet, ring) => Corner(Vault, Facets - facet, ring));
         pen.Painted(point => Colour.Mix(Theme.Ground.Colour, Theme.Patches, Terrain.Bumps(point, 1500)))
             .Grid(Facets, last, (facet, ring) => Corner(Mound, facet, Math.Clamp(ring, 2, last - 2)));

@@ -22,8 +22,8 @@ public static class WallPosts
 
     public static readonly Mesh Lamp = MeshBuilder.Build(pen =>
     {
-        pen.Sides(6).Painted(Hex(0xF03A5A)).Lathe([new(62, -250), new(62, 150), new(20, 195), new(14, 380)]);
-        pen.Sides(7).Slot(TrackMaterials.Glowing).Painted(Hex(0xFFF2B0)).At(0, 420, 0).Ball(52);
+        pen.Sides(6).Painted(Hex(0xF03A5A)).Lathe([new(62, -250), new(62, 150), new(20, 195), new(14, 560)]);
+        pen.Sides(7).Slot(TrackMaterials.Glowing).Painted(Hex(0xFFF2B0)).At(0, 600, 0).Ball(52);
     });
 
     public static readonly Mesh Obelisk = MeshBuilder.Build(pen =>

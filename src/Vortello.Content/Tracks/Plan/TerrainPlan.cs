@@ -9,8 +9,13 @@ public sealed record TerrainPlan
     /// <summary>How far the land rises at the edge of the map, to hide it. An island's rim is negative.</summary>
     public float Rim { get; init; } = 5000;
 
+    /// <summary>How far from the road the rim begins.</summary>
+    public float RimFrom { get; init; } = 6800;
+
     /// <summary>Water fills every hollow up to this height.</summary>
     public float? WaterLevel { get; init; }
 
     public IReadOnlyList<Hill> Hills { get; init; } = [];
+
+    public IReadOnlyList<Terrace> Terraces { get; init; } = [];
 }
