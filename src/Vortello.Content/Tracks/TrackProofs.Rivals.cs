@@ -21,7 +21,7 @@ public sealed partial class TrackProofs
         if (curve.Points.Any(point => !IsOnRoad(point, 2 * HalfKart)))
             yield return $"lane {lane} leaves the road";
 
-        foreach (var number in Enumerable.Range(1, waypoints.Count - 1).Where(number => waypoints[number] <= waypoints[number - 1]))
+        foreach (var number in Enumerable.Range(1, waypoints.Count - 1).Where(n => waypoints[n] <= waypoints[n - 1]))
             yield return $"waypoint {number} of lane {lane} doesn't come after the one before";
 
         foreach (var (number, instruction) in CornerTables.OfLane(layout.Plan.Id, lane))

@@ -30,7 +30,8 @@ sealed class TrackShapes
 
         foreach (var (way, side, span) in layout.Walls)
         {
-            var meshes = Sweep(span, (pen, piece) => pen.EdgeBand(way, piece, side, new(0, WallBottom), new(0, WallTop), Colour.White));
+            var meshes = Sweep(span, (pen, piece) =>
+                pen.EdgeBand(way, piece, side, new(0, WallBottom), new(0, WallTop), Colour.White));
             walls.AddRange(meshes.Select(mesh => (side < 0 ? ShapeNames.LeftWall : ShapeNames.RightWall, mesh)));
         }
     }

@@ -30,6 +30,6 @@ public class TrackLayoutTests
 
         Assert.All(fork.Island.Every(500), distance => Assert.Equal(12400, fork.AxisAt(distance).X, 50f));
         Assert.True(fork.First.At(fork.Span.Middle).Position.X > 12400);
-        Assert.Equal(Enumerable.Range(9, 8), layout.Nodes.Index().Where(node => node.Item.Twin is not null).Select(node => node.Index));
+        Assert.Equal(Enumerable.Range(9, 8), Enumerable.Range(0, layout.Nodes.Count).Where(n => layout.Nodes[n].Twin != null));
     }
 }

@@ -38,7 +38,8 @@ public sealed class Road(RoadPoint[] points, float length)
         for (var pass = 0; pass < 2; pass++)
         {
             var guess = At(near);
-            near += Vector3.Dot(position - guess.Position, Vector3.Normalize(guess.Forward with { Y = 0 })) * Pace(guess, position);
+            var ahead = Vector3.Dot(position - guess.Position, Vector3.Normalize(guess.Forward with { Y = 0 }));
+            near += ahead * Pace(guess, position);
         }
 
         var point = At(near);

@@ -50,7 +50,8 @@ sealed class TerrainShaper
         var spot = layout.LocateOnMap(position);
         var freedom = Terrain.Ease((spot.Clearance - Shoulder) / Foothills);
         var held = float.Lerp(layout.Road.At(spot.Distance).Position.Y - Terrain.Sink, free, freedom);
-        return layout.KindAt(spot.Distance) == RoadKind.Bridge ? MathF.Min(held, MathF.Min(free, float.Lerp(level, free, freedom))) : held;
+        var isUnderBridge = layout.KindAt(spot.Distance) == RoadKind.Bridge;
+        return isUnderBridge ? MathF.Min(held, MathF.Min(free, float.Lerp(level, free, freedom))) : held;
     }
 
     static float MapDistance(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
@@ -98,7 +99,8 @@ sealed class TerrainShaper
         for (var i = 1; i < outline.Length; i++)
         {
             var (from, to) = (outline[i - 1], outline[i]);
-            if ((from.Z > position.Z) != (to.Z > position.Z) && position.X < float.Lerp(from.X, to.X, (position.Z - from.Z) / (to.Z - from.Z)))
+            if ((from.Z > position.Z) != (to.Z > position.Z)
+                && position.X < float.Lerp(from.X, to.X, (position.Z - from.Z) / (to.Z - from.Z)))
                 isInside = !isInside;
         }
 

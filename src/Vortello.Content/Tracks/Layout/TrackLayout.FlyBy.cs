@@ -3,7 +3,7 @@ namespace Vortello.Content;
 // The camera's flight before a race.
 public sealed partial class TrackLayout
 {
-    /// <summary>Three sweeps over the track: one across each of its later districts, or else evenly round the lap.</summary>
+    /// <summary>Three sweeps over the track: one toward each of its later districts, or else evenly round the lap.</summary>
     public IReadOnlyList<FlyByShot> FlyBy => field ??= [.. Enumerable.Range(1, 3).Select(Sweep)];
 
     FlyByShot Sweep(int number)
@@ -11,6 +11,7 @@ public sealed partial class TrackLayout
         var from = Sections.Where(entry => entry.Section.District is not null).Select(entry => entry.Span.From)
             .Skip(number).FirstOrDefault(Road.Length * number / 4);
         var side = number % 2 == 0 ? 1 : -1;
-        return FlyByShot.Along(Road, new(from - 5500, from - 1000), new(side * 1100, 1500), new(side * -500, 800), lookAhead: 4500);
+        var approach = new RoadSpan(from - 5500, from - 1000);
+        return FlyByShot.Along(Road, approach, new(side * 1100, 1500), new(side * -500, 800), lookAhead: 4500);
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class TrackLayout
         foreach (var (section, bend) in Sections)
         {
             var side = MathF.Sign(WayOf(lane).At(bend.Middle).Curvature);
-            foreach (var (number, cue) in table.Where(row => section.Waypoints.Contains(row.Waypoint) && (int)row.Instruction.Side == side))
+            var cues = table.Where(row => section.Waypoints.Contains(row.Waypoint) && (int)row.Instruction.Side == side);
+            foreach (var (number, cue) in cues)
             {
                 // An instruction that came while the one before still waited for its turn would overwrite it.
                 var distance = MathF.Max(bend.From - (cue.Delay + 1) * UnitsPerTick, lastTurn + UnitsPerTick);

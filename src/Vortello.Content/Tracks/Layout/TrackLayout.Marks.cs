@@ -40,8 +40,9 @@ public sealed partial class TrackLayout
         var distances = new float[ordered[^1].Number + 1];
         foreach (var (from, to) in ordered.Zip(ordered.Skip(1)))
         {
+            var step = (to.Distance - from.Distance) / (to.Number - from.Number);
             for (var number = from.Number; number <= to.Number; number++)
-                distances[number] = float.Lerp(from.Distance, to.Distance, (number - from.Number) / (float)(to.Number - from.Number));
+                distances[number] = from.Distance + step * (number - from.Number);
         }
 
         return distances;
@@ -66,7 +67,8 @@ public sealed partial class TrackLayout
 
     TrackMark[] PlaceCheckpoints()
     {
-        var distances = Spread([.. PinsOf(MarkKind.Checkpoint), (0, 3000), (Plan.CheckpointCount - 1, Road.Length + CheckpointReach)]);
+        var last = (Plan.CheckpointCount - 1, Road.Length + CheckpointReach);
+        var distances = Spread([.. PinsOf(MarkKind.Checkpoint), (0, 3000), last]);
         return [.. distances.Select(distance => TrackMark.On(Road, distance, lift: RideHeight))];
     }
 

@@ -69,7 +69,8 @@ public sealed partial class TrackLayout
     /// <summary>The stretch from where a district begins to where the next one does, or to the finish.</summary>
     public RoadSpan District(string name)
     {
-        var starts = Sections.Where(entry => entry.Section.District is not null).SkipWhile(entry => entry.Section.District != name);
+        var starts = Sections.Where(entry => entry.Section.District is not null)
+            .SkipWhile(entry => entry.Section.District != name);
         return new(starts.First().Span.From, starts.Skip(1).Select(entry => entry.Span.From).FirstOrDefault(Road.Length));
     }
 
@@ -79,6 +80,6 @@ public sealed partial class TrackLayout
     /// <summary>How far a place on the map lies outside the nearest wall; negative on, above or below a road.</summary>
     public float ClearanceAt(Vector3 position) => LocateOnMap(position).Clearance;
 
-    /// <summary>The place on the land so far along the lap and so far to the right (negative: left) of the road's middle.</summary>
+    /// <summary>The place on the land so far along the lap, and to the right (negative: left) of the road's middle.</summary>
     public Vector3 LandAt(float distance, float offset) => Terrain.Under(Road.At(distance).Level(offset));
 }

@@ -30,7 +30,8 @@ sealed class RoadMeshes(TrackLayout layout)
     {
         foreach (var (way, side, span) in layout.Walls)
         {
-            foreach (var point in span.Pieces(Theme.Walls.PostSpacing).Select(piece => piece.Middle).Where(chunk.Contains).Select(way.At))
+            var distances = span.Pieces(Theme.Walls.PostSpacing).Select(piece => piece.Middle);
+            foreach (var point in distances.Where(chunk.Contains).Select(way.At))
                 pen.On(point, side * (point.Width / 2 + 62)).Add(Theme.Walls.Post!);
         }
     }));
@@ -44,7 +45,8 @@ sealed class RoadMeshes(TrackLayout layout)
     {
         foreach (var (way, stretch) in layout.Stretches)
         {
-            foreach (var piece in stretch.Without(layout.Jumps.Select(jump => jump.Pool)).SelectMany(span => PiecesIn(span, chunk)))
+            var paved = stretch.Without(layout.Jumps.Select(jump => jump.Pool));
+            foreach (var piece in paved.SelectMany(span => PiecesIn(span, chunk)))
                 DrawPaving(Lit(pen, piece), way, piece);
         }
 
@@ -58,7 +60,8 @@ sealed class RoadMeshes(TrackLayout layout)
         }
     }
 
-    MeshBuilder Lit(MeshBuilder pen, RoadSpan piece) => layout.KindAt(piece.Middle) == RoadKind.Tunnel ? pen.Tinted(TunnelGloom) : pen;
+    MeshBuilder Lit(MeshBuilder pen, RoadSpan piece) =>
+        layout.KindAt(piece.Middle) == RoadKind.Tunnel ? pen.Tinted(TunnelGloom) : pen;
 
     void DrawPaving(MeshBuilder pen, Road way, RoadSpan piece)
     {

@@ -6,8 +6,9 @@ public static class RoadPen
     static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     /// <summary>One face, seen from where its corners run clockwise.</summary>
-    /// <param name="pattern">Where the picture lies at the first corner (x, y) and at the third (z, w); it lies along a to b.</param>
-    public static void Face(this MeshBuilder pen, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour colour, Vector4 pattern = default)
+    /// <param name="pattern">The picture's place at a (x, y) and at c (z, w). Its width runs from a to b.</param>
+    public static void Face(
+        this MeshBuilder pen, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour colour, Vector4 pattern = default)
     {
         var normal = Vector3.Normalize(Vector3.Cross(c - a, d - b));
         pen.Add(
@@ -18,12 +19,13 @@ public static class RoadPen
             TwoTriangles);
     }
 
-    /// <summary>A face along a piece of road, between two (offset, lift) places of its cross-section from left to right.</summary>
+    /// <summary>A face along a piece of road, between two (offset, lift) places of its cross-section.</summary>
     public static void Band(this MeshBuilder pen, Road way, RoadSpan piece, Vector2 left, Vector2 right, Colour colour)
     {
         var (near, far) = (way.At(piece.From), way.At(piece.To));
         pen.Face(
-            near.Beside(left.X, left.Y), far.Beside(left.X, left.Y), far.Beside(right.X, right.Y), near.Beside(right.X, right.Y), colour);
+            near.Beside(left.X, left.Y), far.Beside(left.X, left.Y),
+            far.Beside(right.X, right.Y), near.Beside(right.X, right.Y), colour);
     }
 
     /// <summary>The same, between two places that are measured outward from the wall on one side.</summary>
@@ -40,7 +42,8 @@ public static class RoadPen
             surface.Colour, new Vector4(piece.From, across.X, piece.To, across.Y) / surface.Size);
     }
 
-    public static void EdgeBand(this MeshBuilder pen, Road way, RoadSpan piece, int side, Vector2 inner, Vector2 outer, Colour colour) =>
+    public static void EdgeBand(
+        this MeshBuilder pen, Road way, RoadSpan piece, int side, Vector2 inner, Vector2 outer, Colour colour) =>
         pen.EdgeBand(way, piece, side, inner, outer, new TrackSurface(colour, "", 1));
 
     /// <summary>Stands the pen on the road, upright and facing along it.</summary>

@@ -18,11 +18,16 @@ sealed class RoadSigns(TrackLayout layout)
     /// <summary>A board that faces back along z and points to the right; scaled by -1 it points to the left.</summary>
     Mesh Board => field ??= MeshBuilder.Build(pen =>
     {
-        pen.Mirrored().At(120, 0, 14).Painted(Frame).Box(26, 700, 20);
+        pen.Mirrored().At(120, 50, 14).Painted(Frame).Box(26, 600, 20);
+
+        // Out of sight in the ground, except on a bridge, where it is the bracket that holds the legs.
+        pen.At(0, -235, 14).Painted(Frame).Box(640, 36, 30);
+
         var face = pen.At(0, 400, 0);
         face.Painted(Frame).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(450, 230), 36), 24);
-        face.At(0, 0, -15).Turned(0, 180, 0).Slot(TrackMaterials.Glowing).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
-        face.At(-88, 0, -20).Row(2, new(176, 0, 0)).Scaled(1.25f, 1.25f, -1).Slot(TrackMaterials.Glowing).Flat(Chevron);
+        var lit = face.Slot(TrackMaterials.Glowing);
+        lit.At(0, 0, -15).Turned(0, 180, 0).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
+        lit.At(-88, 0, -20).Row(2, new(176, 0, 0)).Scaled(1.25f, 1.25f, -1).Flat(Chevron);
     });
 
     /// <summary>An arrowhead that lies flat and points along the pen's z axis.</summary>

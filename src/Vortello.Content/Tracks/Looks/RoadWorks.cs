@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The things that are built on and under a road: the start gantry, ramps with their pools, and a bridge's piers.</summary>
+/// <summary>What is built on and under a road: the start gantry, ramps with their pools, and a bridge's piers.</summary>
 sealed class RoadWorks(TrackLayout layout)
 {
     const float PoolDepth = 34;
@@ -67,21 +67,29 @@ sealed class RoadWorks(TrackLayout layout)
         pen.Face(left, lip.Beside(-half, -PoolDepth), lip.Beside(half, -PoolDepth), right, Gold.Darker(0.3f));
 
         var slope = pen.At((foot.Position + (left + right) / 2) / 2).Facing((left + right) / 2 - foot.Position);
-        RoadSigns.DrawArrow(slope.At(-460, 4, 0).Row(3, new(460, 0, 0)).Slot(TrackMaterials.Glowing).Painted(Theme.Accent), 380, 380);
+        var arrows = slope.At(-460, 4, 0).Row(3, new(460, 0, 0)).Slot(TrackMaterials.Glowing).Painted(Theme.Accent);
+        RoadSigns.DrawArrow(arrows, width: 380, length: 380);
 
-        var bank = way.At(jump.Pool.To);
-        pen.Face(bank.Beside(-half, -PoolDepth), bank.Beside(-half), bank.Beside(half), bank.Beside(half, -PoolDepth), Theme.Cliffs);
-        pen.Slot(TrackMaterials.Water).Face(
-            lip.Beside(-half, -PoolDepth), bank.Beside(-half, -PoolDepth), bank.Beside(half, -PoolDepth), lip.Beside(half, -PoolDepth),
-            Theme.Water.Colour, new(0, 0, 1.2f, 2));
-        foreach (var side in new[] { -1, 1 })
-            pen.EdgeBand(way, jump.Pool, side, new(-RoadMeshes.KerbInset, -PoolDepth), new(-RoadMeshes.KerbInset, 0), Theme.Cliffs);
+        DrawPool(pen, way, jump.Pool, half);
 
         // The ramp itself is too low to be seen from afar, so pennants mark it.
         var pole = pen.On(foot).Mirrored().At(half + 150, 0, 200).Sides(6);
         pole.At(0, -200, 0).Cylinder(20, 900);
         pole.At(0, 720, 0).Painted(Theme.Accent).Ball(44);
         pole.At(0, 560, 0).Slot(TrackMaterials.Glowing).Painted(Gold).Slab([new(0, -120), new(-340, 0), new(0, 120)], 12);
+    }
+
+    void DrawPool(MeshBuilder pen, Road way, RoadSpan pool, float half)
+    {
+        const float Edge = -RoadMeshes.KerbInset;
+        var (near, far) = (way.At(pool.From), way.At(pool.To));
+        var (farLeft, farRight) = (far.Beside(-half, -PoolDepth), far.Beside(half, -PoolDepth));
+        pen.Slot(TrackMaterials.Water).Face(
+            near.Beside(-half, -PoolDepth), farLeft, farRight, near.Beside(half, -PoolDepth),
+            Theme.Water.Colour, new(0, 0, 1, 2));
+        pen.Face(farLeft, far.Beside(-half), far.Beside(half), farRight, Theme.Shore);
+        foreach (var side in new[] { -1, 1 })
+            pen.EdgeBand(way, pool, side, new(Edge, -PoolDepth), new(Edge, 0), Theme.Shore);
     }
 
     void DrawBridge(MeshBuilder pen, RoadSpan bridge)

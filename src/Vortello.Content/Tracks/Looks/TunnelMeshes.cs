@@ -28,8 +28,8 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
 
         // Each mouth slopes back from the vault to the mound.
         var mouth = pen.Faceted().Tiled(point => Theme.Cliffs.Darker(0.25f * Terrain.Bumps(point, 300)));
-        mouth.Grid(Facets, 2, (facet, ring) => Corner(Vector2.Lerp(Vault, Mound, MathF.Sqrt(ring / 2f)), facet, ring));
-        mouth.Grid(Facets, 2, (facet, ring) => Corner(Vector2.Lerp(Vault, Mound, MathF.Sqrt(1 - ring / 2f)), facet, last - 2 + ring));
+        mouth.Grid(Facets, 2, (facet, ring) => Corner(Mouth(ring), facet, ring));
+        mouth.Grid(Facets, 2, (facet, ring) => Corner(Mouth(2 - ring), facet, last - 2 + ring));
     });
 
     public Mesh Torches() => MeshBuilder.Build(pen =>
@@ -51,6 +51,8 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
                 pen.EdgeBand(layout.Road, piece, side, new(WallStyle.Thickness, 30), new(Vault.X + 100, 30), Theme.Water);
         }
     });
+
+    static Vector2 Mouth(int ringsIn) => Vector2.Lerp(Vault, Mound, MathF.Sqrt(ringsIn / 2f));
 
     Vector3 Corner(Vector2 size, int facet, int ring)
     {
