@@ -1,12 +1,12 @@
 namespace Vortello.Engine;
 
-readonly record struct Ball(Vector3 Centre, float Radius) : ITouchesTriangles
+readonly record struct Ball(Vector3 Centre, float Radius)
 {
     public Bounds Bounds => Bounds.Around(Centre, new(2 * Radius));
 
     public bool Contains(Vector3 point) => Vector3.DistanceSquared(point, Centre) <= Radius * Radius;
 
-    public bool Overlaps(in Triangle triangle) => Contains(triangle.NearestTo(Centre));
+    public Vector3? IfInside(Vector3 point) => Contains(point) ? point : null;
 
     public bool Cast(in Ray ray, out float distance, out Vector3 normal)
     {

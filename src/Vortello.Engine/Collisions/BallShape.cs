@@ -7,6 +7,8 @@ public sealed class BallShape(float radius) : Volume
 
     public float Radius => radius;
 
+    internal Ball Placed => placed;
+
     internal override Bounds Place(in Matrix4x4 pose)
     {
         var scale = Owner.Scale;
@@ -18,7 +20,8 @@ public sealed class BallShape(float radius) : Volume
 
     internal override bool Overlaps(in OrientedBox box) => placed.Contains(box.NearestTo(placed.Centre));
 
-    internal override bool Overlaps(in Ball ball) => (placed with { Radius = placed.Radius + ball.Radius }).Contains(ball.Centre);
+    internal override Vector3? DeepestIn(in Ball ball) =>
+        ball.IfInside(Points.MoveToward(placed.Centre, ball.Centre, placed.Radius));
 
-    internal override bool Overlaps(Shape other) => other.Overlaps(placed);
+    internal override bool Overlaps(Shape other) => other.DeepestIn(placed) is not null;
 }

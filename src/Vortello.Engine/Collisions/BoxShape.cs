@@ -17,7 +17,7 @@ public sealed class BoxShape(Vector3 size) : Volume
 
     internal override bool Overlaps(in OrientedBox box) => placed.Overlaps(box);
 
-    internal override bool Overlaps(in Ball ball) => ball.Contains(placed.NearestTo(ball.Centre));
+    internal override Vector3? DeepestIn(in Ball ball) => ball.IfInside(placed.NearestTo(ball.Centre));
 
     internal override bool Overlaps(Shape other) => other.Overlaps(placed);
 }

@@ -30,7 +30,27 @@ public sealed class MeshShape(Mesh mesh) : Shape
         return true;
     }
 
-    internal override bool Overlaps(in OrientedBox box) => Tree.Any(box.Bounds.Transformed(toLocal), toWorld, box);
+    internal override bool Overlaps(in OrientedBox box)
+    {
+        foreach (var triangle in Tree.Near(box.Bounds.Transformed(toLocal)))
+        {
+            if (box.Overlaps(triangle.Transformed(toWorld)))
+                return true;
+        }
 
-    internal override bool Overlaps(in Ball ball) => Tree.Any(ball.Bounds.Transformed(toLocal), toWorld, ball);
+        return false;
+    }
+
+    internal override Vector3? DeepestIn(in Ball ball)
+    {
+        var reach = ball;
+        Vector3? deepest = null;
+        foreach (var triangle in Tree.Near(ball.Bounds.Transformed(toLocal)))
+        {
+            if (reach.IfInside(triangle.Transformed(toWorld).NearestTo(ball.Centre)) is { } point)
+                (deepest, reach) = (point, reach with { Radius = Vector3.Distance(point, ball.Centre) });
+        }
+
+        return deepest;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Vortello.Engine;
 
 /// <summary>A turned box. Two convex things overlap unless their shadows on some axis lie apart.</summary>
-readonly struct OrientedBox : ITouchesTriangles
+readonly struct OrientedBox
 {
     readonly Vector3 centre, half, x, y, z;
 

@@ -27,7 +27,8 @@ public abstract class Shape : Component
 
     internal abstract bool Overlaps(in OrientedBox box);
 
-    internal abstract bool Overlaps(in Ball ball);
+    /// <summary>The point of the shape that lies deepest in a ball, if any lies in it.</summary>
+    internal abstract Vector3? DeepestIn(in Ball ball);
 
     protected override void OnCreate() => Owner.Moved += Reshape;
 

@@ -53,28 +53,8 @@ sealed class TriangleTree
         return found >= 0;
     }
 
-    /// <summary>Whether any triangle within a region touches a volume that lies in the world.</summary>
-    public bool Any<T>(in Bounds region, in Matrix4x4 toWorld, T volume) where T : struct, ITouchesTriangles
-    {
-        for (var at = 0; at < nodes.Length;)
-        {
-            ref readonly var node = ref nodes[at];
-            if (!node.Bounds.Overlaps(region))
-            {
-                at = node.After;
-                continue;
-            }
-
-            at++;
-            for (var i = node.First; i < node.First + node.Count; i++)
-            {
-                if (volume.Overlaps(triangles[i].Transformed(toWorld)))
-                    return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>The triangles of every leaf that reaches into a region.</summary>
+    public Search Near(in Bounds region) => new(this, region);
 
     /// <summary>Adds the node of a run of triangles and, after it, those of its two halves along its longest side.</summary>
     void Split(List<Node> growing, float[] keys, int first, int count)
@@ -99,6 +79,31 @@ sealed class TriangleTree
         }
 
         growing[index] = new(bounds.Grown(Slack), first, isLeaf ? count : 0, growing.Count);
+    }
+
+    /// <summary>A walk through the tree for <c>foreach</c>, which allocates nothing.</summary>
+    public struct Search(TriangleTree tree, Bounds region)
+    {
+        int nextNode, current, leafEnd;
+
+        public readonly Triangle Current => tree.triangles[current];
+
+        public readonly Search GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            current++;
+            while (current >= leafEnd && nextNode < tree.nodes.Length)
+            {
+                ref readonly var node = ref tree.nodes[nextNode];
+                if (node.Bounds.Overlaps(region))
+                    (nextNode, current, leafEnd) = (nextNode + 1, node.First, node.First + node.Count);
+                else
+                    nextNode = node.After;
+            }
+
+            return current < leafEnd;
+        }
     }
 
     /// <param name="After">The next node that isn't below this one: where a search goes on when it misses.</param>

@@ -1,6 +1,0 @@
-namespace Vortello.Engine;
-
-interface ITouchesTriangles
-{
-    bool Overlaps(in Triangle triangle);
-}
