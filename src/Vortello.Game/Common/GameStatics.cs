@@ -10,6 +10,8 @@ public static class GameStatics
         MainCarDrive.ResetStatics();
         ZUTurnerController.ResetStatics();
         ZuCarManager.ResetStatics();
+        CarColliderManager.ResetStatics();
+        RivalCarManager.ResetStatics();
         BlockCheck.blocz = 0;
         GameLight.badDevice = false;
     }

@@ -114,8 +114,13 @@ public class VehicleTests
         {
             root.Add("wheel", new(x * Track / 2, Radius + Travel - Sag, z * Wheelbase / 2)).Add(new PhysicsWheel
             {
-                Radius = Radius, Travel = Travel, Spring = Spring, Damper = 2500, RatedLoad = Mass * RigidBody.Gravity / 4,
-                ForwardFriction = tyre, SidewaysFriction = tyre,
+                Radius = Radius,
+                Travel = Travel,
+                Spring = Spring,
+                Damper = 2500,
+                RatedLoad = Mass * RigidBody.Gravity / 4,
+                ForwardFriction = tyre,
+                SidewaysFriction = tyre,
             });
         }
 
