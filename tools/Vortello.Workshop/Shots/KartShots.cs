@@ -14,13 +14,23 @@ sealed class KartShots : IShotGroup
 
     public IEnumerable<Shot> Shots =>
     [
-        Shot.OfStage("menu-stand", MenuScene.Build, seconds: 1.2f),
+        new("menu-stand", Opening),
         Shot.OfStage("cars", Cars),
+        Shot.OfStage("cars-chased", CarsChased),
         Shot.OfStage("car-pictures", CarPictures),
         Shot.OfStage("car-wheels", Wheels),
         new("car-paints", Paintwork),
         new("racer-poses", RacerPoses),
     ];
+
+    static Playthrough Opening()
+    {
+        var play = new Playthrough();
+        FirstRun.WriteDefaults(play.Save);
+        play.Save.Set(Saved.TrainingProgress, Training.Passed);
+        play.Wait(1.2f);
+        return play;
+    }
 
     static void Cars(Scene scene)
     {
@@ -30,6 +40,13 @@ sealed class KartShots : IShotGroup
             KartModels.Add(sheet.Next(FromTheFront, car.Name), car.Id, Racer);
             KartModels.Add(sheet.Next(FromBehind), car.Id, Racer);
         }
+    }
+
+    static void CarsChased(Scene scene)
+    {
+        var sheet = new ModelSheet(scene, columns: 6, rows: 2, cellWidth: 76);
+        foreach (var car in CarCatalogue.InListOrder)
+            KartModels.Add(sheet.Next(yaw: 0, car.Name), car.Id, Racer);
     }
 
     static void CarPictures(Scene scene)
