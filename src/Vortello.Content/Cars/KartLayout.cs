@@ -15,11 +15,12 @@ public static class KartLayout
     /// <summary>The rear wheels are the same models as the front ones, on bigger anchors.</summary>
     const float RearScale = 1.2f;
 
-    public static readonly WheelAnchor RightFront = new("rightFront", new(HalfTrack, WheelRadius, FrontZ), 1);
-    public static readonly WheelAnchor RightRear = new("rightRear", new(HalfTrack, WheelRadius * RearScale, RearZ), RearScale);
+    public static readonly WheelAnchor RightFront = new(RigNames.RightFront, new(HalfTrack, WheelRadius, FrontZ), 1);
+    public static readonly WheelAnchor RightRear =
+        new(RigNames.RightRear, new(HalfTrack, WheelRadius * RearScale, RearZ), RearScale);
 
     public static readonly IReadOnlyList<WheelAnchor> Anchors =
-        [RightFront, RightFront.Opposite("leftFront"), RightRear, RightRear.Opposite("leftRear")];
+        [RightFront, RightFront.Opposite(RigNames.LeftFront), RightRear, RightRear.Opposite(RigNames.LeftRear)];
 
     /// <summary>The middle of the steering wheel, from the racer's hips.</summary>
     public static readonly Vector3 SteeringWheel = new(0, 12, 16);

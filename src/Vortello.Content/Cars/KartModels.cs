@@ -8,11 +8,11 @@ public static class KartModels
     {
         var kart = parent.Add("kart");
         var car = CarModels.Add(kart, carId);
-        car.Root.Name = "icar";
+        car.Root.Name = RigNames.Model;
         if (racerId is { } id)
             Seats.Place(RacerModels.Add(car.Joint, id, "driver"), car.Joint, carId);
 
-        var wheels = kart.Add("wheels");
+        var wheels = kart.Add(RigNames.Wheels);
         foreach (var place in KartLayout.Anchors)
         {
             var anchor = wheels.Add(place.Name, place.Position);
@@ -24,5 +24,5 @@ public static class KartModels
     }
 
     /// <summary>The racer of a kart that was made with one.</summary>
-    public static SceneObject DriverOf(SceneObject kart) => new CarModel(kart["icar"]).Joint["driver"];
+    public static SceneObject DriverOf(SceneObject kart) => new CarModel(kart[RigNames.Model]).Joint["driver"];
 }

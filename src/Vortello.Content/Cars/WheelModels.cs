@@ -13,7 +13,7 @@ public static class WheelModels
         .Add("turn", new Clip(SecondsPerTurn, loops: true).Turn("", time => new(360 * time / SecondsPerTurn, 0, 0)));
 
     /// <summary>Adds one wheel of a set from 1 to 4, which rolls in the state "turn". It is shown, and can be copied.</summary>
-    public static SceneObject Add(SceneObject parent, int wheelId, bool right, bool candy = false, string name = "wheel")
+    public static SceneObject Add(SceneObject parent, int wheelId, bool right, bool candy = false, string name = RigNames.Wheel)
     {
         var set = (candy ? Candy : Ordinary)[wheelId - WheelIds.First];
         var model = parent.AddTemplate(name, wheel =>

@@ -96,8 +96,8 @@ public sealed class ChangeMaterial : Component
     void MetallicForRace(int finish)
     {
         SetMetallic(finish);
-        foreach (var anchor in Owner.Find("../wheels")?.Children ?? [])
-            anchor.Find("wheel")?.Get<MeshView>().Materials = [imesh.MaterialOf(0)];
+        foreach (var anchor in Owner[".."].Find(RigNames.Wheels)?.Children ?? [])
+            anchor.Find(RigNames.Wheel)?.Get<MeshView>().Materials = [imesh.MaterialOf(0)];
     }
 
     void PaintBody(Colour colour)
@@ -129,7 +129,7 @@ public sealed class ChangeMaterial : Component
         if (fit is not var (height, size))
             return;
 
-        var shield = Owner["../shield"];
+        var shield = Owner[".."][RigNames.Shield];
         shield.LocalPosition = new(-10, height, 0);
         var dome = shield["dome"].Get<ParticleEmitter>();
         dome.Style = dome.Style with { Size = size };

@@ -96,7 +96,7 @@ public sealed class ZuCharacterManager : Component
 
     protected override void OnFrame()
     {
-        if (!onPist && RaceController.raceState > 0)
+        if (!onPist && RaceController.raceState != RaceState.Waiting)
             ZuSetOnPist();
 
         if (World.TestKeys.IsHeld(Key.S) && Owner.IsIn(RacerStates.Idle))
@@ -114,8 +114,8 @@ public sealed class ZuCharacterManager : Component
                 (piece.CastsShadows, piece.ReceivesShadows) = (false, false);
         }
 
-        zuController = Owner.Root.Find(isRival ? "rivalCar/turner" : "turner");
-        zuController?.Send("ZuSetCurryChar", Owner);
+        zuController = Owner.Root.Find(isRival ? $"rivalCar/{RigNames.Turner}" : RigNames.Turner);
+        zuController?.Send(nameof(ZUTurnerController.ZuSetCurryChar), Owner);
         onPist = true;
     }
 
@@ -130,7 +130,7 @@ public sealed class ZuCharacterManager : Component
     {
         var leansOn = World.Touchscreen.Only is { } touch && MathF.Sign(touch.Position.X - World.Screen.Width / 2) == otherSide;
         Owner.Play(leansOn ? otherLean : RacerStates.Idle);
-        zuController?.Offer("ZuSetOnly", leansOn ? otherSide : NoSide);
+        zuController?.Offer(nameof(ZUTurnerController.ZuSetOnly), leansOn ? otherSide : NoSide);
     }
 
     void Wear(Material material)

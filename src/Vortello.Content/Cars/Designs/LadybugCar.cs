@@ -24,7 +24,7 @@ static class LadybugCar
         car.Cockpit(Gold);
         Head(car.In(Rubber).At(0, 22, 36));
 
-        car.In(Glass).Mirrored().At(23, 27, 8).Turned(14, -42, 12).At(0, 0, -13).Sides(8).Blob(14, 2, 32);
+        car.In(Glass).Mirrored().At(19, 31, 8).Turned(34, -36, 10).At(0, 0, -12).Sides(8).Blob(15, 2, 28);
         car.In(Rubber).Mirrored().Sides(6).Tube([new(12, 22, -34), new(19, 30, -39), new(21, 32, -44)], 3.2f);
         car.Exhausts(4.8f, 7, Gold);
     }
