@@ -30,9 +30,6 @@ sealed class MonkeyKing : RacerDesign
         ear.Tiled(point => point.Y > 0 && point.Length() < 4.3f ? Skin : Fur)
             .Lathe([new(0, -2.4f), new(4.6f, -1.6f), new(6.2f, 0.4f), new(5.2f, 2), new(3.9f, 1.6f), new(0, 0.4f)]);
 
-        if (pen.IsFine)
-            Tuft(OnHead(pen.Painted(Fur.Lighter(0.2f)), 180, 2));
-
         Crown(pen.At(1.5f, 10.4f, -1).Turned(-8, 0, -10));
     }
 
@@ -47,13 +44,6 @@ sealed class MonkeyKing : RacerDesign
 
     /// <summary>One lobe of the bare, heart-shaped face.</summary>
     static MeshRegion Mask(int side) => MeshRegion.Spot(new(4.6f * side, 1.6f, 11), new(0.25f * side, 0.1f, 1), 7, 12);
-
-    /// <summary>A cowlick on the back of the head, which is what a player mostly sees of it.</summary>
-    static void Tuft(MeshBuilder pen)
-    {
-        foreach (var angle in (float[])[-48, 0, 48])
-            pen.Rolled(angle).Sides(5).Tube([new(0, -1, -1), new(0, 2.4f, 1.6f), new(0, 6, 2.4f)], 2.3f, 0.5f);
-    }
 
     static void Crown(MeshBuilder pen)
     {
