@@ -7,6 +7,8 @@ public static class GameContent
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [
         new("menu", MenuScene.Build),
+        new("glyphs", GlyphSheet.Build),
+        new("widgets", WidgetSheet.Build),
     ];
 
     /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>

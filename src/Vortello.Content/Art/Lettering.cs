@@ -8,7 +8,7 @@ public static partial class Lettering
     [
         ("AL", "TVWY'", -15), ("TVWYFP", "AJ", -14), ("TY", "acdegoqsuy.,", -17), ("VWF", "acdegoqs.,", -10),
         ("T", "imnpr", -5), ("r", "acdegoq.,", -5), ("vwyf", "aceo.,", -4), ("beop", "vwxy", -3), ("L", "COGUy", -6),
-        ("DO", "AVWY", -5), ("AKVWY", "COG", -5), ("k", "eo", -4), ("aeiou", "j", -8),
+        ("DO", "AVWY", -5), ("AKVWY", "COG", -5), ("k", "eo", -4), ("aeou", "j", -8),
     ];
 
     static Typeface? face;

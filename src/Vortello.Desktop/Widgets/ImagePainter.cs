@@ -55,7 +55,10 @@ sealed class ImagePainter(PictureTextures pictures)
     static void PaintSlices(in Brush brush, Vector2 size, Vector2 border, Vector2 share)
     {
         var half = size / 2;
-        ReadOnlySpan<float> xs = [-half.X, border.X - half.X, half.X - border.X, half.X];
+
+        // A bar that is partly filled is shortened rather than cut, so that it keeps its round end.
+        var right = MathF.Max(brush.FillsTo, 2 * border.X - half.X);
+        ReadOnlySpan<float> xs = [-half.X, border.X - half.X, right - border.X, right];
         ReadOnlySpan<float> ys = [half.Y, half.Y - border.Y, border.Y - half.Y, -half.Y];
         ReadOnlySpan<float> us = [0, share.X, 1 - share.X, 1];
         ReadOnlySpan<float> vs = [0, share.Y, 1 - share.Y, 1];

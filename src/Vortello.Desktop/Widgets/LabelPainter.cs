@@ -39,7 +39,7 @@ sealed class LabelPainter(Typeface face) : IDisposable
         """;
 
     /// <summary>How much paler a letter is at the top of its box, which makes it look lit from above.</summary>
-    const float Sheen = 0.6f;
+    const float Sheen = 0.38f;
 
     readonly Task<GlyphAtlas> atlas = Task.Run(() => new GlyphAtlas(face));
     readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);

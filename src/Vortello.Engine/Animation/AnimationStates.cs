@@ -9,11 +9,21 @@ public sealed class AnimationStates
 
     internal AnimationState? Entry => states.Count > 0 ? states.GetAt(0).Value : null;
 
+    /// <summary>Adds a state, or replaces the one of that name.</summary>
     /// <param name="then">The state that follows when the clip ends. With none, its last pose is held.</param>
     /// <param name="blend">The seconds over which the pose before melts into this one.</param>
     public AnimationStates Add(string name, Clip clip, string? then = null, float blend = 0)
     {
-        states.Add(name, new(name, clip, then, blend));
+        states[name] = new(name, clip, then, blend);
+        return this;
+    }
+
+    /// <summary>Makes a state the first one.</summary>
+    public AnimationStates BeginIn(string name)
+    {
+        var first = states[name];
+        states.Remove(name);
+        states.Insert(0, name, first);
         return this;
     }
 

@@ -16,7 +16,7 @@ public sealed class Typeface(IReadOnlyDictionary<char, Glyph> glyphs, IReadOnlyD
     public const float CapitalHeight = Baseline + 2 * PenRadius;
     public const float LineHeight = 190;
 
-    const float Gap = 9;
+    const float Gap = 10;
 
     public IReadOnlyDictionary<char, Glyph> Glyphs => glyphs;
 

@@ -64,7 +64,7 @@ public sealed class Button(Action pressed) : Component
             pressed();
     }
 
-    bool IsUnder(Touch touch) => TouchArea.ObjectAt(Scene, touch.Position) == Owner;
+    bool IsUnder(Touch touch) => Owner.Get<TouchArea>().IsUnder(touch.Position);
 
     void ShowHeld()
     {

@@ -5,6 +5,14 @@ public sealed class TouchArea(Vector2 size) : Component
 {
     public Area Area { get; set; } = new(Vector2.Zero, size);
 
+    /// <summary>The states of its object's player in which touches pass it by.</summary>
+    public string[] IgnoredIn { get; init; } = [];
+
+    bool IsAlert => IsRunning && Array.IndexOf(IgnoredIn, Owner.Find<StatePlayer>()?.Current) < 0;
+
+    /// <summary>Whether a touch at a point in screen pixels would find this area, and nothing in front of it.</summary>
+    public bool IsUnder(Vector2 pixel) => Covers(Owner, Area, World.Screen.ToLogical(pixel)) && ObjectAt(Scene, pixel) == Owner;
+
     /// <summary>The frontmost object whose touch area lies under a point in screen pixels.</summary>
     public static SceneObject? ObjectAt(Scene scene, Vector2 pixel)
     {
@@ -31,7 +39,7 @@ public sealed class TouchArea(Vector2 size) : Component
                 return found;
         }
 
-        return widget.Find<TouchArea>() is { IsRunning: true } own && Covers(widget, own.Area, point) ? widget : null;
+        return widget.Find<TouchArea>() is { IsAlert: true } own && Covers(widget, own.Area, point) ? widget : null;
     }
 
     static bool Covers(SceneObject widget, Area area, Vector2 point) =>
