@@ -10,6 +10,30 @@ public class TrackLayoutTests
         Assert.Empty(new TrackProofs(TrackLayout.Of(track)).FindProblems());
 
     [Theory]
+    [MemberData(nameof(Tracks))]
+    public void Everywhere_on_a_lap_there_is_a_floor_below_and_the_right_wall_on_each_side(int track)
+    {
+        var layout = TrackLayout.Of(track);
+        var play = new Playthrough(GameContent.Setup with { Scenes = [new("track", scene => TrackObjects.AddTrack(scene, layout))] });
+        play.Step();
+
+        foreach (var (way, stretch) in layout.Stretches)
+        {
+            foreach (var distance in stretch.Every(70))
+            {
+                var point = way.At(distance);
+                var origin = point.Beside(300, TrackLayout.RideHeight);
+                var floor = Assert.NotNull(play.Scene.Collisions.Cast(origin, -Vector3.UnitY, 256));
+
+                Assert.Equal(TrackLayout.RideHeight, floor.Distance, 3f);
+                Assert.True(floor.Object.Tag == ShapeNames.RoadTag || layout.Jumps.Any(jump => jump.Flight.Contains(distance)));
+                Assert.Equal(ShapeNames.LeftWall, play.Scene.Collisions.Cast(origin, -point.Right, 6000)?.Object.Name);
+                Assert.Equal(ShapeNames.RightWall, play.Scene.Collisions.Cast(origin, point.Right, 6000)?.Object.Name);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0, 220, 11180, -19020)]
     [InlineData(0, 440, 11180, -19200)]
     [InlineData(1, 3600, 1936, 20960)]

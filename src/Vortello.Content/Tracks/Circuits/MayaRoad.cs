@@ -52,7 +52,7 @@ public static class MayaRoad
             [
                 new(Distance: 9000, Offset: -5000, Radius: 4200, Height: 1300),
                 new(Distance: 46000, Offset: -5000, Radius: 7000, Height: 3200),
-                new(Distance: 46000, Offset: 3500, Radius: 5500, Height: 2200),
+                new(Distance: 46000, Offset: 3000, Radius: 7000, Height: 3000),
                 new(Distance: 57000, Offset: 5500, Radius: 7000, Height: -1800),
                 .. new Hill(Distance: 68000, Offset: 5500, Radius: 7000, Height: -3000).Until(96000),
                 new(Distance: 86000, Offset: -13000, Radius: 10000, Height: 5200),

@@ -65,7 +65,7 @@ public static class TrackThemes
         Cliffs = Hex(0xD2603E),
         Shore = Hex(0x7CC850),
         Water = new(Hex(0x2CC8DC), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x5A7BE0), Horizon = Hex(0xFFD9A0), CloudCover = 0.25f, SunSize = 16 },
+        Sky = () => new() { Zenith = Hex(0x3F8CEB), Horizon = Hex(0xFFD9A0), CloudCover = 0.2f, SunSize = 16 },
         Sun = () => new() { Toward = new(-0.55f, 0.42f, 0.72f), Light = Hex(0xFFF4DC), Shade = Hex(0xBE9CC8) },
     };
 }

@@ -20,6 +20,8 @@ sealed class RoadMeshes(TrackLayout layout)
     static readonly Colour TunnelGloom = Colour.Hex(0xD8B8B0);
     static readonly int[] Sides = [-1, 0, 1];
 
+    readonly RoadSpan tunnel = layout.SpanOf(RoadKind.Tunnel) ?? default;
+
     TrackTheme Theme => layout.Plan.Theme;
 
     public IEnumerable<Mesh> Chunks() =>
@@ -60,8 +62,12 @@ sealed class RoadMeshes(TrackLayout layout)
         }
     }
 
-    MeshBuilder Lit(MeshBuilder pen, RoadSpan piece) =>
-        layout.KindAt(piece.Middle) == RoadKind.Tunnel ? pen.Tinted(TunnelGloom) : pen;
+    // Daylight fades over the first stretch of a tunnel, from either end.
+    MeshBuilder Lit(MeshBuilder pen, RoadSpan piece)
+    {
+        var depth = tunnel.Length / 2 - MathF.Abs(piece.Middle - tunnel.Middle);
+        return depth > 0 ? pen.Tinted(Colour.Mix(Colour.White, TunnelGloom, Terrain.Ease(depth / 2000))) : pen;
+    }
 
     void DrawPaving(MeshBuilder pen, Road way, RoadSpan piece)
     {

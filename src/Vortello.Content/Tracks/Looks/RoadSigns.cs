@@ -61,7 +61,8 @@ sealed class RoadSigns(TrackLayout layout)
         foreach (var distance in new RoadSpan(bend.From + 900, bend.At(0.85f)).Every(ChevronSpacing))
         {
             var place = way.At(distance).Outside(-turn, WallStyle.Thickness + 170);
-            if (layout.ClearanceAt(place) < 200)
+            var crowdsTheSignpost = layout.Fork is { } fork && MathF.Abs(distance - fork.Island.From) < 2000;
+            if (crowdsTheSignpost || layout.ClearanceAt(place) < 200)
                 continue;
 
             var facing = Angles.YawOf(place - way.At(distance - 2200).Position);

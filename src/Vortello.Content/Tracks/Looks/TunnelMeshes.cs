@@ -6,6 +6,9 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
     const int Facets = 10;
     const float RingSpacing = 600;
 
+    /// <summary>How deep the rock is sunk into the land.</summary>
+    const float Footing = 150;
+
     /// <summary>How far the vault and the mound reach outside the walls, and how high they are.</summary>
     static readonly Vector2 Vault = new(620, 1250), Mound = new(2300, 2300);
 
@@ -57,8 +60,9 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
     Vector3 Corner(Vector2 size, int facet, int ring)
     {
         var point = layout.Road.At(rings[ring]);
-        var angle = float.Lerp(-14, 194, (float)facet / Facets);
+        var angle = 180f * facet / Facets;
         var rough = 0.92f + 0.16f * new Dice(ring * 31 + facet).Fraction();
-        return point.Beside(-Angles.Cos(angle) * (point.Width / 2 + size.X) * rough, Angles.Sin(angle) * size.Y * rough);
+        var corner = point.Beside(-Angles.Cos(angle) * (point.Width / 2 + size.X) * rough, Angles.Sin(angle) * size.Y * rough);
+        return facet is 0 or Facets ? corner with { Y = MathF.Min(corner.Y, layout.Terrain.Under(corner).Y) - Footing } : corner;
     }
 }
