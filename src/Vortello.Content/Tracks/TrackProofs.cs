@@ -37,7 +37,7 @@ public sealed partial class TrackProofs(TrackLayout layout) : Component, IChecka
         var steep = road.Lap.Every(200).Where(distance =>
         {
             var change = Rotations.ToAngles(road.At(distance + Stride).Rotation) - Rotations.ToAngles(road.At(distance).Rotation);
-            return MathF.Max(Angles.Size(change.X), Angles.Size(change.Z)) * CruiseSpeed / Stride > FastestTilt * 1.5f;
+            return MathF.Max(Angles.Size(change.X), Angles.Size(change.Z)) * CruiseSpeed / Stride > FastestTilt;
         });
         var buried = layout.Stretches.SelectMany(stretch => stretch.Span.Every(300).Where(distance => new[] { -1, 1 }
             .Select(side => stretch.Way.At(distance).Outside(side, 0)).Any(edge => layout.Terrain.Under(edge).Y > edge.Y)));

@@ -3,7 +3,7 @@ namespace Vortello.Content;
 /// <summary>What the cars' rays and sensors meet: the road's surface and its walls.</summary>
 sealed class TrackShapes
 {
-    const float PieceLength = 200;
+    const float PieceLength = 150;
     const float ChunkLength = 5000;
 
     /// <summary>Walls stop cars far higher up than they are drawn, so that none jumps over.</summary>

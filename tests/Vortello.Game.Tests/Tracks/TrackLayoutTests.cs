@@ -14,7 +14,8 @@ public class TrackLayoutTests
     public void Everywhere_on_a_lap_there_is_a_floor_below_and_the_right_wall_on_each_side(int track)
     {
         var layout = TrackLayout.Of(track);
-        var play = new Playthrough(GameContent.Setup with { Scenes = [new("track", scene => TrackObjects.AddTrack(scene, layout))] });
+        var recipe = new SceneRecipe("track", scene => TrackObjects.AddTrack(scene, layout));
+        var play = new Playthrough(GameContent.Setup with { Scenes = [recipe] });
         play.Step();
 
         foreach (var (way, stretch) in layout.Stretches)
@@ -27,8 +28,13 @@ public class TrackLayoutTests
 
                 Assert.Equal(TrackLayout.RideHeight, floor.Distance, 3f);
                 Assert.True(floor.Object.Tag == ShapeNames.RoadTag || layout.Jumps.Any(jump => jump.Flight.Contains(distance)));
-                Assert.Equal(ShapeNames.LeftWall, play.Scene.Collisions.Cast(origin, -point.Right, 6000)?.Object.Name);
-                Assert.Equal(ShapeNames.RightWall, play.Scene.Collisions.Cast(origin, point.Right, 6000)?.Object.Name);
+                foreach (var (side, wall) in new[] { (-1, ShapeNames.LeftWall), (1, ShapeNames.RightWall) })
+                {
+                    var opensOnTheOtherWay = layout.Fork is { } fork && side == fork.InnerSideOf(way)
+                        && fork.Span.Contains(distance) && !fork.Island.Contains(distance);
+                    if (!opensOnTheOtherWay)
+                        Assert.Equal(wall, play.Scene.Collisions.Cast(origin, side * point.Right, point.Width)?.Object.Name);
+                }
             }
         }
     }

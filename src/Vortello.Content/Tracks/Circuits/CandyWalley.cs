@@ -14,6 +14,7 @@ public static class CandyWalley
 
         // A mission starts the car on this spot.
         Anchor = new(TrackLayout.PlayerStartDistance, X: 3600, Z: 20960, Heading: 0),
+        Banking = 3,
         NodeCount = 35,
         CheckpointCount = 26,
         Sections =

@@ -27,7 +27,7 @@ public static class FunCity
             Straight(1600).To(4650),
             Left(72, radius: 4800).To(4450).Cue(3),
             Straight(5000).To(4450),
-            Straight(4500).To(4780),
+            Straight(4500).To(4700),
             Straight(5500).To(4450),
             Right(109, radius: 4800).Cue(6).Begins(Fairground),
             Straight(3200).To(4700),

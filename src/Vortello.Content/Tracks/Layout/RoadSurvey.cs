@@ -6,7 +6,7 @@ sealed class RoadSurvey
     const float RoughStep = 100;
 
     /// <summary>A change of slope, width or banking spreads about this far to each side of where the plan puts it.</summary>
-    const float Easing = 1600;
+    const float Easing = 2700;
 
     const float BankingRadius = 4000;
 
@@ -104,11 +104,11 @@ sealed class RoadSurvey
     float RollAt(float distance) =>
         SectionAt(distance) is { Kind: not RoadKind.Fork } section ? -CurvatureOf(section) * BankingRadius * plan.Banking : 0;
 
-    float[] Eased(Func<float, float> valueAt) => Averaged(Averaged([.. distances.Select(valueAt)]));
+    float[] Eased(Func<float, float> valueAt) => Averaged(Averaged(Averaged([.. distances.Select(valueAt)])));
 
     float[] Averaged(float[] values)
     {
-        var reach = (int)(Easing / 2 / Step);
+        var reach = (int)(Easing / 3 / Step);
         float[] padded = [.. values[^reach..], .. values, .. values[..reach]];
         return [.. values.Select((_, i) => padded[i..(i + 2 * reach + 1)].Average())];
     }
