@@ -5,7 +5,15 @@ public sealed class BoxShape(Vector3 size) : Volume
 {
     OrientedBox placed;
 
-    public Vector3 Size => size;
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Reshape();
+        }
+    }
 
     internal override Bounds Place(in Matrix4x4 pose)
     {
