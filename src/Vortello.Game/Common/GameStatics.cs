@@ -7,6 +7,7 @@ public static class GameStatics
     {
         RaceManager.ResetStatics();
         RaceController.ResetStatics();
+        HotPoints.ResetStatics();
         MainCarDrive.ResetStatics();
         ZUTurnerController.ResetStatics();
         ZuCarManager.ResetStatics();

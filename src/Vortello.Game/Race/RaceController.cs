@@ -46,6 +46,8 @@ public sealed class RaceController : Component
     /// <summary>Hidden until the fly-by ends.</summary>
     public required SceneObject racerCam { get; init; }
 
+    public static bool IsRacing => raceState == RaceState.Running;
+
     public static bool IsTraining => raceInfo.Mode == RaceMode.Training;
 
     SceneObject EngineSound => racer[RacerSfx.ObjectName];
@@ -79,7 +81,7 @@ public sealed class RaceController : Component
     public void ConnectionDown()
     {
         zuUi[ConnectionDialog].Show();
-        hots.Send("ConnectionDown");
+        hots.Send(nameof(HotPoints.ConnectionDown));
     }
 
     /// <summary>The game was put away during an online-style race, which loses it.</summary>
@@ -87,7 +89,7 @@ public sealed class RaceController : Component
     {
         zuUi[ConnectionDialog].Show();
         zuUi[ConnectionDialog].Send("OpenCalling");
-        hots.Send("ConnectionDown");
+        hots.Send(nameof(HotPoints.ConnectionDown));
     }
 
     /// <summary>Lets a button report here without effect.</summary>
@@ -110,16 +112,16 @@ public sealed class RaceController : Component
     {
         if (pistId == TrackIds.FunCity && !IsTraining)
             ClearTutorial();
-        paths.Send("SetForOnline");
+        paths.Send(nameof(SetOnlinePos.SetForOnline));
         Run(GoGarage());
     }
 
     IEnumerable<Wait> GoGarage()
     {
         yield return Wait.Seconds(SecondsToLineUp);
-        garage.Send("SetRacer");
+        garage.Send(nameof(GarageManager.SetRacer));
         yield return Wait.Seconds(SecondsToPickups);
-        track.Send("GenerateObjects");
+        track.Send(nameof(SetGifts.GenerateObjects));
     }
 
     void ClearTutorial()
@@ -142,7 +144,7 @@ public sealed class RaceController : Component
     {
         zuUi[Countdown].Show();
         zuUi.Send("SetUi");
-        hots.Send("SetValues");
+        hots.Send(nameof(HotPoints.SetValues));
         EngineSound.Send(nameof(RacerSfx.EngineIdle));
     }
 }

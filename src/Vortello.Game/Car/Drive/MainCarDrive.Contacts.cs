@@ -15,11 +15,11 @@ public sealed partial class MainCarDrive
         {
             carSpeed = 0;
             zuCar[RigNames.SideSensors].Hide();
-            hots.Send("CrashAfterEnd", pair);
+            hots.Send(nameof(HotPoints.CrashAfterEnd), pair);
         }
         else
         {
-            hots.Send("WhichOnForward", pair);
+            hots.Send(nameof(HotPoints.WhichOnForward), pair);
         }
 
         if (SpeedLines.IsShown)

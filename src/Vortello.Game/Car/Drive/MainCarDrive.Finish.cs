@@ -54,7 +54,7 @@ public sealed partial class MainCarDrive
 
     void FireTrainingRocket()
     {
-        hots.Send("ThrowTutRoc");
+        hots.Send(nameof(HotPoints.ThrowTutRoc));
         insfx.Send(nameof(SetInSfx.PlayRocket));
         TrainingGuide?.Send("AllDestroy");
         carSpeed = 32;

@@ -26,7 +26,7 @@ public sealed partial class MainCarDrive
         insfx.Send(nameof(SetInSfx.PlayShootMe));
         zuCar.Play(BodyStates.Tumble);
         zuSkids.Hide();
-        hots.Send("DeSign", ownId);
+        hots.Send(nameof(HotPoints.DeSign), ownId);
     }
 
     /// <summary>The body has come down after a hit. The car drives on while it blinks.</summary>
@@ -34,7 +34,7 @@ public sealed partial class MainCarDrive
     {
         ZuReShow();
         zuRaceState = DriveState.Driving;
-        hots.Send("ShowWallUi");
+        hots.Send(nameof(HotPoints.ShowWallUi));
     }
 
     public void Oiled()

@@ -32,11 +32,11 @@ public sealed partial class MainCarDrive
             FireTrainingRocket();
             return;
         }
-        hots.Send("SendRocket", ownId);
+        hots.Send(nameof(HotPoints.SendRocket), ownId);
         insfx.Send(nameof(SetInSfx.PlayRocket));
     }
 
-    public void SetButterfly() => hots.Send("SetButterfly", ownId);
+    public void SetButterfly() => hots.Send(nameof(HotPoints.SetButterfly), ownId);
 
     void Use(PowerUp powerUp)
     {
@@ -52,17 +52,17 @@ public sealed partial class MainCarDrive
                 Run(BurnNitro());
                 break;
             case PowerUp.Oil:
-                hots.Send("SetOil", ownId);
+                hots.Send(nameof(HotPoints.SetOil), ownId);
                 insfx.Send(nameof(SetInSfx.PlaySplash));
                 break;
             case PowerUp.Ice:
-                hots.Send("SetIce", ownId);
+                hots.Send(nameof(HotPoints.SetIce), ownId);
                 break;
             case PowerUp.Dynamite:
-                hots.Send("SetDyn", ownId);
+                hots.Send(nameof(HotPoints.SetDyn), ownId);
                 break;
             case PowerUp.Fireball:
-                hots.Send("SetFireball", ownId);
+                hots.Send(nameof(HotPoints.SetFireball), ownId);
                 insfx.Send(nameof(SetInSfx.PlayFireball));
                 break;
         }

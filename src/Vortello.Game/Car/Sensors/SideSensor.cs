@@ -58,7 +58,7 @@ public abstract class SideSensor(SteerSide rubSide) : Component
         {
             pickup.Tag = PickupTags.Taken;
             Car.Send(nameof(MainCarDrive.AskTheGift));
-            pickup.Parent?.Send("TakedGift", pickup.Name);
+            pickup.Parent?.Send(nameof(CreateGift.TakedGift), pickup.Name);
             pickup.Destroy();
             takesGifts = !RaceController.IsTraining;
         }
@@ -95,9 +95,9 @@ public abstract class SideSensor(SteerSide rubSide) : Component
     /// <summary>Reports a contact at the side, and says whether both racers have an index to report.</summary>
     bool SetValues(SceneObject other)
     {
-        if (RacerIndex.Of(other) is not { } otherIndex || RacerIndex.Of(Car) is not { } ownIndex)
+        if (RacerRoots.PairOf(other, Car) is not { } pair)
             return false;
-        Car.Send(nameof(MainCarDrive.RacerCrashed), new RacerPair(otherIndex, ownIndex));
+        Car.Send(nameof(MainCarDrive.RacerCrashed), pair);
         return true;
     }
 

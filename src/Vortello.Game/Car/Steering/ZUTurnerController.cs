@@ -49,7 +49,7 @@ public sealed partial class ZUTurnerController : Component
     public void TheEnd()
     {
         ZuResetParameters();
-        zuChar?.Play(RacerStates.Greet);
+        rider?.Clips.Play(RacerStates.Greet);
         Owner.Hide();
     }
 

@@ -5,8 +5,8 @@ public static partial class PickupLayouts
 {
     public static RowLayout Coins(int trackId) => trackId switch
     {
-        2 => new(FunnyTrack()),
-        3 => new(EgyptTrack()),
+        TrackIds.FunCity => new(FunnyTrack()),
+        TrackIds.MysticDesert => new(EgyptTrack()),
         _ => new(ForestTrack(spread: false), ForestTrack(spread: true)),
     };
 

@@ -5,9 +5,9 @@ public static partial class PickupLayouts
 {
     public static RowLayout Fruit(int trackId) => trackId switch
     {
-        1 => new(CandyFruit()),
-        2 => new(FunnyFruit(spread: false), FunnyFruit(spread: true)),
-        3 => new(EgyptFruit(spread: false), EgyptFruit(spread: true)),
+        TrackIds.CandyWalley => new(CandyFruit()),
+        TrackIds.FunCity => new(FunnyFruit(spread: false), FunnyFruit(spread: true)),
+        TrackIds.MysticDesert => new(EgyptFruit(spread: false), EgyptFruit(spread: true)),
         _ => new(ForestFruits(spread: false), ForestFruits(spread: true)),
     };
 

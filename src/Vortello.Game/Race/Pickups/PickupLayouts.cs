@@ -11,22 +11,22 @@ public static partial class PickupLayouts
     /// <summary>The "boints" marks that get a row of gift boxes.</summary>
     public static int[] GiftMarks(int trackId) => trackId switch
     {
-        1 => [3, 9, 21, 28, 33],
-        2 => [3, 11, 17, 22, 28],
-        3 => [1, 10, 19, 25, 33],
+        TrackIds.CandyWalley => [3, 9, 21, 28, 33],
+        TrackIds.FunCity => [3, 11, 17, 22, 28],
+        TrackIds.MysticDesert => [1, 10, 19, 25, 33],
         _ => [7, 17, 27, 32, 36],
     };
 
     public static BalloonSpot[] Balloons(int trackId) => trackId switch
     {
-        2 =>
+        TrackIds.FunCity =>
         [
             .. Balloonxz(1, 128, 0), .. Balloonxz(4, 128, -128), .. Balloonxz(7, 200, -64),
             PutBalloon(11), PutBalloon(13), PutBalloon(17),
             .. Balloonxz(21, 150, 200), .. Balloonxz(22, 150, 200), .. Balloonxz(23, 150, 200),
             PutBalloon(28, -600, -200), PutBalloon(32), .. Balloonxz(34, 200, 0),
         ],
-        3 =>
+        TrackIds.MysticDesert =>
         [
             .. new[] { 1, 5, 9, 10, 11, 16, 18, 24, 25, 28, 32 }.SelectMany(mark => Balloonxz(mark, 128, -128)),
             PutBalloon(33, 128, -128), .. Balloonxz(34, 128, -128), .. Balloonxz(38, 128, -128),

@@ -10,9 +10,9 @@ public static class CornerTables
     public const int TrainingLane = 8;
 
     static readonly CornerInstruction None = default;
-    static readonly CornerInstruction Stop = new(CornerKind.Stop, TurnSide.Straight, 0, 0);
-    static readonly CornerInstruction LHeld = new(CornerKind.Held, TurnSide.Left, 0, 0);
-    static readonly CornerInstruction RHeld = new(CornerKind.Held, TurnSide.Right, 0, 0);
+    static readonly CornerInstruction Stop = new(CornerKind.Stop, SteerSide.None, 0, 0);
+    static readonly CornerInstruction LHeld = new(CornerKind.Held, SteerSide.Left, 0, 0);
+    static readonly CornerInstruction RHeld = new(CornerKind.Held, SteerSide.Right, 0, 0);
 
     static readonly Dictionary<int, CornerInstruction[]> MayaRoad = new()
     {
@@ -115,11 +115,11 @@ public static class CornerTables
         .Select(waypoint => (Waypoint: waypoint, Instruction: At(trackId, lane, waypoint)))
         .Where(entry => entry.Instruction != None);
 
-    static CornerInstruction L(int delay, int hold) => new(CornerKind.Delayed, TurnSide.Left, delay, hold);
+    static CornerInstruction L(int delay, int hold) => new(CornerKind.Delayed, SteerSide.Left, delay, hold);
 
-    static CornerInstruction R(int delay, int hold) => new(CornerKind.Delayed, TurnSide.Right, delay, hold);
+    static CornerInstruction R(int delay, int hold) => new(CornerKind.Delayed, SteerSide.Right, delay, hold);
 
-    static CornerInstruction LNow(int hold) => new(CornerKind.Immediate, TurnSide.Left, 0, hold);
+    static CornerInstruction LNow(int hold) => new(CornerKind.Immediate, SteerSide.Left, 0, hold);
 
-    static CornerInstruction RNow(int hold) => new(CornerKind.Immediate, TurnSide.Right, 0, hold);
+    static CornerInstruction RNow(int hold) => new(CornerKind.Immediate, SteerSide.Right, 0, hold);
 }

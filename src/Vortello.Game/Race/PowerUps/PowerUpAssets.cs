@@ -1,0 +1,82 @@
+namespace Vortello.Game;
+
+/// <summary>The hidden templates of what power-ups put into the world, and the ways of putting it there.</summary>
+public sealed record PowerUpAssets
+{
+    /// <summary>A path rocket is launched only within this distance of a waypoint.</summary>
+    const int RouteReach = 65536;
+
+    /// <summary>The closed route that path rockets follow.</summary>
+    public required SplineRoute RocketRoute { get; init; }
+
+    /// <summary>Carries <see cref="Rystem"/>, and its child "rocket" a <see cref="RocketManager"/>.</summary>
+    public required SceneObject PathRocket { get; init; }
+
+    public required SceneObject ThrownRocket { get; init; }
+
+    public required SceneObject Fireball { get; init; }
+
+    /// <summary>Its pose is the one that it takes on a car model, as is that of <see cref="Dynamite"/>.</summary>
+    public required SceneObject Ice { get; init; }
+
+    public required SceneObject Dynamite { get; init; }
+
+    /// <summary>What shows on the car model of a racer that drops oil. It removes itself, as the two effects below do.</summary>
+    public required SceneObject OilSpill { get; init; }
+
+    public required SceneObject HitEffect { get; init; }
+
+    public required SceneObject Butterfly { get; init; }
+
+    /// <summary>The training rival's root, on the one track that has it.</summary>
+    public required SceneObject? TrainingRival { get; init; }
+
+    public static void ThrowAt(SceneObject projectile, SceneObject shooter, SceneObject target) =>
+        Launch(projectile, shooter).Send(nameof(Projectile.GoToCar), target);
+
+    /// <summary>Throws at the shooter's own aim point, for want of a target.</summary>
+    public static void ThrowAhead(SceneObject projectile, SceneObject shooter) =>
+        Launch(projectile, shooter).Send(nameof(Projectile.ZuSetTarget), RacerRoots.BodyOf(shooter)[RigNames.AimPoint]);
+
+    public static SceneObject PutOnCar(SceneObject template, SceneObject racer)
+    {
+        var copy = template.Copy(RacerRoots.CarModelOf(racer));
+        copy.Show();
+        return copy;
+    }
+
+    /// <summary>Shows an effect where a racer's car is. It stays behind when the car drives on.</summary>
+    public static void ShowOn(SceneObject racer, SceneObject effect)
+    {
+        var (copy, car) = (effect.Copy(), RacerRoots.CarOf(racer));
+        (copy.Position, copy.Rotation) = (car.Position, car.Rotation);
+        copy.Show();
+    }
+
+    /// <summary>Sends a rocket along the road from the nearest waypoint on.</summary>
+    public void RocWithPath(SceneObject shooter, SceneObject? target)
+    {
+        var nearest = Enumerable.Range(0, RocketRoute.Waypoints.Count).MinBy(DistanceTo);
+        if (DistanceTo(nearest) >= RouteReach)
+            return;
+
+        var rocket = Launch(PathRocket, shooter);
+        var mover = rocket.Get<PathMover>();
+        mover.StartWaypoint = nearest;
+        mover.SetOff();
+        if (target is null)
+            rocket["rocket"].Send(nameof(RocketManager.GoSpace));
+        else
+            rocket["rocket"].Send(nameof(RocketManager.ZuSetTarget), target);
+
+        int DistanceTo(int waypoint) => (int)Vector3.Distance(RocketRoute.PositionOf(waypoint), shooter.Position);
+    }
+
+    static SceneObject Launch(SceneObject template, SceneObject shooter)
+    {
+        var copy = template.Copy();
+        (copy.Position, copy.Rotation) = (RacerRoots.ImpactPointOf(shooter).Position, shooter.Rotation);
+        copy.Show();
+        return copy;
+    }
+}
