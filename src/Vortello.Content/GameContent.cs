@@ -25,6 +25,7 @@ public static class GameContent
     {
         var resources = new Resources();
         KartMaterials.AddTo(resources);
+        PickupProps.AddTo(resources);
         resources.Add(Typeface.ResourcePath, () => Lettering.Face);
         PictureSheet.AddAllTo(resources);
         return resources;

@@ -1,0 +1,88 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>A lawn on which a ladybird kart potters after a balloon from flag to flag, to show the three route followers.</summary>
+public static class FollowersScene
+{
+    const int LadybugCarId = 9;
+
+    static readonly Vector3[] Flags =
+    [
+        new(0, 0, 600), new(300, 0, 850), new(750, 0, 800), new(1000, 0, 400), new(650, 0, 0),
+        new(1000, 0, -450), new(550, 0, -850), new(0, 0, -800), new(-400, 0, -500), new(-200, 0, -100),
+    ];
+
+    static readonly Mesh Lawn = MeshBuilder.Build(pen =>
+    {
+        pen.At(0, -10, 0).Sides(32).Painted(Leaf).Cylinder(40000, 10);
+        pen.At(300, 0, 0).Sides(32).Wedged(16, Leaf.Lighter(0.25f), Leaf.Lighter(0.1f)).Cylinder(1400, 0.5f);
+    });
+
+    static readonly Mesh Flag = MeshBuilder.Build(pen =>
+    {
+        pen.Sides(6).Painted(Snow).Cylinder(4, 130);
+        pen.Painted(Azure).Slab([new(0, 128), new(70, 105), new(0, 82)], 4);
+    });
+
+    static readonly Mesh Arrow = MeshBuilder.Build(pen => pen.At(0, 2, 0).AlongZ().Painted(Gold)
+        .Slab(Outlines.Symmetric([new(0, 0), new(10, 0), new(10, 50), new(26, 50), new(0, 86)]), 3));
+
+    static readonly Mesh Cone = MeshBuilder.Build(pen =>
+        pen.Painted(Orange).Marked(MeshRegion.Between(Vector3.UnitY, 14, 24), Snow).Cone(14, 40, 3));
+
+    static readonly Mesh Puddle = MeshBuilder.Build(pen => pen.Sides(16).Painted(Azure).Blob(130, 3, 90));
+    static readonly Mesh Balloon = MeshBuilder.Build(pen => PickupModels.Balloon(pen.At(0, 140, 0).Scaled(0.5f)));
+    static readonly Clip Wave = new Clip(2, loops: true).Turn("", (0, 0), (1, 0, 40, 0), (2, 0));
+
+    public static void Build(Scene scene)
+    {
+        var lawn = Show(scene.Add("lawn"), Lawn, new());
+        lawn.Add(new BoxShape(new(6000, 20, 6000)) { Centre = new(0, -12, 0), IsNoticed = false });
+        lawn.Add(new Sunlight { ShadowReach = 1500 });
+        lawn.Add(new Sky());
+
+        // Brushing the cone turns the car's collider into a sensor, with which it then finds the puddle.
+        Show(scene.Add("cone", new(-34, 0, 80)), Cone).Add(new BallShape(14) { IsNoticed = false });
+        Show(scene.Add("puddle", new(150, 0, 400)), Puddle).Add(new BallShape(45) { IsSolid = false });
+
+        var eye = Show(scene.Add("eye", Flags[0]), Balloon);
+        eye.Add(new RivalEyeController());
+        AddCar(scene, AddRoute(scene), eye);
+    }
+
+    static SceneObject AddRoute(Scene scene)
+    {
+        var route = scene.Add("route");
+        foreach (var (number, position) in Flags.Index())
+        {
+            var flag = Show(route.Add($"{number}", position), Flag);
+            flag.Animate(Wave);
+            flag.Add(new VisibleOwn());
+        }
+
+        return route;
+    }
+
+    static void AddCar(Scene scene, SceneObject route, SceneObject eye)
+    {
+        var car = scene.Add("car");
+        var wheels = KartModels.Add(car, LadybugCarId, RacerCatalogue.FirstRacerId)["wheels"];
+        car.Add(new BoxShape(new(60, 40, 100)) { Centre = new(0, 26, 0), Watches = Watch.Contacts });
+        car.Add(new FollowRoute { zuRoutes = route, refPoint = Show(scene.Add("arrow"), Arrow) });
+        car.Add(new RivalCarDrive
+        {
+            wheels = [wheels["rightFront/wheel"], wheels["leftFront/wheel"], wheels["rightRear/wheel"]],
+            head = scene.Add("bend"),
+            ieye = eye,
+        });
+        car.Add(new FollowerGuide());
+
+        var camera = car.Add("camera", new(-90, 150, -280));
+        camera.LocalAngles = new(14, 12, 0);
+        camera.Add(new Camera());
+    }
+
+    static SceneObject Show(SceneObject owner, Mesh mesh, Material? material = null) =>
+        owner.Add(new MeshView(mesh, material ?? KartMaterials.Toy) { CastsShadows = material is null }).Owner;
+}

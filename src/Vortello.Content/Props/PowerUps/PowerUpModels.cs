@@ -1,0 +1,78 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>The things that racers throw at one another.</summary>
+static class PowerUpModels
+{
+    /// <summary>Where the dynamite's fuse ends, in a car model's units.</summary>
+    public static readonly Vector3 FuseTip = new(9, 58, 0);
+
+    /// <summary>A fat, cross-eyed firework about 260 long, flying along z.</summary>
+    public static readonly Mesh Rocket = MeshBuilder.Build(pen =>
+    {
+        Vector2[] hull = [new(0, -100), new(32, -96), new(50, -40), new(54, 20), new(40, 86), new(0, 140)];
+        pen.AlongZ().Sides(14).Painted(Snow)
+            .Marked(MeshRegion.Above(62), Cherry)
+            .Marked(MeshRegion.Between(Vector3.UnitY, -62, -28), Cherry)
+            .Lathe(Outlines.Smooth(hull, 2));
+        pen.AlongZ().At(0, -122, 0).Painted(Slate).Cone(36, 30, 24);
+        pen.AlongZ().Turned(0, 45, 0).Around(4).Painted(Cherry)
+            .Slab(Outlines.Rounded([new(36, -10), new(94, -66), new(100, -128), new(30, -88)], 12), 14, 4);
+
+        var eye = pen.Mirrored().At(32, 36, 34).Sides(8);
+        eye.Painted(Snow).Ball(20);
+        eye.At(5, 6, 11).Painted(Ink).Ball(10);
+    });
+
+    public static readonly Mesh Fireball = MeshBuilder.Build(pen =>
+    {
+        pen.AlongZ().Sides(14).Shaded(Cherry, Lamplight, -170, 60)
+            .Rippled(7, (point, wave) => point.Y < 0 ? point + Vector3.UnitY * (wave * point.Y * 0.3f) : point)
+            .Lathe([new(0, -70), new(58, -150), new(88, -70), new(96, 0), new(72, 62), new(0, 94)]);
+    });
+
+    /// <summary>A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.</summary>
+    public static readonly Mesh Ice = MeshBuilder.Build(pen =>
+    {
+        var ice = pen.Faceted().Shaded(Azure.Lighter(0.35f), Snow, -0.7f, 0.9f);
+        ice.Sides(6).At(0, 0.22f, 0).Box(1.34f, 1.44f, 1.2f, 0.13f);
+        var spike = ice.Sides(4).Shaded(Glass, Snow, 0, 0.4f).Mirrored();
+        spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
+        spike.At(0.55f, 0.1f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
+        spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
+    });
+
+    /// <summary>Three sticks and a fuse, in a car model's units.</summary>
+    public static readonly Mesh Dynamite = MeshBuilder.Build(pen =>
+    {
+        pen.Around(3).At(0, 0, 8).Sides(10).Painted(Cherry)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 14, 23), Ink)
+            .Marked(MeshRegion.Above(37), Cream)
+            .Cylinder(7.5f, 38, 1.5f);
+        pen.Sides(5).Painted(Cream).Tube([new(0, 36, 0), new(-3, 47, 0), new(2, 55, 0), FuseTip], 1.5f);
+    });
+
+    /// <summary>A drum that lies along z with its open end at the back, in a car model's units.</summary>
+    public static readonly Mesh OilDrum = MeshBuilder.Build(pen =>
+    {
+        var drum = pen.AlongZ().At(0, -17, 0).Sides(14);
+        drum.Painted(Azure).Marked(MeshRegion.Between(Vector3.UnitY, 11, 23), Gold).Marked(MeshRegion.Below(0.1f), Ink).Cylinder(14, 34);
+        drum.Row(2, new(0, 34, 0)).Painted(Steel).Torus(14, 1.8f);
+    });
+
+    public static readonly Mesh ButterflyBody = MeshBuilder.Build(pen =>
+    {
+        var body = pen.Sides(8).Painted(Ink);
+        body.Capsule(new(0, -50, 0), new(0, 40, 0), 9, 16);
+        body.Sides(4).Mirrored().Tube([new(4, 46, 0), new(14, 80, 0), new(34, 92, 0)], 2, 5);
+    });
+
+    /// <summary>The right wing.</summary>
+    public static readonly Mesh ButterflyWing = MeshBuilder.Build(pen =>
+    {
+        pen.At(66, 34, 0).Rolled(30).Painted(Grape).Blob(140, 90, 10);
+        pen.At(84, 44, 0).Painted(Gold).Blob(44, 44, 14);
+        pen.At(46, -40, 0).Rolled(-35).Painted(Pink).Blob(96, 64, 10);
+    });
+}

@@ -1,0 +1,189 @@
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>The particles of pickups and power-ups, in world units unless said otherwise.</summary>
+static class PropEffects
+{
+    static readonly Colour Oil = Colour.Hex(0x2b1a45);
+
+    public static readonly ParticleStyle Confetti = new()
+    {
+        Picture = ParticlePictures.Confetti,
+        Burst = 26,
+        Seconds = 0.8f,
+        Velocity = new(0, 420, 0),
+        Scatter = 620,
+        Gravity = 900,
+        Drag = 1.5f,
+        Size = 44,
+        Spin = 700,
+        Colours = [Gold, Cherry, Azure, Mint, Pink],
+        FadesTo = Colour.White,
+    };
+
+    public static readonly ParticleStyle Glints = new()
+    {
+        Picture = ParticlePictures.Spark,
+        Burst = 6,
+        Seconds = 0.4f,
+        Velocity = new(0, 300, 0),
+        Scatter = 300,
+        Size = 70,
+        Colours = [Gold, Lamplight],
+        FollowsEmitter = true,
+    };
+
+    public static readonly ParticleStyle Exhaust = new()
+    {
+        Picture = ParticlePictures.Puff,
+        PerSecond = 110,
+        Seconds = 0.14f,
+        Velocity = new(0, 0, -1100),
+        Scatter = 160,
+        Size = 120,
+        Growth = 0.35f,
+        Spin = 300,
+        Colours = [Gold, Orange, Lamplight],
+        FadesTo = Cherry.WithOpacity(0.6f),
+        FollowsEmitter = true,
+    };
+
+    public static readonly ParticleStyle SmokeTrail = new()
+    {
+        Picture = ParticlePictures.Puff,
+        PerSecond = 80,
+        Seconds = 0.7f,
+        Scatter = 70,
+        Gravity = -260,
+        Size = 50,
+        Growth = 3,
+        Spin = 120,
+        Colours = [Snow.WithOpacity(0.85f), Steel.WithOpacity(0.85f)],
+    };
+
+    public static readonly ParticleStyle Blaze = Exhaust with
+    {
+        Seconds = 0.3f,
+        Birthplace = new(110),
+        Velocity = new(0, 260, -1000),
+        Size = 210,
+        Growth = 0.2f,
+    };
+
+    public static readonly ParticleStyle Embers = SmokeTrail with
+    {
+        Picture = ParticlePictures.Flame,
+        Size = 120,
+        Growth = 0.2f,
+        Scatter = 160,
+        Spin = 0,
+        Colours = [Orange, Gold, Cherry],
+    };
+
+    public static readonly ParticleStyle BlastFire = new()
+    {
+        Picture = ParticlePictures.Puff,
+        Burst = 18,
+        Seconds = 0.6f,
+        Velocity = new(0, 420, 0),
+        Scatter = 1150,
+        Drag = 5,
+        Size = 190,
+        Growth = 1.5f,
+        Spin = 200,
+        Colours = [Gold, Orange, Lamplight, Orange],
+        FadesTo = Cherry.WithOpacity(0),
+    };
+
+    public static readonly ParticleStyle BlastSmoke = BlastFire with
+    {
+        Burst = 8,
+        Seconds = 1.1f,
+        Scatter = 700,
+        Gravity = -1100,
+        Size = 130,
+        Growth = 2,
+        Colours = [Slate, Rubber],
+        FadesTo = Snow.WithOpacity(0),
+    };
+
+    public static readonly ParticleStyle BlastStars = Confetti with
+    {
+        Picture = ParticlePictures.Star,
+        Burst = 12,
+        Seconds = 1,
+        Velocity = new(0, 800, 0),
+        Scatter = 1000,
+        Size = 90,
+        Growth = 0.3f,
+        Colours = [Gold, Snow],
+    };
+
+    public static readonly ParticleStyle Shockwave = new()
+    {
+        Picture = ParticlePictures.Ring,
+        Burst = 1,
+        Seconds = 0.35f,
+        Size = 160,
+        Growth = 7,
+        Variety = 0,
+        Colours = [Lamplight],
+        FollowsEmitter = true,
+    };
+
+    /// <summary>In a car model's units.</summary>
+    public static readonly ParticleStyle Frost = new()
+    {
+        Picture = ParticlePictures.Spark,
+        Burst = 14,
+        PerSecond = 30,
+        Birthplace = new(80, 60, 110),
+        Velocity = new(0, 30, -90),
+        Scatter = 50,
+        Size = 26,
+        Spin = 200,
+        Colours = [Snow, Glass],
+        FollowsEmitter = true,
+    };
+
+    /// <summary>In a car model's units.</summary>
+    public static readonly ParticleStyle FuseSparks = new()
+    {
+        Picture = ParticlePictures.Spark,
+        PerSecond = 70,
+        Seconds = 0.3f,
+        Scatter = 90,
+        Size = 20,
+        Growth = 0.3f,
+        Spin = 400,
+        Colours = [Gold, Lamplight, Orange],
+        FadesTo = Orange,
+        FollowsEmitter = true,
+    };
+
+    /// <summary>In a car model's units.</summary>
+    public static readonly ParticleStyle OilSpray = new()
+    {
+        Picture = ParticlePictures.Puff,
+        PerSecond = 120,
+        Seconds = 0.45f,
+        Velocity = new(0, 20, -190),
+        Scatter = 75,
+        Gravity = 520,
+        Size = 13,
+        Growth = 2.2f,
+        Spin = 200,
+        Colours = [Oil, Oil, Oil.Lighter(0.12f), Grape.Darker(0.4f)],
+        FadesTo = Colour.White,
+        FollowsEmitter = true,
+    };
+
+    /// <summary>Adds a child that emits for as long as it is shown.</summary>
+    public static SceneObject Emit(this SceneObject parent, string name, ParticleStyle style, Vector3 at = default)
+    {
+        var emitter = parent.Add(name, at);
+        emitter.Add(new ParticleEmitter(style) { PlaysWhenShown = true });
+        return emitter;
+    }
+}
