@@ -16,8 +16,9 @@ public sealed partial class TrackProofs(TrackLayout layout) : Component, IChecka
 
     const float CruiseSpeed = 2560;
 
-    public IEnumerable<string> FindProblems() =>
-        [.. RoadProblems(), .. NodeProblems(), .. CheckpointProblems(), .. LaneProblems(), .. PickupProblems()];
+    public IEnumerable<string> FindProblems() => layout.Plan.Id == TrackPlan.NoRaces
+        ? RoadProblems()
+        : [.. RoadProblems(), .. NodeProblems(), .. CheckpointProblems(), .. LaneProblems(), .. PickupProblems()];
 
     /// <summary>The furthest that a kart can be from a mark as it draws level with it.</summary>
     static float WidestMiss(Road way, TrackMark mark) =>

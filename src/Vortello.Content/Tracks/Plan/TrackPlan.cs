@@ -3,8 +3,11 @@ namespace Vortello.Content;
 /// <summary>All that a designer says about a track. <see cref="TrackLayout"/> derives everything else from it.</summary>
 public sealed record TrackPlan
 {
+    /// <summary>The id of a road that hosts no race, and so needs no lanes or pickup marks.</summary>
+    public const int NoRaces = -1;
+
     /// <summary>The track id, which picks the rules' tables of corners and pickups.</summary>
-    public required int Id { get; init; }
+    public int Id { get; init; } = NoRaces;
 
     /// <summary>
     /// One lap from the start line. The turns must add up to whole circles, the last section must have a height, and the
