@@ -9,6 +9,7 @@ public static class GameContent
         new("menu", MenuScene.Build),
         new("glyphs", GlyphSheet.Build),
         new("widgets", WidgetSheet.Build),
+        new("sound-test", SoundTestScene.Build),
     ];
 
     /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>
