@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The game's own chunky, rounded face. Capitals run from y = 0 to 100, small letters from 28, tails down to 132.</summary>
+/// <summary>The game's chunky, rounded face. Capitals run from y = 0 to 100, small letters from 28, tails to 132.</summary>
 public static partial class Lettering
 {
     /// <summary>Each letter of the first group moves closer to each of the second.</summary>
@@ -11,9 +11,11 @@ public static partial class Lettering
         ("DO", "AVWY", -5), ("AKVWY", "COG", -5), ("k", "eo", -4), ("aeou", "j", -8),
     ];
 
-    static Typeface? face;
+    static readonly Lazy<Typeface> Made = new(Make);
 
-    public static Typeface Face => face ??= new(
+    public static Typeface Face => Made.Value;
+
+    static Typeface Make() => new(
         Letters.Concat(Signs).ToDictionary(entry => entry.Character, entry => new Glyph(entry.Width, entry.Path)),
-        Kerning.SelectMany(row => row.Left.SelectMany(left => row.Right.Select(right => ((left, right), row.Shift)))).ToDictionary());
+        (from row in Kerning from left in row.Left from right in row.Right select ((left, right), row.Shift)).ToDictionary());
 }

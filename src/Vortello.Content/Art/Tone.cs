@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The three shades in which a glossy thing is painted. Green is go, gold is coins, cyan is diamonds, red is close.</summary>
+/// <summary>The three shades of a glossy thing. Green is go, gold is coins, cyan is diamonds, red is close.</summary>
 public sealed record Tone(Colour Light, Colour Main, Colour Dark)
 {
     public static readonly Tone Go = Of(0xB4F55A, 0x55CC2B, 0x23902F);

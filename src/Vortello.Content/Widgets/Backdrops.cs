@@ -19,11 +19,11 @@ public static class Backdrops
     }
 
     /// <summary>Fades in to darken all that was drawn before it, and keeps touches from reaching it.</summary>
-    public static SceneObject AddDimmer(this SceneObject parent, string name = UiManager.DeafName, float opacity = 0.7f) =>
+    public static SceneObject AddDimmer(this SceneObject parent, string name = UiManager.DeafName, float opacity = 0.78f) =>
         parent.AddImage(name, null, 0, 0, Whole.X, Whole.Y).Tinted(Palette.Ink, opacity).Touchable(Whole.X, Whole.Y)
             .Travels(Way.Fade);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static SceneObject AddSunburst(this SceneObject parent, string name, float x, float y, float size) =>
-        parent.AddIcon(name, Pictures.Get("kit/sunburst"), x, y, size).Tinted(Tone.Gold.Light, 0.8f).Idles(WidgetClips.Spin());
+        parent.AddIcon(name, Pictures.Get("kit/sunburst"), x, y, size).Tinted(Tone.Orange.Light, 0.9f).Idles(WidgetClips.Spin());
 }

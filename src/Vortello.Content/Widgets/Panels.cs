@@ -8,16 +8,18 @@ public static class Panels
         this SceneObject parent, string name, Tone tone, float x, float y, float width, float height, string? title = null)
     {
         var panel = parent.AddShape(name, "panel", tone, x, y, width, height);
+        var ribbonTone = tone == Tone.Red ? Tone.Gold : Tone.Red;
         if (title is not null)
-            panel.AddRibbon("caps", title, tone == Tone.Red ? Tone.Gold : Tone.Red, 0, height / 2 - 24, MathF.Min(width * 0.8f, 900));
+            panel.AddRibbon("caps", title, ribbonTone, 0, height / 2 - 24, MathF.Min(width * 0.8f, 900));
         return panel;
     }
 
     /// <summary>A raised, coloured tile.</summary>
-    public static SceneObject AddCard(this SceneObject parent, string name, Tone tone, float x, float y, float width, float height) =>
+    public static SceneObject AddCard(
+        this SceneObject parent, string name, Tone tone, float x, float y, float width, float height) =>
         parent.AddShape(name, "card", tone, x, y, width, height);
 
-    /// <summary>A flat patch with round corners, a see-through shade unless it is tinted: a row of a table, a picture's ground.</summary>
+    /// <summary>A flat patch with round corners, a see-through shade unless it is tinted, as for a row of a table.</summary>
     public static SceneObject AddPlate(this SceneObject parent, string name, float x, float y, float width, float height) =>
         parent.AddShape(name, "plate", Tone.Go, x, y, width, height).Tinted(Palette.Ink, 0.25f);
 
@@ -55,7 +57,8 @@ public static class Panels
     }
 
     /// <summary>A round marker with a digit or two ("txt"), for the corner of a button.</summary>
-    public static SceneObject AddBadge(this SceneObject parent, string name, string text, Tone tone, float x, float y, float size = 76) =>
+    public static SceneObject AddBadge(
+        this SceneObject parent, string name, string text, Tone tone, float x, float y, float size = 76) =>
         parent.AddShape(name, "badge", tone, x, y, size, size).WithCaption(text, size * 0.4f, size * 0.56f);
 
     /// <summary>A tilted rosette with a short word ("txt"), such as "New".</summary>
@@ -64,7 +67,8 @@ public static class Panels
         parent.AddShape(name, "burst", tone, x, y, size, size).WithCaption(text, size * 0.26f, size * 0.68f).Tilted(12);
 
     /// <summary>A speech bubble that points down. Its text is "txt".</summary>
-    public static SceneObject AddBubble(this SceneObject parent, string name, string text, float x, float y, float width, float height)
+    public static SceneObject AddBubble(
+        this SceneObject parent, string name, string text, float x, float y, float width, float height)
     {
         var bubble = parent.AddCard(name, Tone.Cream, x, y, width, height);
         bubble.AddImage("tail", Pictures.Get("kit/tail", Tone.Cream), 0, -height / 2 - 8);
@@ -80,7 +84,7 @@ public static class Panels
         return cap;
     }
 
-    /// <summary>Three empty stars "0" to "2" in an arch, each with a gold "copy" that pops up in its turn when it is shown.</summary>
+    /// <summary>Three empty stars "0" to "2" in an arch, each with a gold "copy" that pops up when it is shown.</summary>
     public static SceneObject AddStars(this SceneObject parent, string name, float x, float y, float size, int won = 0)
     {
         var stars = parent.AddGroup(name, x, y);

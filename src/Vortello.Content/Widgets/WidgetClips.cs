@@ -60,9 +60,11 @@ public static class WidgetClips
     public static Clip Wobble(float degrees = 12, float seconds = 2) =>
         new Clip(seconds, loops: true).Turn("", (0, 0), (0.1f, 0, 0, degrees), (0.9f, 0, Ease.Spring));
 
-    public static Clip Spin(float seconds = 18) => new Clip(seconds, loops: true).Turn("", time => new(0, 0, -360 * time / seconds));
+    public static Clip Spin(float seconds = 18) =>
+        new Clip(seconds, loops: true).Turn("", time => new(0, 0, -360 * time / seconds));
 
-    public static Clip Blink(float seconds = 0.9f) => new Clip(seconds, loops: true).Fade("", (0, 1), (seconds / 2, 0.25f), (seconds, 1));
+    public static Clip Blink(float seconds = 0.9f) =>
+        new Clip(seconds, loops: true).Fade("", (0, 1), (seconds / 2, 0.25f), (seconds, 1));
 
     /// <summary>Carries a gleam across a width, then pauses.</summary>
     public static Clip Shine(float width) => new Clip(2.8f, loops: true)

@@ -31,7 +31,8 @@ public static class WidgetStates
     /// <param name="delay">The seconds that it stays away before it comes, so that a page's items can arrive in turn.</param>
     /// <param name="gone">A message for the end of "go", such as "LastItemUp" on the last item of a page.</param>
     /// <param name="arrived">A message for the end of "come".</param>
-    public static SceneObject Travels(this SceneObject widget, Way way, float delay = 0, string? gone = null, string? arrived = null) =>
+    public static SceneObject Travels(
+        this SceneObject widget, Way way, float delay = 0, string? gone = null, string? arrived = null) =>
         widget.WithStates(states => states
             .Add(Come, WidgetClips.Come(way, delay).EndingWith(arrived), then: Rest)
             .Add(Go, WidgetClips.Go(way).EndingWith(gone), blend: BlendSeconds)

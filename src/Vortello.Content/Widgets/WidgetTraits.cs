@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>Small changes to a widget. Each returns the widget, so they can follow one another on the line that makes it.</summary>
+/// <summary>Small changes to a widget. Each returns the widget, so they can be chained.</summary>
 public static class WidgetTraits
 {
     public static SceneObject With(this SceneObject widget, Component component) => widget.Add(component).Owner;

@@ -6,7 +6,8 @@ namespace Vortello.Content;
 /// </summary>
 public static class Widgets
 {
-    public static SceneObject AddGroup(this SceneObject parent, string name, float x = 0, float y = 0) => parent.Add(name, new(x, y, 0));
+    public static SceneObject AddGroup(this SceneObject parent, string name, float x = 0, float y = 0) =>
+        parent.Add(name, new(x, y, 0));
 
     /// <summary>A picture at its natural size.</summary>
     public static SceneObject AddImage(this SceneObject parent, string name, Picture? picture, float x = 0, float y = 0) =>
@@ -32,10 +33,12 @@ public static class Widgets
     /// <summary>Sentences in plain ink for a light ground, wrapped and shrunk to fit a box.</summary>
     public static SceneObject AddParagraph(
         this SceneObject parent, string name, string text, float x, float y, float width, float height, float size = 38) =>
-        parent.AddGroup(name, x, y).With(new Label(text) { Size = size, MaxWidth = width, MaxHeight = height, Wraps = true }).Inked();
+        parent.AddGroup(name, x, y).With(new Label(text) { Size = size, MaxWidth = width, MaxHeight = height, Wraps = true })
+            .Inked();
 
     /// <summary>A number that counts up or down to whatever its <see cref="Counter"/> is given.</summary>
-    public static SceneObject AddCounter(this SceneObject parent, string name, float x, float y, float size, string format = "N0") =>
+    public static SceneObject AddCounter(
+        this SceneObject parent, string name, float x, float y, float size, string format = "N0") =>
         parent.AddText(name, "0", x, y, size).With(new Counter { Format = format });
 
     /// <summary>A window outside which its children are neither seen nor touched.</summary>

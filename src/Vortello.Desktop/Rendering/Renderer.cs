@@ -45,6 +45,7 @@ public sealed class Renderer : IDisposable
     public void TurnTo(Scene scene)
     {
         meshes.KeepOnly(scene);
+        canvases.TurnTo(scene);
         drawList.Clear();
         Motion.Forget();
     }

@@ -8,21 +8,24 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
 {
     readonly ImagePainter images = new(pictures);
     readonly LabelPainter labels = new(Lettering.Face);
-    Scene? warmedUp;
+    Scene? toWarmUp;
     PixelArea screen;
 
     float PixelsPerUnit => (float)screen.Width / Screen.Logical.Width;
 
-    /// <summary>Begins a picture of a scene. A new scene's hidden pages are drawn ahead, off the main thread.</summary>
+    /// <summary>Has the pictures of a new scene's hidden pages drawn ahead, off the main thread.</summary>
+    public void TurnTo(Scene scene) => toWarmUp = scene;
+
+    /// <summary>Begins a picture of a scene.</summary>
     /// <param name="logicalScreen">The pixels that the logical screen covers.</param>
     public void Prepare(Scene scene, PixelArea logicalScreen)
     {
         screen = logicalScreen;
         pictures.NextTurn();
-        if (scene == warmedUp)
+        if (scene != toWarmUp)
             return;
 
-        warmedUp = scene;
+        toWarmUp = null;
         foreach (var image in scene.Every<Image>())
         {
             if (image.Picture is { } picture)
@@ -81,7 +84,9 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
         var toScreen = style.FollowsEmitter ? emitterToScreen : Matrix3x2.Identity;
         var natural = style.Picture.Size;
         var density = PixelsPerUnit * style.Size * MathF.Max(style.Growth, 1) / natural.X;
-        var texture = pictures.Get(style.Picture, density, density).Id;
+        if (pictures.Get(style.Picture, density, density) is not { Id: var texture })
+            return;
+
         foreach (ref readonly var particle in emitter.Particles)
         {
             var trail = particle.Velocity.AsVector2() * style.Streak;

@@ -5,7 +5,8 @@ namespace Vortello.Desktop;
 /// <summary>A rectangle of a widget, with y up, and the part of a texture that covers it.</summary>
 readonly record struct FlatQuad(Vector2 TopLeft, Vector2 BottomRight, Vector2 FromTopLeft, Vector2 FromBottomRight)
 {
-    public static FlatQuad Centred(Vector2 size) => new(size * new Vector2(-0.5f, 0.5f), size * new Vector2(0.5f, -0.5f), default, Vector2.One);
+    public static FlatQuad Centred(Vector2 size) =>
+        new(size * new Vector2(-0.5f, 0.5f), size * new Vector2(0.5f, -0.5f), default, Vector2.One);
 
     /// <summary>A colour multiplied by its opacity. One that glows covers nothing of what lies behind it.</summary>
     public static Vector4 Premultiplied(Colour colour, float opacity, bool glows = false)

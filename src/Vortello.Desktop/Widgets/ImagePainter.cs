@@ -39,7 +39,10 @@ sealed class ImagePainter(PictureTextures pictures)
         var magnification = Magnification(image, picture);
         var atRest = pixelsPerUnit * magnification;
         var density = picture is ModelPicture ? atRest : atRest * LongerAxis(toScreen);
-        brush = brush with { Texture = pictures.Get(picture, density, atRest).Id };
+        if (pictures.Get(picture, density, atRest) is not { } texture)
+            return;
+
+        brush = brush with { Texture = texture.Id };
         if (image.Tiles)
             PaintTiles(brush, size, picture.Size);
         else if (BorderOf(picture) is { X: > 0 } border)
@@ -64,8 +67,9 @@ sealed class ImagePainter(PictureTextures pictures)
         ReadOnlySpan<float> vs = [0, share.Y, 1 - share.Y, 1];
         for (var row = 0; row < 3; row++)
         {
-            for (var i = 0; i < 3 && ys[row] > ys[row + 1]; i++)
-                brush.Draw(new(new(xs[i], ys[row]), new(xs[i + 1], ys[row + 1]), new(us[i], vs[row]), new(us[i + 1], vs[row + 1])));
+            var (top, bottom) = (ys[row], ys[row + 1]);
+            for (var i = 0; i < 3 && top > bottom; i++)
+                brush.Draw(new(new(xs[i], top), new(xs[i + 1], bottom), new(us[i], vs[row]), new(us[i + 1], vs[row + 1])));
         }
     }
 

@@ -76,7 +76,8 @@ sealed class LabelPainter(Typeface face) : IDisposable
 
     void PaintLayer(TextLayout layout, in Matrix3x2 toScreen, Vector4 top, Vector4 bottom, float penRadius, float drop)
     {
-        sheet ??= PixelUpload.ToTexture(atlas.Result.Distances, GlyphAtlas.Side, GlyphAtlas.Side, PixelFormat.UncompressedGrayscale);
+        sheet ??= PixelUpload.ToTexture(
+            atlas.Result.Distances, GlyphAtlas.Side, GlyphAtlas.Side, PixelFormat.UncompressedGrayscale);
         var toLabel = new Vector2(layout.Scale, -layout.Scale);
         foreach (var (glyph, origin) in layout.Glyphs)
         {

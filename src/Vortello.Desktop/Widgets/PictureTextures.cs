@@ -9,6 +9,10 @@ namespace Vortello.Desktop;
 public sealed class PictureTextures : IDisposable
 {
     const long BudgetBytes = 64 << 20;
+
+    /// <summary>What was used this lately is still on the screen, and stays even over the budget.</summary>
+    const int TurnsKept = 8;
+
     const float LongestSide = 2560;
     const float ShortestSide = 24;
 
@@ -20,6 +24,7 @@ public sealed class PictureTextures : IDisposable
     readonly Func<Picture, int, int, byte[]> draw;
     long bytes;
     long turn;
+    long lastPhotographTurn;
 
     /// <param name="photograph">Draws models at a width and height, as premultiplied RGBA with the top row first.</param>
     public PictureTextures(Func<ModelPicture, int, int, byte[]> photograph) =>
@@ -40,11 +45,16 @@ public sealed class PictureTextures : IDisposable
 
     /// <param name="pixelsPerUnit">The pixels on the screen for each unit of the picture's natural size.</param>
     /// <param name="atRest">The size to begin with: a widget that pops up is first seen far smaller than it will stay.</param>
-    public Texture2D Get(Picture picture, float pixelsPerUnit, float atRest)
+    /// <returns>Null for a photograph that has to wait: one is taken a turn, so a page full of them never freezes.</returns>
+    public Texture2D? Get(Picture picture, float pixelsPerUnit, float atRest)
     {
         var sizes = RenditionsOf(picture);
         var wanted = Request(picture, sizes, sizes.Count == 0 && !Waits ? atRest : pixelsPerUnit);
-        var shown = wanted.IsReady || Waits || picture is ModelPicture ? wanted : NearestReady(sizes, wanted) ?? wanted;
+        var shown = wanted.IsReady || Waits || MayPhotograph(picture) ? wanted : NearestReady(sizes, wanted);
+        if (shown is null && picture is ModelPicture)
+            return null;
+
+        shown ??= wanted;
         shown.LastUsed = turn;
         return shown.Finish(picture, draw, mipmapped: false);
     }
@@ -72,13 +82,23 @@ public sealed class PictureTextures : IDisposable
         renditions.Clear();
     }
 
+    bool MayPhotograph(Picture picture)
+    {
+        if (picture is not ModelPicture || lastPhotographTurn == turn)
+            return false;
+
+        lastPhotographTurn = turn;
+        return true;
+    }
+
     List<PictureRendition> RenditionsOf(Picture picture) =>
         renditions.TryGetValue(picture, out var sizes) ? sizes : renditions[picture] = [];
 
     PictureRendition Request(Picture picture, List<PictureRendition> sizes, float pixelsPerUnit)
     {
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
-        var size = Vector2.Max(picture.Size * Math.Clamp(pixelsPerUnit, ShortestSide / longest, LongestSide / longest), Vector2.One);
+        var density = Math.Clamp(pixelsPerUnit, ShortestSide / longest, LongestSide / longest);
+        var size = Vector2.Max(picture.Size * density, Vector2.One);
         foreach (var rendition in sizes)
         {
             if (size.X / rendition.Width is >= MostShrink and <= MostStretch)
@@ -117,7 +137,7 @@ public sealed class PictureTextures : IDisposable
         {
             foreach (var rendition in sizes)
             {
-                if (rendition.LastUsed < (oldest?.Rendition.LastUsed ?? turn - 1))
+                if (rendition.LastUsed < (oldest?.Rendition.LastUsed ?? turn - TurnsKept))
                     oldest = (sizes, rendition);
             }
         }

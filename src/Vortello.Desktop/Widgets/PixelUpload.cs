@@ -9,7 +9,8 @@ static class PixelUpload
     {
         fixed (byte* data = pixels)
         {
-            var texture = Raylib.LoadTextureFromImage(new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+            var texture = Raylib.LoadTextureFromImage(
+                new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;

@@ -9,7 +9,7 @@ public sealed class Counter : Component
     int? shown;
     float progress = 1;
 
-    /// <summary>A .NET number format: "N0" gives "1,250", and "x0" with the x in single quotes gives "x1250".</summary>
+    /// <summary>A .NET number format: "N0" gives "1,250", and "x0" gives "x1250".</summary>
     public string Format { get; init; } = "N0";
 
     public float Seconds { get; init; } = 0.8f;

@@ -25,7 +25,8 @@ public class LetteringTests
     [InlineData(420, 90, 2, true)]
     public void A_paragraph_wraps_and_only_then_shrinks_into_its_box(float width, float height, int lines, bool shrinks)
     {
-        var layout = page.AddParagraph("txt", "Collect forty coins before the last lap ends", 0, 0, width, height).Get<Label>().Layout;
+        var paragraph = page.AddParagraph("txt", "Collect forty coins before the last lap ends", 0, 0, width, height);
+        var layout = paragraph.Get<Label>().Layout;
 
         Assert.Equal((lines, shrinks), (layout.LineCount, layout.LetterSize < 37.9f));
         Assert.All(layout.Glyphs.ToArray(), glyph => Assert.True(new Area(default, new(width, height)).Contains(glyph.Origin)));

@@ -16,10 +16,10 @@ public static class GlyphSheet
         page.AddText("small", Glyphs(char.IsAsciiLetterLower), 0, -25, 84, Width);
         page.AddText("digits", Glyphs(char.IsAsciiDigit), -440, -160, 92).Tinted(Palette.Green);
         page.AddText("others", Glyphs(character => !char.IsAscii(character)), 470, -160, 74, 860).Tinted(Palette.Pink);
-        page.AddText("signs", Glyphs(character => char.IsAscii(character) && !char.IsLetterOrDigit(character)), 0, -290, 74, Width)
+        page.AddText("signs", Glyphs(sign => char.IsAscii(sign) && !char.IsLetterOrDigit(sign)), 0, -290, 74, Width)
             .Tinted(Palette.Cyan);
         page.AddCard("card", Tone.Cream, 0, -450, 1880, 140)
-            .AddParagraph("sentence", "Five quick wizards jump the oily ramp, dodge a box and win 1,250 coins!", 0, 12, 1780, 60, 44);
+            .AddParagraph("txt", "Five quick wizards jump the oily ramp, dodge a box and win 1,250 coins!", 0, 12, 1780, 60, 44);
     }
 
     static string Glyphs(Func<char, bool> belongs) => string.Concat(Lettering.Face.Glyphs.Keys.Where(belongs).Order()).Trim();

@@ -18,7 +18,8 @@ public static class WidgetSheet
     static void AddTopBar(SceneObject page)
     {
         var bar = page.AddGroup("top", 0, 495).Travels(Way.FromAbove);
-        bar.AddRoundButton("back", Icons.Back, Tone.Red, -930, 0, 130).Calls(() => page.Scene.World.LoadScene(SceneIndex.Menu), Key.Escape);
+        bar.AddRoundButton("back", Icons.Back, Tone.Red, -930, 0, 130)
+            .Calls(() => page.Scene.World.LoadScene(SceneIndex.Menu), Key.Escape);
         bar.AddAmount("coins", Icons.Coin, "0", -630, 0, 360)["txt"].Add(new Counter()).CountTo(12_450);
         bar.AddAmount("diamonds", Icons.Diamond, "86", -250, 0, 280);
         bar.AddAmount("eggs", Icons.Egg, "3", 60, 0, 220);
@@ -30,13 +31,14 @@ public static class WidgetSheet
 
     static void AddPrize(SceneObject panel)
     {
-        panel.AddSunburst("rays", 0, -40, 520).Tinted(Tone.Gold.Main, 0.8f);
+        panel.AddSunburst("rays", 0, -40, 520);
         panel.AddStars("stars", 0, 140, 130, won: 2);
         panel.AddIcon("prize", Icons.Coins, -90, -25, 180).Idles(WidgetClips.Bob(8));
         panel.AddText("count", "x250", 125, -50, 60).Tinted(Palette.Gold);
         panel.AddBurst("twinkles", Bursts.Twinkles(420, 220), 0, -20);
         panel.AddParagraph("note", "Finish in under 90 seconds to earn the third star.", 0, -185, 560, 100, 32);
-        panel.AddButton("collect", "Collect", Tone.Go, 0, -312, 400, 124).Shines().Idles(WidgetClips.Pulse()).Calls(Collect, Key.Enter);
+        panel.AddButton("collect", "Collect", Tone.Go, 0, -312, 400, 124).Shines().Idles(WidgetClips.Pulse())
+            .Calls(Collect, Key.Enter);
         panel.AddBurst("burst", Bursts.Coins).Hidden();
 
         void Collect()
