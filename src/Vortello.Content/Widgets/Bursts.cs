@@ -18,16 +18,19 @@ public static class Bursts
         FollowsEmitter = true,
     };
 
+    /// <summary>A fountain that falls off the foot of the screen.</summary>
     public static ParticleStyle Coins { get; } = new()
     {
         Picture = Icons.Coin,
-        Burst = 22,
-        Seconds = 1.3f,
+        Burst = 26,
+        Seconds = 2.6f,
         Velocity = new(0, 900, 0),
         Scatter = 900,
         Gravity = 2400,
         Size = 90,
         Spin = 240,
+        Variety = 0.3f,
+        FadesTo = Colour.White,
         FollowsEmitter = true,
     };
 
@@ -53,13 +56,15 @@ public static class Bursts
     public static ParticleStyle ConfettiRain { get; } = Confetti with
     {
         Burst = 0,
-        PerSecond = 32,
-        Seconds = 4.5f,
+        PerSecond = 28,
+        Seconds = 6.5f,
         Birthplace = new(Screen.Logical.Width, 0, 0),
         Velocity = new(0, -260, 0),
         Scatter = 160,
         Drag = 0.2f,
         Gravity = 80,
+        Variety = 0.25f,
+        FadesTo = Colour.White,
     };
 
     /// <summary>Glints that keep appearing in a box.</summary>

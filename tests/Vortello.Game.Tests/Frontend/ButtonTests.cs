@@ -99,6 +99,24 @@ public class ButtonTests
         Assert.Equal(["7"], manager.Heard);
     }
 
+    [Theory]
+    [InlineData(true, "tab 7")]
+    [InlineData(false, "7")]
+    public void Shop_tabs_and_eager_buttons_report_once_without_waiting_for_the_finger_to_lift(bool isTab, string heard)
+    {
+        Open(button => button.Reports(
+            isTab ? new StoreButton { sendup = manager.Owner } : new ItemActivited { sendup = manager.Owner }));
+
+        game.World.Touchscreen.Press(Middle);
+        game.Wait(1);
+        Assert.Equal([heard], manager.Heard);
+
+        game.World.Touchscreen.Release();
+        game.Wait(1);
+        Assert.Equal([heard], manager.Heard);
+        Assert.True(Button.IsIn(WidgetStates.Rest));
+    }
+
     [Fact]
     public void An_engine_button_answers_taps_and_keys_while_time_stands_still_but_not_a_finger_that_slides_off()
     {
@@ -144,6 +162,8 @@ public class ButtonTests
         public List<string> Heard { get; } = [];
 
         public void SetActivite(string code) => Heard.Add(code);
+
+        public void ButtonActivite(string name) => Heard.Add($"tab {name}");
 
         public void LastItemActivite(string name) => Heard.Add($"left {name}");
     }
