@@ -7,6 +7,7 @@ public static class GameContent
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [
         new("menu", MenuScene.Build),
+        .. RaceScene.Recipes,
         new("glyphs", GlyphSheet.Build),
         new("widgets", WidgetSheet.Build),
         new("sound-test", SoundTestScene.Build),

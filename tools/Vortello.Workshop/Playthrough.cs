@@ -128,7 +128,11 @@ public sealed class Playthrough
     {
         var world = GameContent.Start(run);
         world.IsWatched = AreWatched;
-        world.Journal.Faulted += faults.Add;
+        world.Journal.Faulted += fault =>
+        {
+            if (!AwaitedReceivers.Excuse(fault))
+                faults.Add(fault);
+        };
         return world;
     }
 }

@@ -5,6 +5,8 @@ namespace Vortello.Game;
 /// <summary>On the player's car model: rolls it with the touch, puts the nitro flames on its pipes, and catches power-up boxes.</summary>
 public sealed class zuCasaBalance : Component
 {
+    const float CatchRadius = 30;
+
     /// <summary>The places of "nitr" and "nitl", by car id. A car that isn't listed leaves them where the rig has them.</summary>
     static readonly Dictionary<int, (Vector3 Right, Vector3 Left)> Pipes = new()
     {
@@ -27,6 +29,7 @@ public sealed class zuCasaBalance : Component
     {
         Owner.Send(nameof(ChangeMaterial.CheckColor));
         SetNitroPos();
+        Owner.Add(new BallShape(CatchRadius) { Watches = Watch.Triggers, IsSolid = false, IsNoticed = false });
     }
 
     protected override void OnFrame()

@@ -1,0 +1,79 @@
+namespace Vortello.Content;
+
+/// <summary>The particles round a kart. Their lengths are in the units of a car model.</summary>
+static class KartEffects
+{
+    /// <summary>It is blown along after the kart, or the camera would have passed it before it could be seen.</summary>
+    public static readonly ParticleStyle TyreSmoke = new()
+    {
+        Picture = ParticlePictures.Puff,
+        PerSecond = 36,
+        Seconds = 0.42f,
+        Size = 15,
+        Growth = 2.4f,
+        Velocity = new(0, 26, 860),
+        Scatter = 22,
+        Drag = 0.5f,
+        Spin = 120,
+        Colours = [Colour.White.WithOpacity(0.8f), Palette.Cream.WithOpacity(0.8f)],
+    };
+
+    public static readonly ParticleStyle Exhaust = new()
+    {
+        Picture = ParticlePictures.Spark,
+        PerSecond = 40,
+        Seconds = 0.25f,
+        Size = 12,
+        Growth = 0.3f,
+        Velocity = new(0, 10, -260),
+        Scatter = 50,
+        Colours = [Palette.Gold, Palette.Cyan, Colour.White],
+        FollowsEmitter = true,
+    };
+
+    /// <summary>The ripples on the shield. The car's paint gives them a size that fits the car.</summary>
+    public static readonly ParticleStyle ShieldRipples = new()
+    {
+        Picture = ParticlePictures.Ring,
+        Blending = Blending.Glow,
+        Burst = 1,
+        PerSecond = 3,
+        Seconds = 0.7f,
+        Size = 54,
+        Growth = 1.2f,
+        Variety = 0,
+        Colours = [Palette.Cyan],
+        FollowsEmitter = true,
+    };
+
+    /// <summary>The streaks that rush past the camera under nitro, in track units.</summary>
+    public static readonly ParticleStyle SpeedLines = new()
+    {
+        Picture = ParticlePictures.Streak,
+        PerSecond = 110,
+        Seconds = 0.3f,
+        Size = 7,
+        Birthplace = new(1500, 800, 200),
+        Velocity = new(0, 0, -3400),
+        Streak = 0.07f,
+        Colours = [Colour.White.WithOpacity(0.7f)],
+        FollowsEmitter = true,
+    };
+
+    /// <summary>The burst over the kart when it takes something.</summary>
+    public static ParticleStyle Sparkle(Picture picture, int count, params IReadOnlyList<Colour> colours) => new()
+    {
+        Picture = picture,
+        Burst = count,
+        Seconds = 0.5f,
+        Size = 20,
+        Growth = 0.5f,
+        Velocity = new(0, 90, 0),
+        Scatter = 170,
+        Gravity = 260,
+        Drag = 2,
+        Spin = 300,
+        Colours = colours,
+        FollowsEmitter = true,
+    };
+}

@@ -1,0 +1,91 @@
+using static Vortello.Game.RigNames;
+
+namespace Vortello.Content;
+
+/// <summary>The part of a racer's rig that the player and the rivals share: the body, ready to be given a car and wheels.</summary>
+public static class KartRig
+{
+    /// <summary>How many track units one unit of a car model is.</summary>
+    public const float Scale = 2.5f;
+
+    /// <summary>About the size of a kart with its racer, in the body's own units.</summary>
+    public static readonly Vector3 Size = new(60, 56, 100);
+
+    const float AimDistance = 3200;
+    const float SpringTravel = 2.5f;
+
+    static readonly Material ShadowInk = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
+
+    /// <summary>A soft patch that is darkest under the middle of the car.</summary>
+    static readonly Mesh ShadowPatch = MeshBuilder.Build(pen => pen
+        .Painted(point => Palette.Ink.WithOpacity(0.5f * Math.Clamp(2.2f - 2.2f * point.Length(), 0, 1)))
+        .Warped(point => point * new Vector3(42, 1, 64))
+        .Sheet(16, 2, (round, outward) => new Vector3(Angles.Sin(-360 * round), 0, Angles.Cos(360 * round)) * outward));
+
+    static readonly AnimationStates RearSpring = new AnimationStates()
+        .Add("rest", Clip.Still)
+        .Add(ZuWheelDamping.Up, new Clip(0.1f).Move("", (0, 0, 0, 0), (0.1f, 0, SpringTravel, 0, Ease.Out)))
+        .Add("hanging", new Clip(0).Move("", (0, 0, SpringTravel, 0)).Send(0, nameof(ZuWheelDamping.ZuSetDown)))
+        .Add(ZuWheelDamping.Down, new Clip(0.2f).Move("", (0, 0, SpringTravel, 0), (0.2f, 0, 0, 0, Ease.Bounce)), then: "rest")
+        .On(ZuWheelDamping.Release, from: ZuWheelDamping.Up, to: "hanging");
+
+    /// <summary>Adds the body, standing on the road below a parent that rides so high. It has no state player yet.</summary>
+    public static SceneObject AddBody(SceneObject parent, float rideHeight)
+    {
+        var body = parent.Add(Body, new(0, -rideHeight, 0));
+        body.LocalScale = new(Scale);
+        body.Add(WheelReference);
+        body.Add(Bomb, new(0, 34, 0));
+        body.Add(AimPoint, new Vector3(0, rideHeight, AimDistance) / Scale);
+        AddShadow(body);
+        AddSmokes(body);
+
+        var head = body.Add(Head);
+        head.Add(ModelReference);
+        head.Add(CrashEye);
+        AddAnchors(head.Add(Wheels));
+        return body;
+    }
+
+    /// <summary>The emitters of a body's two rear tyres.</summary>
+    public static IReadOnlyList<ParticleEmitter> SmokesOf(SceneObject body) =>
+        [.. body[Smokes].Children.Select(tyre => tyre.Get<ParticleEmitter>())];
+
+    /// <summary>Adds the four points that ground rays start from, level with their holder and above the tyres.</summary>
+    public static IReadOnlyList<SceneObject> AddWheelPoints(SceneObject holder) =>
+        [.. WheelPoints.Select((name, index) => holder.Add(name, new(index % 2 == 0 ? 58 : -58, 0, index < 2 ? 72 : -72)))];
+
+    static void AddShadow(SceneObject body)
+    {
+        var shadow = body.Add(Shadow, Stance.Usual.Shadow);
+        shadow.Add(new MeshView(ShadowPatch, ShadowInk) { ReceivesShadows = false });
+        shadow.Add(new GroundShadow { Body = body });
+    }
+
+    static void AddSmokes(SceneObject body)
+    {
+        var smokes = body.Add(Smokes);
+        foreach (var side in new[] { 1, -1 })
+            smokes.Add("tyre", new(side * 24, 5, -36)).Add(new ParticleEmitter(KartEffects.TyreSmoke));
+    }
+
+    static void AddAnchors(SceneObject wheels)
+    {
+        wheels.Add(new ZUWheelActivation());
+        wheels.Add(new ZUSetChooseWheelAnim());
+        foreach (var place in KartLayout.Anchors)
+        {
+            var anchor = wheels.Add(place.Name, place.Position);
+            anchor.LocalScale = new(place.Scale);
+            if (place.IsFront)
+            {
+                anchor.Add(new ForeWheelContoller { Enabled = false });
+            }
+            else
+            {
+                anchor.Add(new StatePlayer(RearSpring));
+                anchor.Add(new ZuWheelDamping());
+            }
+        }
+    }
+}

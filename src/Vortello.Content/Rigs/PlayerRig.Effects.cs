@@ -1,0 +1,85 @@
+using static Vortello.Game.RigNames;
+
+namespace Vortello.Content;
+
+// What only the player's car shows: skid marks, nitro flames, the shield, and sparkles for what it takes.
+static partial class PlayerRig
+{
+    /// <summary>The rules shift the shield by this much to the left, and the dome makes up for it.</summary>
+    const float ShieldShift = 10;
+
+    static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
+    static readonly Material Fire = new() { Shading = Shading.Unlit };
+    static readonly Material Bubble = new() { Colour = Palette.Cyan.WithOpacity(0.3f), Blending = Blending.Translucent, Gloss = 1 };
+
+    /// <summary>As long as one frame's way at cruising speed, so that the marks join up.</summary>
+    static readonly Mesh SkidMark = MeshBuilder.Build(pen => pen
+        .Painted(Palette.Ink.WithOpacity(0.45f))
+        .Quad(new(-4.5f, 0.6f, -8.6f), new(-4.5f, 0.6f, 8.6f), new(4.5f, 0.6f, 8.6f), new(4.5f, 0.6f, -8.6f)));
+
+    static readonly Mesh Flame = MeshBuilder.Build(pen => pen.AlongX().Sides(10)
+        .Painted(point => Colour.Mix(Palette.Gold, Colour.Hex(0xFF5A1F), Math.Clamp(point.Y / 26, 0, 1)))
+        .Rippled(5, (point, crest) => point * new Vector3(1 + 0.2f * crest, 1, 1 + 0.2f * crest))
+        .Lathe([new(0, 0), new(4, 2), new(6.5f, 9), new(4.5f, 20), new(0, 38)]));
+
+    static readonly Mesh Dome = MeshBuilder.Build(pen => pen.Sides(24).Ball(28));
+
+    static void AddEffects(SceneObject root)
+    {
+        var body = root[Body];
+        AddSkids(body[Skids], travel: root["looker"]);
+        AddFlames(body[Head].Add(Flames));
+        AddShield(body[Head].Add(Shield, new(-ShieldShift, 22, 0)));
+        AddSparkle(root, GiftFlash, KartEffects.Sparkle(ParticlePictures.Star, 16, Palette.Party));
+        AddSparkle(root, CoinFlash, KartEffects.Sparkle(ParticlePictures.Spark, 5, Palette.Gold, Colour.White));
+        AddSparkle(root, FruitFlash, KartEffects.Sparkle(ParticlePictures.Confetti, 7, Palette.Red, Palette.Green, Palette.Gold));
+        foreach (var tyre in body[Smokes].Children)
+            tyre.Add(new ZuRacerTurner { zuturner = root["looker"] });
+    }
+
+    static void AddSkids(SceneObject skids, SceneObject travel)
+    {
+        skids.Hide();
+        var mark = skids.Root.AddTemplate("skidMark", copy => copy.Add(new MeshView(SkidMark, Light) { ReceivesShadows = false }));
+        foreach (var side in new[] { 1, -1 })
+        {
+            var emitter = skids.Add("tyre", new(side * 24, 10, KartLayout.RightRear.Position.Z)).Add("tread").Add("emitter");
+            emitter.Add(new TyreStrain());
+            emitter.Add(new ZuCarSkidding { zuSkid = mark });
+        }
+        skids.Animate(new Clip(0.3f).Fade("", (0, 0), (0.3f, 1)), state: "uza");
+        skids.Add(new ZuSetSkidding { zuReverse = travel });
+    }
+
+    static void AddFlames(SceneObject flames)
+    {
+        flames.Hide();
+        foreach (var (name, x) in new[] { (RightFlame, -9), (LeftFlame, 9) })
+        {
+            var pipe = flames.Add(name, new(x, 17, -49));
+            pipe.Add(new ParticleEmitter(KartEffects.Exhaust) { PlaysWhenShown = true });
+            var flame = pipe.Add("flame");
+            flame.LocalYaw = 90;
+            flame.Add(new MeshView(Flame, Fire));
+            flame.Add(new RearWheelController());
+            flame.Animate(new Clip(0.1f, loops: true).Scale("", time => new(1 + 0.25f * Angles.Sin(3600 * time + 10 * x), 1, 1)));
+        }
+    }
+
+    static void AddShield(SceneObject shield)
+    {
+        shield.Hide();
+        var dome = shield.Add("dome", new(ShieldShift, 0, 0));
+        dome.LocalScale = new(2.3f);
+        dome.Add(new MeshView(Dome, Bubble) { ReceivesShadows = false });
+        dome.Add(new ParticleEmitter(KartEffects.ShieldRipples) { PlaysWhenShown = true });
+        dome.Animate(new Clip(0.5f).Scale("", (0, 0.3f), (0.5f, 1, Ease.Spring)));
+    }
+
+    static void AddSparkle(SceneObject root, string name, ParticleStyle style)
+    {
+        var sparkle = root.Add(name, new(0, 50, 60));
+        sparkle.LocalScale = new(KartRig.Scale);
+        sparkle.Add(new ParticleEmitter(style));
+    }
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Vortello.Workshop;
+
+/// <summary>Has the test pilot drive races without a window, and prints how each went.</summary>
+sealed class SimulateCommand : IWorkshopCommand
+{
+    readonly Option<int> track = new("--track") { Description = "The track id, 0 to 3." };
+    readonly Option<PilotSkill> pilot = new("--pilot") { Description = "Who drives." };
+    readonly Option<string> steering = new("--steering") { Description = "How the pilot steers.", DefaultValueFactory = _ => "touch" };
+    readonly Option<int> seed = new("--seed") { Description = "The seed of the first race; each later one takes the next." };
+    readonly Option<int> races = new("--races") { Description = "How many races to run.", DefaultValueFactory = _ => 1 };
+
+    public Command Define()
+    {
+        steering.AcceptOnlyFromAmong("touch", "tilt");
+        var command = new Command("simulate", "Run races without a window, and print one JSON object for each.")
+        {
+            track, pilot, steering, seed, races,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    int Run(ParseResult given)
+    {
+        if (given.GetValue(track) is < 0 or >= SceneIndex.TrackCount)
+            return CommandLine.Refuse($"The track must be from 0 to {SceneIndex.TrackCount - 1}.");
+        if (given.GetValue(races) < 1)
+            return CommandLine.Refuse("There must be at least one race.");
+
+        var setup = RaceSetup.Alone(given.GetValue(track)) with
+        {
+            Steering = given.GetValue(steering) == "tilt" ? SteeringMode.Tilt : SteeringMode.Touch,
+            StopsAtFault = false,
+        };
+        var wentWell = true;
+        for (var race = 0; race < given.GetValue(races); race++)
+        {
+            var result = new RaceRun(setup with { Seed = given.GetValue(seed) + race }, given.GetValue(pilot)).Finish();
+            Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+            wentWell &= result is { Finished: true, Faults: [] };
+        }
+        return wentWell ? 0 : 1;
+    }
+}

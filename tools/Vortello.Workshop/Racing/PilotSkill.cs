@@ -1,0 +1,13 @@
+namespace Vortello.Workshop;
+
+public enum PilotSkill
+{
+    /// <summary>Reacts after 100 ms.</summary>
+    Skilled,
+
+    /// <summary>Reacts after 250 ms, and now and then presses too long or too late.</summary>
+    Novice,
+
+    /// <summary>Presses at random for a minute, and then hands over to a skilled pilot.</summary>
+    Wild,
+}

@@ -1,0 +1,7 @@
+namespace Vortello.Workshop;
+
+/// <summary>How a simulated race went.</summary>
+/// <param name="Seconds">From the start signal.</param>
+/// <param name="Way">The way of the fork that was driven, 0 or 1; 0 on a track without one.</param>
+public sealed record RaceResult(
+    int Seed, int Track, bool Finished, float Seconds, int WallHits, int Respawns, int Way, IReadOnlyList<string> Faults);

@@ -1,0 +1,97 @@
+namespace Vortello.Workshop;
+
+/// <summary>A race from its start signal on, driven by a pilot, and the tally of how that goes.</summary>
+public sealed class RaceRun
+{
+    /// <summary>Touches of a wall that follow each other within this many frames are one hit.</summary>
+    const int OneHitFrames = 20;
+
+    const float LongestRaceSeconds = 240;
+
+    readonly RaceSetup setup;
+    readonly List<string> problems = [];
+    int frames;
+    int lastWallFrame = -OneHitFrames;
+    bool wasRespawning;
+    bool wasOutside;
+
+    public RaceRun(RaceSetup setup, PilotSkill skill = PilotSkill.Skilled)
+    {
+        this.setup = setup;
+        Play = setup.Start();
+        Car = Play.The<MainCarDrive>();
+        Pilot = new(Play, skill, setup.Seed);
+    }
+
+    public Playthrough Play { get; }
+
+    public MainCarDrive Car { get; }
+
+    public Pilot Pilot { get; }
+
+    /// <summary>Since the start signal.</summary>
+    public float Seconds => frames * GameTime.FrameSeconds;
+
+    public int WallHits { get; private set; }
+
+    /// <summary>How often the car was put back for leaving the road or going the wrong way. Hits don't count.</summary>
+    public int Respawns { get; private set; }
+
+    public bool IsFinished => Pilot.View.Progress >= TrackLayout.Of(setup.Track).Road.Length;
+
+    public RaceResult Result => new(
+        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), WallHits, Respawns, Pilot.View.Way,
+        [.. Play.Faults.Select(fault => fault.ToString()).Concat(problems).Distinct()]);
+
+    public void Step()
+    {
+        Pilot.Steer();
+        Play.Step();
+        frames++;
+        Tally();
+    }
+
+    /// <summary>Drives until something is so, the race is over, or it has plainly got stuck.</summary>
+    public RaceRun DriveUntil(Func<bool> condition)
+    {
+        while (!condition() && !IsFinished && Seconds < LongestRaceSeconds)
+            Step();
+        return this;
+    }
+
+    /// <summary>Drives to a distance from the start line.</summary>
+    public RaceRun DriveTo(float distance) => DriveUntil(() => Pilot.View.Progress >= distance);
+
+    public RaceRun Drive(float seconds)
+    {
+        var until = Seconds + seconds;
+        return DriveUntil(() => Seconds >= until);
+    }
+
+    public RaceResult Finish()
+    {
+        DriveUntil(() => false).Pilot.LetGo();
+        return Result;
+    }
+
+    void Tally()
+    {
+        if (MainCarDrive.setBack || MainCarDrive.fricId || MainCarDrive.deepId)
+        {
+            WallHits += frames - lastWallFrame >= OneHitFrames ? 1 : 0;
+            if (frames - lastWallFrame >= OneHitFrames && Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"# hit t{setup.Track} d={Pilot.View.Spot.Distance:0} o={Pilot.View.Spot.Offset:0} air={ZuCarManager.airState}");
+            lastWallFrame = frames;
+        }
+
+        var isRespawning = Car.zuRaceState == DriveState.Respawning;
+        Respawns += isRespawning && !wasRespawning ? 1 : 0;
+        wasRespawning = isRespawning;
+
+        var spot = Pilot.View.Spot;
+        if (!float.IsFinite(Car.Owner.Position.LengthSquared()))
+            problems.Add("The car's position isn't finite.");
+        else if (spot.Clearance > 0 && !wasOutside)
+            problems.Add($"The car passed through a wall at {spot.Distance:0}.");
+        wasOutside = spot.Clearance > 0;
+    }
+}

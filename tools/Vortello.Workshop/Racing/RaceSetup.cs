@@ -1,0 +1,95 @@
+namespace Vortello.Workshop;
+
+/// <summary>
+/// One race as the menu would have stored it. Tests, pictures, simulations and the benchmark all start their races from this.
+/// </summary>
+public sealed record RaceSetup(int Track, RaceRecord Race)
+{
+    public int Seed { get; init; }
+
+    public SteeringMode Steering { get; init; } = SteeringMode.Touch;
+
+    /// <summary>The player's racer, car, wheels and paint. By default a new player's.</summary>
+    public CommittedChoice? Choice { get; init; }
+
+    /// <summary>Changes the save further, just before the race is loaded.</summary>
+    public Action<Preferences>? Saving { get; init; }
+
+    /// <summary>The screen, the test keys and whatever else isn't the race's own.</summary>
+    public WorldSetup World { get; init; } = GameContent.Setup;
+
+    public bool StopsAtFault { get; init; } = true;
+
+    public static RaceSetup TrainingRace => new(TrackIds.FunCity, new() { Mode = RaceMode.Training });
+
+    /// <summary>The first race of a cup that is run on one track throughout.</summary>
+    public static RaceSetup Cup(int track, int engineClass = 0) => new(track, new() { Mode = RaceMode.Cup, EngineClass = engineClass });
+
+    /// <summary>A lap against the clock, with the road to the player alone.</summary>
+    public static RaceSetup Alone(int track) => Mission(track, MissionType.BeatTheClock, target: 60);
+
+    public static RaceSetup Mission(int track, MissionType type, int target = 0, int id = 0) =>
+        new(track, new() { Mode = RaceMode.Mission, MissionId = id, MissionType = type, Target = target });
+
+    public static RaceSetup Online(int track) => new(track, new() { Mode = RaceMode.Online });
+
+    /// <summary>Opens the track scene, and stops at the beginning of its fly-by.</summary>
+    public Playthrough Open()
+    {
+        var setup = World with { FirstScene = SceneIndex.OfTrack(Track), Preferences = Store(), Seed = Seed };
+        var play = new Playthrough(setup) { StopsAtFault = StopsAtFault };
+        play.Step();
+        return play;
+    }
+
+    /// <summary>Opens the track scene, taps the fly-by away and waits for the start signal.</summary>
+    public Playthrough Start()
+    {
+        var play = Open();
+        play.Tap(Vector2.Zero);
+        if (Race.Mode == RaceMode.Training)
+            ChooseSteering(play);
+        play.WaitUntil(() => RaceController.raceState == RaceState.Running);
+        return play;
+    }
+
+    void ChooseSteering(Playthrough play)
+    {
+        var panel = play.The<SetTiltTouch>().Owner;
+        play.WaitUntil(() => panel.IsActive);
+        play.Step();
+        panel.Send(nameof(SetTiltTouch.SetActivite), Steering == SteeringMode.Tilt ? "0" : "1");
+        panel.Send(nameof(SetTiltTouch.SetActivite), "11");
+    }
+
+    Preferences Store()
+    {
+        var save = new Preferences();
+        FirstRun.WriteDefaults(save);
+        if (Choice is { } choice)
+        {
+            save.Set(Saved.Choice, choice);
+            save.Set(Saved.CarId, choice.CarId);
+            save.Set(Saved.RacerId, choice.RacerId);
+        }
+        if (Race.Mode != RaceMode.Training)
+        {
+            save.Set(Saved.TrainingProgress, Training.Passed);
+            save.Set(Saved.Steering, Steering);
+            StoreLineUp(save, new Dice(Seed));
+        }
+        save.Set(Saved.Race, Race);
+        Saving?.Invoke(save);
+        return save;
+    }
+
+    void StoreLineUp(Preferences save, Dice dice)
+    {
+        LineUp.StartCup(save, dice, Enumerable.Repeat(Track, Race.Mode == RaceMode.Cup ? CupFormat.RacesPerCup : 1));
+        if (Race.Mode != RaceMode.Online)
+            return;
+        save.Set(Saved.LineUpRacers, save.Get(Saved.LineUpRacers)[..LineUp.OnlineRacerCount]);
+        save.Set(Saved.RivalCars, [save.Get(Saved.RivalCars).First(car => car != CarCatalogue.CandyCarId), WheelIds.First, 0, 0, 0]);
+        save.Set(Saved.Opponent, new("Zippy", FlagId: 1, Lane: dice.Next(LineUp.RivalCount)));
+    }
+}
