@@ -14,7 +14,8 @@ public static class GameContent
     ];
 
     /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>
-    public static WorldSetup Setup => new() { Scenes = Scenes, Resources = MakeResources() };
+    public static WorldSetup Setup =>
+        new() { Scenes = Scenes, Resources = MakeResources(), Adverts = world => new HouseAdverts(world) };
 
     /// <summary>Starts a new run. The rules keep static state, so the run before it must not be stepped again.</summary>
     public static World Start(WorldSetup setup)

@@ -35,6 +35,10 @@ public sealed class GameCommand
         CustomParser = ParseScene,
     };
 
+    readonly Option<string> advertKey = AdvertOption("--advert-key", "The advert provider's account key.");
+    readonly Option<string> interstitialId = AdvertOption("--interstitial-id", "The advert unit that is shown after a race.");
+    readonly Option<string> rewardedId = AdvertOption("--rewarded-id", "The advert unit of the videos that pay a prize.");
+
     static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vortello");
@@ -46,13 +50,23 @@ public sealed class GameCommand
     {
         var command = new RootCommand("Vortello, a cartoon kart racer.")
         {
-            dataFolder, seed, window, fullScreen, screen, testKeys, scene,
+            dataFolder, seed, window, fullScreen, screen, testKeys, scene, advertKey, interstitialId, rewardedId,
         };
         command.SetAction(given => play(new(
             given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(window) ?? UsualWindow,
-            given.GetValue(fullScreen), given.GetValue(screen) ?? Screen.Logical, given.GetValue(testKeys), given.GetValue(scene))));
+            given.GetValue(fullScreen), given.GetValue(screen) ?? Screen.Logical, given.GetValue(testKeys), given.GetValue(scene))
+        {
+            AdvertAccount = ReadAdvertAccount(given),
+        }));
         return command;
     }
+
+    static Option<string> AdvertOption(string name, string description) => new(name) { Description = description, HelpName = "TEXT" };
+
+    AdvertAccount ReadAdvertAccount(ParseResult given) => new(
+        given.GetValue(advertKey) ?? AdvertAccount.Sample.Key,
+        given.GetValue(interstitialId) ?? AdvertAccount.Sample.InterstitialId,
+        given.GetValue(rewardedId) ?? AdvertAccount.Sample.RewardedId);
 
     static string? ParseFolder(ArgumentResult given) =>
         given.Tokens[0].Value is var path && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--") && !File.Exists(path)

@@ -5,9 +5,12 @@ namespace Vortello.Desktop;
 public sealed record GameOptions(
     string DataFolder, int Seed, Screen Window, bool IsFullScreen, Screen Screen, bool HasTestKeys, int FirstScene)
 {
+    public AdvertAccount AdvertAccount { get; init; } = AdvertAccount.Sample;
+
     public WorldSetup ToSetup(Preferences save) => GameContent.Setup with
     {
         Preferences = save,
+        AdvertAccount = AdvertAccount,
         Seed = Seed,
         Screen = Screen,
         HasTestKeys = HasTestKeys,

@@ -13,6 +13,7 @@ public sealed class World
         OrnamentDice = new(~setup.Seed);
         TestKeys = setup.HasTestKeys ? Keys : new();
         Scene = new(this, index: -1, name: "");
+        Adverts = setup.Adverts(this);
         LoadScene(setup.FirstScene);
     }
 
@@ -47,6 +48,10 @@ public sealed class World
     public Preferences Preferences => setup.Preferences;
 
     public Resources Resources => setup.Resources;
+
+    public IAdverts Adverts { get; }
+
+    public AdvertAccount AdvertAccount => setup.AdvertAccount;
 
     public Journal Journal { get; } = new();
 
@@ -84,6 +89,7 @@ public sealed class World
             OpenScene(index);
         }
 
+        Adverts.Report();
         Time.Advance();
         Keys.BeginFrame();
         Scene.Schedule.Run(Phase.Keys);

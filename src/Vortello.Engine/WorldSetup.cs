@@ -14,6 +14,11 @@ public sealed record WorldSetup
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Makes the run's advert provider.</summary>
+    public Func<World, IAdverts> Adverts { get; init; } = _ => new NoAdverts();
+
+    public AdvertAccount AdvertAccount { get; init; } = AdvertAccount.Sample;
+
     public int Seed { get; init; }
 
     public Screen Screen { get; init; } = Screen.Logical;

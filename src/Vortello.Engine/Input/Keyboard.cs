@@ -25,6 +25,9 @@ public sealed class Keyboard
     /// <summary>Hides this frame's press of a key from the handlers that run later, so that it acts only once.</summary>
     public void Consume(Key key) => wentDown &= ~Bit(key);
 
+    /// <summary>Hides all that the keys do in this frame from the handlers that run later.</summary>
+    public void ConsumeAll() => (held, wentDown, wentUp) = (0, 0, 0);
+
     internal void BeginFrame()
     {
         (wentDown, pressedSinceFrame) = (pressedSinceFrame, 0);

@@ -1,0 +1,10 @@
+namespace Vortello.Engine;
+
+public enum AdvertFormat
+{
+    /// <summary>Fills the screen at a break in the game.</summary>
+    Interstitial,
+
+    /// <summary>Is asked for by the player, and pays if it is watched to its end.</summary>
+    Rewarded,
+}

@@ -1,0 +1,86 @@
+namespace Vortello.Game;
+
+/// <summary>Shows the menu's rewarded videos, and leaves the result of each in a flag of the page that asked for it.</summary>
+public sealed class AppVexRewardAd : AdvertClient
+{
+    /// <summary>The id of the rewarded advert unit.</summary>
+    public string rewardId => World.AdvertAccount.RewardedId;
+
+    public WatchState watchState { get; private set; }
+
+    AdvertUnit Unit => new(AdvertFormat.Rewarded, rewardId);
+
+    public void ShowForHome() => Show(WatchState.Home);
+
+    public void ShowForColor() => Show(WatchState.Colour);
+
+    /// <summary>For the warning that asks whether to save the paint.</summary>
+    public void ShowForWar() => Show(WatchState.SavePaint);
+
+    public void ShowForShop() => Show(WatchState.Shop);
+
+    /// <summary>Its video pays nothing, and is the last until the menu opens again.</summary>
+    public void ShowForContinue() => Show(WatchState.Continue);
+
+    public void VexSdkCallbacks_OnRewardedAdReceivedRewardEvent(string unitId, string label, long amount)
+    {
+        if (watchState is WatchState.Home or WatchState.Colour or WatchState.SavePaint or WatchState.Shop)
+            watchState++;
+        World.RestoreAudio();
+    }
+
+    public void VexSdkCallbacks_OnRewardedAdHiddenEvent(string unitId)
+    {
+        World.RestoreAudio();
+        if (watchState is WatchState.Idle or WatchState.Continue)
+            return;
+
+        ReportResult();
+        watchState = WatchState.Idle;
+        Adverts.Load(Unit);
+    }
+
+    protected override void OnStart() => Connect();
+
+    protected override void OnInitialised() => Adverts.Load(Unit);
+
+    protected override void OnRewarded(AdvertUnit unit, string label, long amount) =>
+        VexSdkCallbacks_OnRewardedAdReceivedRewardEvent(unit.Id, label, amount);
+
+    protected override void OnHidden(AdvertUnit unit)
+    {
+        if (unit == Unit)
+            VexSdkCallbacks_OnRewardedAdHiddenEvent(unit.Id);
+    }
+
+    // If the scene ends under a video, nobody is left to hear it close.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (watchState != WatchState.Idle)
+            World.RestoreAudio();
+    }
+
+    void Show(WatchState asker)
+    {
+        if (!Adverts.IsReady(Unit))
+            return;
+
+        World.Audio.IsPaused = true;
+        watchState = asker;
+        Adverts.Show(Unit);
+    }
+
+    void ReportResult() => _ = watchState switch
+    {
+        WatchState.Home => MainUiManager.homevideo = VideoResult.None,
+        WatchState.HomeRewarded => MainUiManager.homevideo = VideoResult.Watched,
+        WatchState.Colour => ui2Manager.videoads = VideoResult.None,
+        WatchState.ColourRewarded => ui2Manager.videoads = VideoResult.Watched,
+        WatchState.SavePaint => ui2Manager.videoads = VideoResult.SavePaintSkipped,
+        WatchState.SavePaintRewarded => ui2Manager.videoads = VideoResult.SavePaintWatched,
+        WatchState.Shop => ShopManager.videoad = VideoResult.None,
+        WatchState.ShopRewarded => ShopManager.videoad = VideoResult.ShopWatched,
+        _ => VideoResult.None,
+    };
+}
