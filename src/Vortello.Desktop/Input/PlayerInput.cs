@@ -5,27 +5,37 @@ namespace Vortello.Desktop;
 /// <summary>Hands the game the mouse as one finger, and the keys that it knows.</summary>
 sealed class PlayerInput(GameWindow window, World world)
 {
-    static readonly (Key Key, KeyboardKey Real)[] Keys =
-        [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
+    static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     readonly LeftButton button = new();
     Vector2? finger;
 
     public void Read()
     {
-        ReadWindowKeys();
         ReadMouse();
-        if (Raylib.IsWindowFocused())
-            ReadKeys();
-        else
-            world.Keys.ReleaseAll();
+        while (NextPress() is { } pressed)
+        {
+            if (Keys.TryGetValue(pressed, out var key))
+                world.Keys.Press(key);
+        }
+
+        foreach (var (real, key) in Keys)
+        {
+            if (Raylib.IsKeyDown(real) && Raylib.IsWindowFocused())
+                world.Keys.Press(key);
+            else
+                world.Keys.Release(key);
+        }
     }
 
-    /// <summary>The keys that concern only the window, and so work while the game is busy loading.</summary>
-    public void ReadWindowKeys()
+    /// <summary>Heeds only what concerns the window, for while the game is busy loading.</summary>
+    public void Skip()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            window.ToggleFullScreen();
+        button.Read();
+        while (NextPress() is not null)
+        {
+        }
     }
 
     public void LetGo()
@@ -34,28 +44,14 @@ sealed class PlayerInput(GameWindow window, World world)
         Lift();
     }
 
-    void ReadKeys()
+    /// <summary>The next key that went down since the picture before, even if it is up again. F11 takes effect here.</summary>
+    KeyboardKey? NextPress()
     {
-        // The queue also holds presses that were over before this picture.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
-            Press(pressed);
+        var pressed = (KeyboardKey)Raylib.GetKeyPressed();
+        if (pressed == KeyboardKey.F11)
+            window.ToggleFullScreen();
 
-        foreach (var (key, real) in Keys)
-        {
-            if (Raylib.IsKeyDown(real))
-                world.Keys.Press(key);
-            else
-                world.Keys.Release(key);
-        }
-    }
-
-    void Press(KeyboardKey pressed)
-    {
-        foreach (var (key, real) in Keys)
-        {
-            if (real == pressed)
-                world.Keys.Press(key);
-        }
+        return pressed == KeyboardKey.Null ? null : pressed;
     }
 
     void ReadMouse()

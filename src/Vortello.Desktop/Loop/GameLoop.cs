@@ -81,7 +81,7 @@ sealed class GameLoop : IDisposable
         });
         while (Task.WaitAny([loading], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
         {
-            input.ReadWindowKeys();
+            input.Skip();
             Present(null, TakeElapsedSeconds());
         }
 

@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
 
     static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>GLFW's codes for no OpenGL at all and for too old a version, and Raylib's words for any other refusal.</summary>
+    static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Failed to initialize Window"];
+
     /// <summary>Opens it, hidden. Where that can't be done, it says why and ends the program with exit code 1.</summary>
     public unsafe GameWindow(Screen size)
     {
@@ -66,7 +69,12 @@ public sealed class GameWindow : IDisposable
             ToggleFullScreen();
     }
 
-    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+    public void ToggleFullScreen()
+    {
+        // Raylib would also pin the window above all others, and the player could reach nothing else.
+        Raylib.ToggleBorderlessWindowed();
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
 
     /// <summary>Shows what was drawn, and takes in what the player has done since the picture before.</summary>
     public void Present() => Raylib.EndDrawing();
@@ -106,7 +114,7 @@ public sealed class GameWindow : IDisposable
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (warning.Contains("Failed to initialize GLFW"))
             Leave("Vortello needs a display to open its window on, and found none.");
-        else if (warning.Contains("Failed to initialize Window"))
+        else if (NoContextWarnings.Any(warning.Contains))
             Leave("Vortello needs OpenGL 3.3, which this machine's graphics driver doesn't offer.");
         else if (warning.StartsWith("SHADER", StringComparison.Ordinal) && warning.Contains("error"))
             Console.Error.WriteLine(warning);
