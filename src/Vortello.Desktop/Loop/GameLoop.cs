@@ -12,6 +12,7 @@ sealed class GameLoop : IDisposable
 
     readonly GameWindow window;
     readonly World world;
+    readonly Scene emptyScene;
     readonly PreferenceFile save;
     readonly Renderer renderer;
     readonly Overlay overlay;
@@ -21,9 +22,10 @@ sealed class GameLoop : IDisposable
     readonly FaultLog log = new(Console.Error);
     long lastPicture = Stopwatch.GetTimestamp();
 
+    /// <param name="world">One that hasn't run a frame yet.</param>
     public GameLoop(GameWindow window, World world, PreferenceFile save)
     {
-        (this.window, this.world, this.save) = (window, world, save);
+        (this.window, this.world, this.save, emptyScene) = (window, world, save, world.Scene);
         renderer = new(window.Quality);
         overlay = new(world.Resources);
         input = new(window, world);
@@ -82,7 +84,7 @@ sealed class GameLoop : IDisposable
         while (Task.WaitAny([loading], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
         {
             input.Skip();
-            Present(null, TakeElapsedSeconds());
+            Present(emptyScene, TakeElapsedSeconds());
         }
 
         renderer.TurnTo(world.Scene);
@@ -108,7 +110,7 @@ sealed class GameLoop : IDisposable
         TakeElapsedSeconds();
     }
 
-    void Present(Scene? scene, float seconds)
+    void Present(Scene scene, float seconds)
     {
         if (!overlay.IsShowingNotice && save.TakeNotice() is { } notice)
             overlay.Show(notice.Text);
@@ -117,8 +119,7 @@ sealed class GameLoop : IDisposable
         Renderer.Clear(Colour.Black);
         try
         {
-            if (scene is not null)
-                renderer.Draw(scene, window.Picture);
+            renderer.Draw(scene, window.Picture);
         }
         catch (Exception error)
         {
