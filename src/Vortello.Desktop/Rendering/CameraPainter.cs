@@ -3,12 +3,12 @@ using Raylib_cs;
 namespace Vortello.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, solid things, outlines, the sky behind them, and last whatever is see-through.</summary>
-sealed class CameraPainter(PictureQuality quality) : IDisposable
+sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposable
 {
-    const int ShadowTexels = 2048;
+    const int PlainShadowTexels = 1280, FineShadowTexels = 3072;
 
-    readonly ShadowMap shadowMap = new(ShadowTexels);
-    readonly SurfacePainter surfaces = new(quality);
+    readonly ShadowMap shadowMap = new(quality == PictureQuality.Fine ? FineShadowTexels : PlainShadowTexels, feed);
+    readonly SurfacePainter surfaces = new(quality, feed);
     readonly SkyPainter sky = new();
 
     /// <param name="screen">Nothing is drawn outside it.</param>
@@ -30,6 +30,7 @@ sealed class CameraPainter(PictureQuality quality) : IDisposable
         surfaces.Begin(view, shadows);
         foreach (var surface in list.Solid)
             surfaces.Paint(surface);
+        feed.Serve();
         foreach (var surface in list.Solid)
             surfaces.PaintOutline(surface);
 

@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
     {
         textures = new(Photograph);
         canvases = new(textures);
-        cameras = new(quality);
+        cameras = new(quality, new(quality));
         drawList = new(meshes, textures, Motion);
     }
 

@@ -8,11 +8,12 @@ sealed class ShadowMap : IDisposable
     public const int TextureSlot = 1;
 
     readonly ShaderProgram shader = new("shadow");
+    readonly TriangleFeed feed;
     readonly uint target, texture;
 
-    public unsafe ShadowMap(int texels)
+    public unsafe ShadowMap(int texels, TriangleFeed feed)
     {
-        Texels = texels;
+        (Texels, this.feed) = (texels, feed);
         texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(texture);
         OpenGl.TextureImage(OpenGl.Texture, 0, OpenGl.Depth16, texels, texels, 0, OpenGl.DepthComponent, OpenGl.UnsignedShort, null);
@@ -50,7 +51,7 @@ sealed class ShadowMap : IDisposable
         {
             SurfacePainter.ChooseFaces(caster);
             shader.Set("projection", caster.Pose * box.Projection);
-            caster.Part.Draw();
+            feed.Draw(caster.Part);
         }
 
         OpenGl.Disable(OpenGl.PolygonOffsetFill);

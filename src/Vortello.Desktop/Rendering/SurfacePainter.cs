@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vortello.Desktop;
 
 /// <summary>Draws the surfaces of meshes and their outlines, for one camera at a time.</summary>
-sealed class SurfacePainter(PictureQuality quality) : IDisposable
+sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDisposable
 {
     /// <summary>The width of an outline on the logical screen, and the most that it may measure in the world.</summary>
     const float OutlineWidth = 4.2f, WidestOutline = 2.2f;
@@ -52,7 +52,7 @@ sealed class SurfacePainter(PictureQuality quality) : IDisposable
         }
 
         ChooseFaces(surface);
-        surface.Part.Draw();
+        feed.Draw(surface.Part);
     }
 
     public void PaintOutline(in Surface surface)
@@ -69,7 +69,7 @@ sealed class SurfacePainter(PictureQuality quality) : IDisposable
         Use(outline, surface);
         outline.Set("widths", new Vector2(OutlineWidth / halfHeight, widest));
         ChooseFaces(surface, insideOut: true);
-        surface.Part.Draw();
+        feed.Draw(surface.Part);
     }
 
     public void Dispose()

@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>GLFW's codes for no OpenGL at all and for too old a version, and Raylib's words for any other refusal.</summary>
     static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Failed to initialize Window"];
 
+    /// <summary>Drawn in the background, since the first SVG of a run takes a third of a second.</summary>
+    Task<byte[]>? icon;
+
     /// <summary>Opens it, hidden. Where that can't be done, it says why and ends the program with exit code 1.</summary>
     public unsafe GameWindow(Screen size)
     {
@@ -62,7 +65,7 @@ public sealed class GameWindow : IDisposable
 
     public void Show(bool fullScreen)
     {
-        SetIcon();
+        icon = Task.Run(() => SvgRasteriser.Draw(Pictures.WindowIcon, IconSide, IconSide));
         Raylib.SetTargetFPS(Quality == PictureQuality.Plain ? PlainRate : FineRate);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (fullScreen)
@@ -77,7 +80,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows what was drawn, and takes in what the player has done since the picture before.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        if (icon is { IsCompletedSuccessfully: true })
+            SetIcon(icon.Result);
+    }
 
     /// <summary>Sleeps for a moment, and then takes in what has happened to the window.</summary>
     public void Doze()
@@ -90,15 +98,6 @@ public sealed class GameWindow : IDisposable
     public void Finish() => OpenGl.Finish();
 
     public void Dispose() => Raylib.CloseWindow();
-
-    static unsafe void SetIcon()
-    {
-        fixed (byte* pixels = SvgRasteriser.Draw(Pictures.WindowIcon, IconSide, IconSide))
-        {
-            Raylib.SetWindowIcon(
-                new() { Data = pixels, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-        }
-    }
 
     // Elsewhere a window is measured in real pixels anyway, and so is sharp on any screen.
     static void Open(Screen size, ConfigFlags flags)
@@ -124,5 +123,15 @@ public sealed class GameWindow : IDisposable
     {
         Console.Error.WriteLine(reason);
         Environment.Exit(1);
+    }
+
+    unsafe void SetIcon(byte[] pixels)
+    {
+        icon = null;
+        fixed (byte* data = pixels)
+        {
+            Raylib.SetWindowIcon(
+                new() { Data = data, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
     }
 }

@@ -51,6 +51,9 @@ static unsafe class OpenGl
     [DllImport(Library, EntryPoint = "glFinish")]
     public static extern void Finish();
 
+    [DllImport(Library, EntryPoint = "glFlush")]
+    public static extern void Flush();
+
     [DllImport(Library, EntryPoint = "glFrontFace")]
     public static extern void FrontFace(int winding);
 

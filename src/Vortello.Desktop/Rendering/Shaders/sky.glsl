@@ -2,9 +2,10 @@
 
 PASSED vec3 ray;
 
+uniform vec3 forward;
+
 #ifdef VERTEX
 
-uniform vec3 forward;
 uniform vec3 right;
 uniform vec3 up;
 
@@ -22,10 +23,11 @@ void main()
 {
     vec3 direction = normalize(ray);
     vec3 sky = skyAt(direction.y);
-    if (sunRadius > 0.0)
+    float ahead = dot(sun, forward);
+    if (sunRadius > 0.0 && ahead > 0.01)
     {
-        // A wide glow, two faint rings and the disc. All of it sinks into the haze at the horizon.
-        float radii = distance(direction, sun) / sunRadius;
+        // A wide glow, two faint rings and the disc, measured on the screen so that they stay round near its edge.
+        float radii = distance(ray, sun / ahead) / sunRadius;
         float glow = 0.6 / (1.0 + 0.22 * radii * radii);
         float rings = 0.14 * clamp((1.28 - radii) * 40.0, 0.0, 1.0) + 0.08 * clamp((1.7 - radii) * 30.0, 0.0, 1.0);
         float disc = clamp((1.0 - radii) * sunRadius * 500.0, 0.0, 1.0);
