@@ -44,9 +44,15 @@ public static class TrackObjects
 
     static SceneObject Fill(SceneObject track, TrackLayout layout)
     {
-        var (meshes, materials) = (TrackMeshes.Of(layout), TrackMaterials.For(layout.Plan.Theme));
         track.Tag = $"{layout.Plan.Id}";
         track.Add(new TrackProofs(layout));
+        return AddGround(track, layout);
+    }
+
+    /// <summary>Gives an object the shapes and looks of a track, also of one that no race is run on.</summary>
+    public static SceneObject AddGround(SceneObject track, TrackLayout layout)
+    {
+        var (meshes, materials) = (TrackMeshes.Of(layout), TrackMaterials.For(layout.Plan.Theme));
         meshes.Shapes.AddTo(track.Add("shapes"));
 
         var looks = track.Add("looks");

@@ -40,10 +40,9 @@ public sealed class CarControleNitro : Component
         var touch = World.Touchscreen.First;
         nitro |= touch is { Stage: TouchStage.Ended, Position: var end } && IsSwipeUp(end - initTouchPos);
 
-        nitroVolume = Math.Clamp(nitroVolume + (nitro ? -1 : 1), 0, maxNitrovolume);
-        Owner.Get<CarControleScript>().maxTorque = nitro ? maxNitroAccelaration : maxTorque;
         var burns = nitro && nitroVolume > 0;
-        currentTorque = burns ? maxNitroAccelaration : maxTorque;
+        nitroVolume = Math.Clamp(nitroVolume + (nitro ? -1 : 1), 0, maxNitrovolume);
+        Owner.Get<CarControleScript>().maxTorque = currentTorque = burns ? maxNitroAccelaration : maxTorque;
         ShowFlares(burns);
 
         nitro = World.Keys.IsHeld(Key.Z) && touch is not null;

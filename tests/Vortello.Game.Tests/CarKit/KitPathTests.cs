@@ -1,0 +1,114 @@
+namespace Vortello.Game.Tests;
+
+public class KitPathTests
+{
+    readonly Playthrough play = Playthrough.Open(KitPathScene.Name);
+
+    CarControleScript Car => play["player"].Get<CarControleScript>();
+
+    [Fact]
+    public void The_computer_cars_drive_five_laps_upright_and_on_the_road_and_slow_down_in_every_brake_zone()
+    {
+        play["player"].Destroy();
+        var cars = play.Scene.Every<AICarScript>().ToArray();
+        var (laps, brakings) = (new int[cars.Length], new int[cars.Length]);
+        var before = cars.Select(car => (car.currentPathObj, car.isBreaking)).ToArray();
+
+        play.WaitUntil(() =>
+        {
+            foreach (var (i, car) in cars.Index().Where(entry => laps[entry.Index] < 5))
+            {
+                Assert.True(car.Owner.Up.Y > 0.9f && ProvingGround.Clearance(car.Owner.Position) < -2.5f, $"{car} in lap {laps[i]}");
+                laps[i] += car.currentPathObj < before[i].currentPathObj ? 1 : 0;
+                brakings[i] += before[i].isBreaking && !car.isBreaking && car.currentSpeed < 80 ? 1 : 0;
+                before[i] = (car.currentPathObj, car.isBreaking);
+            }
+
+            return laps.Min() == 5;
+        }, seconds: 240);
+
+        Assert.Equal([10, 10], brakings);
+    }
+
+    [Fact]
+    public void The_tail_light_tells_driving_from_braking_and_reversing()
+    {
+        play.Press(Key.Up, frames: 90);
+        Assert.Same(Car.idleLightMaterial, Car.backLightObject.Materials[0]);
+
+        play.World.Keys.Press(Key.Down);
+        play.Wait(0.6f);
+        Assert.Same(Car.brakeLightMaterial, Car.backLightObject.Materials[0]);
+
+        play.Wait(3);
+        Assert.InRange(Car.currentSpeed, -Car.maxReverseSpeed - 1, -5);
+        Assert.Same(Car.reverseLightMaterial, Car.backLightObject.Materials[0]);
+    }
+
+    [Fact]
+    public void Nitro_burns_only_while_the_screen_is_touched_and_only_while_its_stock_lasts()
+    {
+        var nitro = play.The<CarControleNitro>();
+        play.World.Keys.Press(Key.Z);
+        play.Wait(1);
+        Assert.Equal("Nitro Volume : 100", nitro.VolumeLabel.Text);
+
+        play.World.Touchscreen.Press(Vector2.Zero);
+        play.Step(41);
+        Assert.Equal((60, nitro.maxNitroAccelaration, true), (nitro.nitroVolume, Car.maxTorque, nitro.particleEffectLeft.IsShown));
+
+        play.Wait(2);
+        Assert.Equal((0, nitro.maxTorque, false), (nitro.nitroVolume, Car.maxTorque, nitro.particleEffectLeft.IsShown));
+    }
+
+    [Fact]
+    public void The_handbrake_swings_the_rear_out_and_a_wall_is_heard()
+    {
+        var heard = new List<SoundClip>();
+        play.World.Audio.Began += voice => heard.Add(voice.Clip);
+        play.Press(Key.Up, frames: 240);
+        play.World.Keys.Press(Key.Right);
+        play.Press(Key.Space, frames: 50);
+
+        Assert.InRange(Angles.Size(Angles.YawOf(Car.rb.OwnVelocity)), 20, 180);
+        play.WaitUntil(() => heard.Contains(Sounds.Bump));
+    }
+
+    [Fact]
+    public void Marks_are_laid_only_on_the_ground_and_fade_after_seven_seconds()
+    {
+        play["player"].Position += Vector3.UnitY * 8;
+        play.Wait(0.2f);
+        var before = Marks().Count;
+        play.Wait(0.6f);
+        Assert.Equal(before, Marks().Count);
+
+        play.Press(Key.Up, frames: 480);
+
+        Assert.InRange(Marks().Count, 700, 2 * 7 * 60 + 4);
+        Assert.All(Marks(), mark => Assert.InRange(mark.Get<MeshView>().Mesh.Bounds.Size.Length(), 0, 1.5f));
+
+        List<SceneObject> Marks() => [.. play.Scene.Roots.Where(root => root.Name == "Mark")];
+    }
+
+    [Fact]
+    public void The_cars_on_the_benches_spin_their_wheels_and_steer_by_tilt_and_by_key()
+    {
+        play.World.Tilt = new(0.5f, 0, 0);
+        play.World.Keys.Press(Key.Left);
+        play.Wait(1);
+
+        Assert.Equal(11, play["tilt bench/leftFront"].Get<PhysicsWheel>().SteerAngle, 0.01f);
+        Assert.Equal(-40, play["key bench/leftFront"].Get<PhysicsWheel>().SteerAngle, 0.01f);
+        Assert.True(play["tilt bench"].Get<SelfDrivingCar>().currentSpeed > 50 && play.The<CarHeadController>().currentSpeed > 50);
+    }
+
+    [Theory]
+    [InlineData(new[] { 20, 60 }, 10, 1.5f)]
+    [InlineData(new[] { 20, 60 }, 20, 1)]
+    [InlineData(new[] { 20, 60 }, 900, 2)]
+    [InlineData(new[] { 0, 60 }, -30, 1.5f)]
+    [InlineData(new int[0], 30, 1)]
+    public void The_engine_note_rises_through_each_gear_and_is_always_finite(int[] gears, float speed, float pitch) =>
+        Assert.Equal(pitch, GearBands.Pitch(gears, speed));
+}
