@@ -11,6 +11,8 @@ public static class GameContent
         new("glyphs", GlyphSheet.Build),
         new("widgets", WidgetSheet.Build),
         new("sound-test", SoundTestScene.Build),
+        new(KitPointsScene.Name, KitPointsScene.Build),
+        new(KitPathScene.Name, KitPathScene.Build),
     ];
 
     /// <summary>The setup of a run with nothing saved. Whoever runs the game hands in the rest with <c>with</c>.</summary>

@@ -44,6 +44,15 @@ public sealed class Playthrough
     /// <summary>The object at a path from the top of the open scene, which must exist.</summary>
     public SceneObject this[string path] => Scene.Find(path) ?? throw new KeyNotFoundException($"The scene has no \"{path}\".");
 
+    /// <summary>Starts the game in the scene of that name, as <c>--scene</c> does, and runs its first frame.</summary>
+    public static Playthrough Open(string scene)
+    {
+        var index = GameContent.Scenes.Index().First(entry => entry.Item.Name == scene).Index;
+        var play = new Playthrough(GameContent.Setup with { FirstScene = index, Preferences = Saves.PastTraining() });
+        play.Step();
+        return play;
+    }
+
     /// <summary>The first component of a kind in the open scene, which must exist.</summary>
     public T The<T>() where T : Component => Scene.Every<T>().First(component => !component.IsRemoved);
 

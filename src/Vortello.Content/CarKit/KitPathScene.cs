@@ -23,7 +23,7 @@ public static class KitPathScene
             AddBrakeZone(scene, hairpin);
 
         KitBenches.AddTo(scene);
-        ProvingGround.AddCamera(scene).Add(new CarCameraScript { car = player.rb, distance = 9, height = 3.4f, zoomRacio = 0.3f });
+        ProvingGround.AddCamera(scene).Add(new CarCameraScript { car = player.rb, distance = 11, height = 3.2f, zoomRacio = 0.3f });
     }
 
     static CarControleScript AddPlayer(Scene scene, SceneObject display)
@@ -54,7 +54,8 @@ public static class KitPathScene
 
     static SceneObject AddSpeedometer(SceneObject display)
     {
-        var dial = display.AddImage("dial", Pictures.Get("carkit/dial"), (Screen.Logical.Width - DialSize) / 2, (DialSize - Screen.Logical.Height) / 2);
+        var corner = (Screen.Logical.Size - new Vector2(DialSize)) / 2;
+        var dial = display.AddImage("dial", Pictures.Get("carkit/dial"), corner.X, -corner.Y);
         return dial.AddImage("needle", Pictures.Get("carkit/needle"));
     }
 

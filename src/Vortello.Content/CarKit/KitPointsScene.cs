@@ -6,6 +6,7 @@ public static class KitPointsScene
     public const string Name = "kit-points";
 
     const float PointSpacing = 20;
+    const float LockedGrip = 5000;
 
     /// <summary>Holds the cars just under the speed at which their drive step, and with it their steering, would be skipped.</summary>
     const float Drag = 0.2f;
@@ -17,14 +18,14 @@ public static class KitPointsScene
         var display = Canvas.AddTo(scene, "display");
         display.AddKeyHint("A, D or arrows: steer      S or mouse: handbrake");
 
-        var player = AddPlayer(scene, countdown: display.AddText("backTime", "", 0, 200, 220).Hidden().Get<Label>());
+        var player = AddPlayer(scene, countdown: display.AddText("backTime", "", 0, 400, 200).Hidden().Get<Label>());
         AddRival(scene, "rival1", carId: 3, racerId: 7, lane: -4, lead: 6);
         AddRival(scene, "rival2", carId: 8, racerId: 4, lane: 4, lead: 14);
         ProvingGround.AddCamera(scene).Add(new ZuRaceCamera
         {
             car = player.m_Rigidbody,
-            distance = 9,
-            height = 3.4f,
+            distance = 11,
+            height = 3.2f,
             rotationSpeed = 4,
             heightSpeed = 2,
             zoomRate = 0.3f,
@@ -66,6 +67,11 @@ public static class KitPointsScene
     static CarController AddCar(SceneObject root, int carId, int racerId, float loudness, Label? countdown = null)
     {
         var chassis = new KitChassis(root, carId, racerId, Drag);
+
+        // The handbrake lets go only of a rolling car, so the front wheels must be able to drag locked rear ones along.
+        foreach (var wheel in chassis.Wheels[2..])
+            wheel.ForwardFriction = wheel.ForwardFriction with { SlideValue = LockedGrip };
+
         var parts = root.AndDescendants().SelectMany(part => part.Components.OfType<MeshView>()).ToArray();
         var trail = root.AddTemplate("trail", trail =>
         {

@@ -63,6 +63,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Scene scene, PixelArea screen)
     {
         resources = scene.World.Resources;
+        meshes.SweepIfDue(scene);
         canvases.Prepare(scene, screen);
         DrawOver(scene, screen);
     }

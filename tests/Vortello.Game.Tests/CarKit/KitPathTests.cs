@@ -71,6 +71,8 @@ public class KitPathTests
         play.Press(Key.Space, frames: 50);
 
         Assert.InRange(Angles.Size(Angles.YawOf(Car.rb.OwnVelocity)), 20, 180);
+        play.World.Keys.Release(Key.Right);
+        play.World.Keys.Press(Key.Up);
         play.WaitUntil(() => heard.Contains(Sounds.Bump));
     }
 

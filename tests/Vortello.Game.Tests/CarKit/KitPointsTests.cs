@@ -85,8 +85,7 @@ public class KitPointsTests
 
         play.Press(Key.S);
         Assert.Equal(CarColliderManager.Drift.Ready, CarColliderManager.driftState);
-        play.World.Keys.Press(Key.D);
-        play.WaitUntil(() => ProvingGround.Clearance(Car.Owner.Position) > -2.5f);
+        play.WaitUntil(() => Car.m_Rigidbody.ContactPoint != default);
         play.Wait(0.5f);
 
         Assert.InRange(ProvingGround.Clearance(Car.Owner.Position), -6, 0);

@@ -3,7 +3,11 @@ namespace Vortello.Desktop;
 /// <summary>Keeps the graphics card's copies of meshes: each is made when first drawn, and freed with the last scene to use it.</summary>
 sealed class MeshShelf : IDisposable
 {
+    /// <summary>A scene that makes meshes as it runs, such as tyre marks, is swept after this many.</summary>
+    const int SweepAfter = 1000;
+
     readonly Dictionary<Mesh, GpuMeshPart[]> copies = [];
+    int keptAtLastSweep;
 
     public GpuMeshPart[] this[Mesh mesh] => copies.TryGetValue(mesh, out var parts)
         ? parts
@@ -22,6 +26,13 @@ sealed class MeshShelf : IDisposable
     {
         foreach (var mesh in copies.Keys.Except(MeshesOf(scene.Every<MeshView>())).ToList())
             Free(mesh);
+        keptAtLastSweep = copies.Count;
+    }
+
+    public void SweepIfDue(Scene scene)
+    {
+        if (copies.Count > keptAtLastSweep + SweepAfter)
+            KeepOnly(scene);
     }
 
     public void Dispose() => copies.Keys.ToList().ForEach(Free);
