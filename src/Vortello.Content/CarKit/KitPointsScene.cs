@@ -6,7 +6,6 @@ public static class KitPointsScene
     public const string Name = "kit-points";
 
     const float PointSpacing = 20;
-    const float LockedGrip = 5000;
 
     /// <summary>Holds the cars just under the speed at which their drive step, and with it their steering, would be skipped.</summary>
     const float Drag = 0.2f;
@@ -70,7 +69,7 @@ public static class KitPointsScene
 
         // The handbrake lets go only of a rolling car, so the front wheels must be able to drag locked rear ones along.
         foreach (var wheel in chassis.Wheels[2..])
-            wheel.ForwardFriction = wheel.ForwardFriction with { SlideValue = LockedGrip };
+            wheel.ForwardFriction = wheel.ForwardFriction with { Stiffness = wheel.ForwardFriction.Stiffness / 2 };
 
         var parts = root.AndDescendants().SelectMany(part => part.Components.OfType<MeshView>()).ToArray();
         var trail = root.AddTemplate("trail", trail =>
