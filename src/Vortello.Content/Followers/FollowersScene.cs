@@ -25,8 +25,8 @@ public static class FollowersScene
         pen.Painted(Azure).Slab([new(0, 128), new(70, 105), new(0, 82)], 4);
     });
 
-    static readonly Mesh Arrow = MeshBuilder.Build(pen => pen.At(0, 2, 0).AlongZ().Painted(Gold)
-        .Slab(Outlines.Symmetric([new(0, 0), new(10, 0), new(10, 50), new(26, 50), new(0, 86)]), 3));
+    static readonly Mesh Arrow = MeshBuilder.Build(pen => pen.At(0, 0.6f, 0).AlongZ().Painted(Gold)
+        .Slab(Outlines.Symmetric([new(0, 0), new(10, 0), new(10, 50), new(26, 50), new(0, 86)]), 1));
 
     static readonly Mesh Cone = MeshBuilder.Build(pen =>
         pen.Painted(Orange).Marked(MeshRegion.Between(Vector3.UnitY, 14, 24), Snow).Cone(14, 40, 3));

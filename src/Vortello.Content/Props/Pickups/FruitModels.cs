@@ -16,7 +16,7 @@ static class FruitModels
             FruitKind.Grapes => Grapes,
             _ => Pear,
         };
-        draw(pen.Sides(9));
+        draw(pen.Sides(10));
     }
 
     static void Banana(MeshBuilder pen)
@@ -28,20 +28,24 @@ static class FruitModels
 
     static void Watermelon(MeshBuilder pen)
     {
-        var slice = pen.At(0, 20, 0);
-        slice.Painted(Leaf.Darker(0.2f)).Slab(HalfDisc(48), 24);
-        slice.At(0, 1, 0).Painted(Cream).Slab(HalfDisc(41), 26);
-        slice.At(0, 2, 0).Painted(Colour.Hex(0xff4d6a)).Slab(HalfDisc(37), 28);
+        // Half of a lens that stands on its edge, with the rind round its rim.
+        var (slice, flesh) = (pen.At(0, 24, 0), Colour.Hex(0xff4d6a));
+        Vector2[] profile = [new(0, -8), new(39, -12), new(45, -13), new(53, -8), new(53, 8), new(45, 13), new(39, 12), new(0, 8)];
+        slice.Turned(-90, 0, 0).Painted(flesh).Flat(Outlines.Symmetric(profile));
+        slice.AlongZ().Sides(16).Tiled(face => new Vector2(face.X, face.Z).Length() switch
+        {
+            < 39 => flesh,
+            < 44 => Cream,
+            _ => Leaf.Darker(0.15f),
+        }).Lathe(profile, degrees: 180);
         if (pen.IsFine)
-            slice.Around(2).At(-18, -13, 14.5f).Row(3, new(18, 0, 0)).Scaled(1, 1.7f, 1).Painted(Ink).Flat(Outlines.Circle(3.5f, 4));
-
-        static Vector2[] HalfDisc(float radius) => [.. Outlines.Circle(radius, 12).Take(7).Select(point => -1.1f * point)];
+            slice.Around(2).At(-16, -22, 11.5f).Row(3, new(16, 0, 0)).Scaled(1, 1.7f, 1).Painted(Ink).Flat(Outlines.Circle(3.5f, 4));
     }
 
     static void Apple(MeshBuilder pen)
     {
         pen.Shaded(Cherry.Darker(0.15f), Cherry.Lighter(0.1f), -30, 30)
-            .Lathe([new(0, -32), new(20, -36), new(39, -10), new(41, 14), new(27, 33), new(10, 33), new(0, 24)]);
+            .Lathe(Rounded(pen, [new(0, -32), new(24, -32), new(41, 6), new(26, 33), new(0, 25)]));
         Stalk(pen.At(0, 26, 0));
     }
 
@@ -53,7 +57,7 @@ static class FruitModels
 
     static void Grapes(MeshBuilder pen)
     {
-        var grape = pen.Sides(5).Shaded(Grape.Darker(0.15f), Grape.Lighter(0.2f), -16, 16);
+        var grape = pen.Sides(6).Shaded(Grape.Darker(0.15f), Grape.Lighter(0.2f), -16, 16);
         grape.Around(4).At(20, 16, 0).Ball(18);
         grape.Around(3).At(13, -9, 0).Ball(17);
         grape.At(0, -31, 0).Ball(15);
@@ -63,9 +67,11 @@ static class FruitModels
     static void Pear(MeshBuilder pen)
     {
         pen.Shaded(Colour.Hex(0x8fd62e), Colour.Hex(0xd2ee52), -30, 30)
-            .Lathe([new(0, -40), new(24, -36), new(35, -14), new(25, 8), new(15, 24), new(11, 38), new(0, 43)]);
+            .Lathe(Rounded(pen, [new(0, -40), new(31, -28), new(30, 0), new(15, 28), new(0, 43)]));
         Stalk(pen.At(0, 34, 0));
     }
+
+    static Vector2[] Rounded(MeshBuilder pen, Vector2[] profile) => pen.IsFine ? Outlines.Smooth(profile, steps: 2) : profile;
 
     static void Stalk(MeshBuilder pen)
     {
