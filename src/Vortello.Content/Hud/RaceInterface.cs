@@ -21,6 +21,7 @@ public static class RaceInterface
         AddSteeringChoice(AddHidden(ui, SteeringChoice), manager);
         AddHidden(AddHidden(ui, EndScreen), TrainingResult);
         AddHidden(ui, ConnectionDialog);
+        StandingsDisplay.Add(ui[Display], ui[EndScreen]);
         return ui;
     }
 

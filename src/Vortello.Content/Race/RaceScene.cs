@@ -21,11 +21,11 @@ public static class RaceScene
 
         var player = PlayerRig.AddRoot(scene, layout.PlayerStart);
         var ui = RaceInterface.Add(scene, manager, player);
-        var field = (Paths: scene.Add("paths"), Garage: scene.Add("garage"), Hots: scene.Add("hots"));
+        var field = RaceField.Add(track, layout, player, ui);
         var camera = PlayerRig.Complete(player, new(route, track.Find(TrackObjects.TunnelName), ui, field.Hots));
-        DressPlayer(player);
+        var fruitSkin = PickupProps.AddTo(track, layout);
 
-        TrackObjects.AddLight(track, layout).Add(new GameLight { gameCam = camera.Lens, fruits = [] });
+        TrackObjects.AddLight(track, layout).Add(new GameLight { gameCam = camera.Lens, fruits = [fruitSkin] });
         FlyBy.Add(layout, TrackNames[trackId], manager, player, readySound: ui[RaceInterface.Music]);
         manager.Add(new iRaceManager());
         manager.Add(new SteeringKeys());
@@ -39,20 +39,5 @@ public static class RaceScene
             racer = player,
             racerCam = camera.Root,
         });
-    }
-
-    // Until the line-up builder stands in the scene.
-    static void DressPlayer(SceneObject player)
-    {
-        var choice = player.Scene.World.Preferences.Get(Saved.Choice);
-        var head = player[RigNames.Body][RigNames.Head];
-        var car = CarModels.Add(head, choice.CarId);
-        car.Root.Name = RigNames.Model;
-        car.Root.Add(new zuCasaBalance());
-        Seats.Place(RacerModels.Add(head, choice.RacerId), car.Joint, choice.CarId);
-        head[RigNames.Wheels].Tag = $"{choice.WheelSet}";
-        foreach (var anchor in KartLayout.Anchors)
-            WheelModels.Add(head[RigNames.Wheels][anchor.Name], choice.WheelSet, anchor.IsRight);
-        player.Show();
     }
 }

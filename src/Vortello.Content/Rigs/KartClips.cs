@@ -61,7 +61,8 @@ public static class KartClips
         .Turn(Head, (0, 0, 0, 0), (0.25f, 0, 0, 32, Ease.Overshoot), (0.9f, 0, 0, 26), (1.3f, 0, 0, 0, Ease.Bounce))
         .Move(Head, (0, 0, 0, 0), (0.25f, 0, 15, 0, Ease.Overshoot), (0.9f, 0, 12, 0), (1.3f, 0, 0, 0, Ease.Bounce));
 
-    static Clip Flight(float height, float seconds) => new Clip(seconds + LandingSeconds)
+    /// <summary>Up, down and a squash, with no turn.</summary>
+    public static Clip Flight(float height, float seconds) => new Clip(seconds + LandingSeconds)
         .Move(Head, time => Vector3.UnitY * (height * Arc(time / seconds)))
         .Scale(
             Head,

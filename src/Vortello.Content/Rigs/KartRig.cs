@@ -55,6 +55,24 @@ public static class KartRig
     public static IReadOnlyList<SceneObject> AddWheelPoints(SceneObject holder) =>
         [.. WheelPoints.Select((name, index) => holder.Add(name, new(index % 2 == 0 ? 58 : -58, 0, index < 2 ? 72 : -72)))];
 
+    /// <summary>Adds the holder of a body's three trigger sensors: one on each side, and one at the rear, which has no side.</summary>
+    public static SceneObject AddSideSensors(SceneObject body, Func<SteerSide, Component> rulesFor)
+    {
+        var sensors = body.Add(SideSensors, new(0, Size.Y / 2, 0));
+        var flank = new Vector3(31, Size.Y, 84);
+        AddSensor("right", SteerSide.Right, new(flank.X / 2, 0, 8), flank);
+        AddSensor("left", SteerSide.Left, new(-flank.X / 2, 0, 8), flank);
+        AddSensor("rear", SteerSide.None, new(0, 0, -45), new(30, Size.Y, 14));
+        return sensors;
+
+        void AddSensor(string name, SteerSide side, Vector3 centre, Vector3 extent)
+        {
+            var sensor = sensors.Add(name, centre);
+            sensor.Add(new BoxShape(extent) { Watches = Watch.Triggers, IsSolid = false, IsNoticed = false });
+            sensor.Add(rulesFor(side));
+        }
+    }
+
     static void AddShadow(SceneObject body)
     {
         var shadow = body.Add(Shadow, Stance.Usual.Shadow);

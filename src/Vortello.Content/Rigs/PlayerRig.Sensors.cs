@@ -43,18 +43,6 @@ static partial class PlayerRig
         var hull = body.Add("racerBody");
         hull.Tag = ShapeNames.PlayerTag;
         hull.Add(new BoxShape(size) { Centre = new(0, size.Y / 2 + 4, 0) });
-
-        var sensors = body.Add(SideSensors, new(0, size.Y / 2, 0));
-        var flank = new Vector3(31, size.Y, 84);
-        AddSensor("right", new(flank.X / 2, 0, 8), flank, new RightCheck { selfcar = clips });
-        AddSensor("left", new(-flank.X / 2, 0, 8), flank, new LeftCheck { selfcar = clips });
-        AddSensor("rear", new(0, 0, -45), new(30, size.Y, 14), new RightCheck { selfcar = clips });
-
-        void AddSensor(string name, Vector3 centre, Vector3 extent, SideSensor rules)
-        {
-            var sensor = sensors.Add(name, centre);
-            sensor.Add(new BoxShape(extent) { Watches = Watch.Triggers, IsSolid = false, IsNoticed = false });
-            sensor.Add(rules);
-        }
+        KartRig.AddSideSensors(body, side => side == SteerSide.Left ? new LeftCheck { selfcar = clips } : new RightCheck { selfcar = clips });
     }
 }

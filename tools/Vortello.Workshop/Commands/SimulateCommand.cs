@@ -7,6 +7,8 @@ namespace Vortello.Workshop;
 sealed class SimulateCommand : IWorkshopCommand
 {
     readonly Option<int> track = new("--track") { Description = "The track id, 0 to 3." };
+    readonly Option<int> engineClass = new("--class") { Description = "The engine class of the cup, 0 to 2." };
+    readonly Option<bool> alone = new("--alone") { Description = "Drive a lap against the clock, with no rivals." };
     readonly Option<PilotSkill> pilot = new("--pilot") { Description = "Who drives." };
     readonly Option<string> steering = new("--steering") { Description = "How the pilot steers.", DefaultValueFactory = _ => "touch" };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the first race; each later one takes the next." };
@@ -17,7 +19,7 @@ sealed class SimulateCommand : IWorkshopCommand
         steering.AcceptOnlyFromAmong("touch", "tilt");
         var command = new Command("simulate", "Run races without a window, and print one JSON object for each.")
         {
-            track, pilot, steering, seed, races,
+            track, engineClass, alone, pilot, steering, seed, races,
         };
         command.SetAction(Run);
         return command;
@@ -27,10 +29,13 @@ sealed class SimulateCommand : IWorkshopCommand
     {
         if (given.GetValue(track) is < 0 or >= SceneIndex.TrackCount)
             return CommandLine.Refuse($"The track must be from 0 to {SceneIndex.TrackCount - 1}.");
+        if (given.GetValue(engineClass) is < 0 or >= CupFormat.EngineClasses)
+            return CommandLine.Refuse($"The class must be from 0 to {CupFormat.EngineClasses - 1}.");
         if (given.GetValue(races) < 1)
             return CommandLine.Refuse("There must be at least one race.");
 
-        var setup = RaceSetup.Alone(given.GetValue(track)) with
+        var trackId = given.GetValue(track);
+        var setup = (given.GetValue(alone) ? RaceSetup.Alone(trackId) : RaceSetup.Cup(trackId, given.GetValue(engineClass))) with
         {
             Steering = given.GetValue(steering) == "tilt" ? SteeringMode.Tilt : SteeringMode.Touch,
             StopsAtFault = false,

@@ -4,4 +4,4 @@ namespace Vortello.Workshop;
 /// <param name="Seconds">From the start signal.</param>
 /// <param name="Way">The way of the fork that was driven, 0 or 1; 0 on a track without one.</param>
 public sealed record RaceResult(
-    int Seed, int Track, bool Finished, float Seconds, int WallHits, int Respawns, int Way, IReadOnlyList<string> Faults);
+    int Seed, int Track, bool Finished, float Seconds, int Place, int WallHits, int Respawns, int Way, IReadOnlyList<string> Faults);

@@ -10,6 +10,8 @@ public sealed class RaceRun
 
     readonly RaceSetup setup;
     readonly List<string> problems = [];
+    readonly RaceCraft craft;
+    readonly RaceSteward steward;
     int frames;
     int lastWallFrame = -OneHitFrames;
     bool wasRespawning;
@@ -21,6 +23,9 @@ public sealed class RaceRun
         Play = setup.Start();
         Car = Play.The<MainCarDrive>();
         Pilot = new(Play, skill, setup.Seed);
+        Director = Play.The<HotPoints>();
+        craft = new(Play, Pilot, skill);
+        steward = new(Play.Scene, problems);
     }
 
     public Playthrough Play { get; }
@@ -28,6 +33,11 @@ public sealed class RaceRun
     public MainCarDrive Car { get; }
 
     public Pilot Pilot { get; }
+
+    public HotPoints Director { get; }
+
+    /// <summary>Whether the pilot goes for gift boxes and fires what it holds, or only follows the road.</summary>
+    public bool Competes { get; set; } = true;
 
     /// <summary>Since the start signal.</summary>
     public float Seconds => frames * GameTime.FrameSeconds;
@@ -37,18 +47,23 @@ public sealed class RaceRun
     /// <summary>How often the car was put back for leaving the road or going the wrong way. Hits don't count.</summary>
     public int Respawns { get; private set; }
 
-    public bool IsFinished => Pilot.View.Progress >= TrackLayout.Of(setup.Track).Road.Length;
+    public bool IsFinished => Director.endUi.IsShown;
 
     public RaceResult Result => new(
-        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), WallHits, Respawns, Pilot.View.Way,
+        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), steward.Place, WallHits, Respawns, Pilot.View.Way,
         [.. Play.Faults.Select(fault => fault.ToString()).Concat(problems).Distinct()]);
 
     public void Step()
     {
+        var wasFinished = IsFinished;
+        if (Competes)
+            craft.Act();
         Pilot.Steer();
         Play.Step();
         frames++;
         Tally();
+        if (!wasFinished)
+            steward.Watch();
     }
 
     /// <summary>Drives until something is so, the race is over, or it has plainly got stuck.</summary>

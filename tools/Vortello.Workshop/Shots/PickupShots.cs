@@ -6,7 +6,7 @@ sealed class PickupShots : IShotGroup
     public IEnumerable<Shot> Shots =>
     [
         Shot.OfStage("pickups", BuildShelf, seconds: 0.5f),
-        Shot.OfStage("followers", FollowersScene.Build, seconds: 5),
+        Shot.OfStage("followers", FollowersScene.Build, seconds: 12),
     ];
 
     static void BuildShelf(Scene scene)

@@ -29,8 +29,10 @@ public static class PickupProps
         .Add("bom", new Clip(0.1f).Scale("skin", (0, 1), (0.06f, 1.5f)).Show("skin", until: 0.06f).Show("burst", from: 0.05f));
 
     /// <summary>Adds the placer to a track object, with all that it needs.</summary>
-    public static void AddTo(SceneObject track, TrackLayout layout)
+    /// <returns>The material of the fruit. It is this scene's own, since a small screen changes it.</returns>
+    public static Material AddTo(SceneObject track, TrackLayout layout)
     {
+        var fruitSkin = new Material { Gloss = 0.6f, HasOutline = true };
         var group = track.Add("pickups");
         var confetti = group.Add("confetti").Add(new ParticleEmitter(PropEffects.Confetti));
         group.AddTemplate("ball", BuildBalloon);
@@ -38,10 +40,11 @@ public static class PickupProps
         {
             gift = group.AddTemplate("gifts", row => BuildGiftRow(row, confetti)),
             coin = group.AddTemplate("coins", row => row.Add(new CreateCoin { gef = row.AddTemplate("item", BuildCoin) })),
-            fruit = group.AddTemplate("fruit", BuildFruitRow),
+            fruit = group.AddTemplate("fruit", row => BuildFruitRow(row, fruitSkin)),
             points = TrackObjects.AddMarks(track, "points", layout.Points),
             boints = TrackObjects.AddMarks(track, "boints", layout.Boints),
         });
+        return fruitSkin;
     }
 
     /// <summary>Adds the plainer materials that small screens get.</summary>
@@ -76,7 +79,7 @@ public static class PickupProps
         look.Add(new PickupTwirl(200, bob: 7));
     }
 
-    static void BuildFruitRow(SceneObject row)
+    static void BuildFruitRow(SceneObject row, Material skin)
     {
         var kinds = row.Add("kinds");
         foreach (var (number, mesh) in Fruit.Index())
@@ -85,7 +88,7 @@ public static class PickupProps
             {
                 MakeTrigger(fruit, PickupTags.Fruit, 90);
                 var look = fruit.Add("look");
-                mesh.ShowOn(look, Shiny);
+                mesh.ShowOn(look, skin);
                 look.Add(new PickupTwirl(110, bob: 8));
             });
         }

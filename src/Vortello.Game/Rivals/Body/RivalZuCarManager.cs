@@ -25,8 +25,7 @@ public sealed class RivalZuCarManager : Component
     /// <summary>Carries the <see cref="RivalBalanceManager"/>.</summary>
     public required SceneObject balance { get; init; }
 
-    /// <summary>The first of the drift smokes. The others lie below it.</summary>
-    public required ParticleEmitter smokes { get; init; }
+    public required IReadOnlyList<ParticleEmitter> smokes { get; init; }
 
     public void ZuChooseAnim() => Owner.Play(World.Dice.Pick(Idles));
 
@@ -36,7 +35,7 @@ public sealed class RivalZuCarManager : Component
         shotedId = true;
         balance.Hide();
         ShowOnRoad(false);
-        smokes.Stop();
+        SwitchSmokes(on: false);
     }
 
     /// <summary>A crash ends.</summary>
@@ -83,14 +82,25 @@ public sealed class RivalZuCarManager : Component
         if (isTurned && ++touchTime > FramesBeforeSmoke && !touchState)
         {
             touchState = true;
-            smokes.Play();
+            SwitchSmokes(on: true);
         }
         else if (!isTurned && touchState)
         {
             (touchState, touchTime) = (false, 0);
-            After(SmokeLingers, smokes.Stop);
+            After(SmokeLingers, () => SwitchSmokes(on: false));
         }
     }
 
     void ShowOnRoad(bool shown) => Owner[RigNames.Shadow].IsShown = Owner[RigNames.SideSensors].IsShown = shown;
+
+    void SwitchSmokes(bool on)
+    {
+        foreach (var smoke in smokes)
+        {
+            if (on)
+                smoke.Play();
+            else
+                smoke.Stop();
+        }
+    }
 }

@@ -1,0 +1,36 @@
+namespace Vortello.Content;
+
+/// <summary>What makes a lap a race: the rivals, the line-up builder that seats everybody, and the race director.</summary>
+/// <param name="Paths">Holds the lanes and the rivals.</param>
+/// <param name="Garage">Carries the line-up builder.</param>
+/// <param name="Hots">Carries the race director; its children are the checkpoints.</param>
+sealed record RaceField(SceneObject Paths, SceneObject Garage, SceneObject Hots)
+{
+    /// <param name="player">The player's root.</param>
+    /// <param name="ui">The root of the race's interface.</param>
+    public static RaceField Add(SceneObject track, TrackLayout layout, SceneObject player, SceneObject ui)
+    {
+        var (paths, garage) = (track.Scene.Add("paths"), track.Scene.Add("garage"));
+        var hots = TrackObjects.AddMarks(track, "hots", layout.Checkpoints);
+        SceneObject[] rivals = [.. Enumerable.Range(0, LineUp.RivalCount).Select(lane => RivalRig.Add(paths, layout, lane, hots))];
+        var trainingRival = layout.Plan.TrainingStart is null ? null : RivalRig.Add(paths, layout, CornerTables.TrainingLane, hots);
+        paths.Add(new SetOnlinePos { onpoint = TrackObjects.AddMark(paths, "onpoint", layout.OnlineStart) });
+        garage.Add(new GarageManager { zuRacer = player, rivals = rivals, TrainingRival = trainingRival, Parts = KartShelf.Add(garage) });
+
+        var display = ui[RaceUiNames.Display];
+        hots.Add(new HotPoints
+        {
+            racers = [player, .. rivals],
+            rystem = PowerUpProps.Add(track, layout, trainingRival),
+            lap = display["lap/now"].Get<Image>(),
+            order = display["order/now"].Get<Image>(),
+            numbers = StandingsDisplay.Numbers,
+            oline = [.. Enumerable.Range(0, LineUp.RacerCount).Select(racer => display["lines/down"][racer])],
+            txtime = display["last"].Get<Label>(),
+            wall = display["wall"],
+            endUi = ui[RaceUiNames.EndScreen],
+            frank = ui[RaceUiNames.EndScreen]["finish/place"].Get<Label>(),
+        });
+        return new(paths, garage, hots);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vortello.Workshop;
+
+/// <summary>The part of a pilot that races: it goes for gift boxes, steers round slow rivals, and fires what it holds.</summary>
+public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
+{
+    const float GiftsSeenFrom = 4500;
+    const float RivalsSeenFrom = 1500;
+
+    /// <summary>How far beside a rival's middle the pilot passes it.</summary>
+    const float Berth = 260;
+
+    readonly MainCarDrive car = play.The<MainCarDrive>();
+    readonly TrackLayout layout = TrackLayout.Of(RaceController.pistId);
+    int framesHeld;
+    bool isAiming;
+
+    /// <summary>How long the pilot takes to see what it has got, and to press.</summary>
+    int FramesToFire => skill == PilotSkill.Skilled ? 50 : 130;
+
+    /// <summary>Call it before each frame.</summary>
+    public void Act()
+    {
+        var aim = (skill == PilotSkill.Skilled ? PastRival() : null) ?? AtGift();
+        if (aim is not null || isAiming)
+            (pilot.Offset, isAiming) = (aim, aim is not null);
+
+        // By its key, since a second finger would let go of the steering. A press that is refused is tried again.
+        framesHeld = car.actionType > PowerUp.None ? framesHeld + 1 : 0;
+        if (framesHeld >= FramesToFire && framesHeld % 10 == 0)
+            play.World.Keys.Press(Key.Space);
+        else
+            play.World.Keys.Release(Key.Space);
+    }
+
+    /// <summary>The middle box of the next row, which leaves the most room for error.</summary>
+    float? AtGift()
+    {
+        var rows = play.Scene.Every<CreateGift>();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].IsRunning && SeenAhead(rows[i].Owner, GiftsSeenFrom) is { } row)
+                return row.Offset;
+        }
+
+        return null;
+    }
+
+    float? PastRival()
+    {
+        var rivals = play.Scene.Every<RivalManager>();
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            if (!rivals[i].IsRunning || rivals[i].currySpeed >= MainCarDrive.carSpeed)
+                continue;
+
+            var own = pilot.View.Spot.Offset;
+            if (SeenAhead(rivals[i].Owner, RivalsSeenFrom) is { } rival && MathF.Abs(rival.Offset - own) < Berth)
+                return rival.Offset + MathF.CopySign(Berth, MathF.Abs(rival.Offset) > Berth * 1.5f ? -rival.Offset : own - rival.Offset);
+        }
+
+        return null;
+    }
+
+    RoadSpot? SeenAhead(SceneObject thing, float range)
+    {
+        var way = thing.Position - car.Owner.Position;
+        if (way.Length() > range || Vector3.Dot(way, car.Owner.Forward) < 0)
+            return null;
+
+        var spot = layout.Ways[pilot.View.Way].Locate(thing.Position, pilot.View.Spot.Distance + way.Length());
+        return spot.Clearance < 0 ? spot : null;
+    }
+}
