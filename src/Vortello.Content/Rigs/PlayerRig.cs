@@ -12,8 +12,8 @@ static partial class PlayerRig
 
     // The car travels toward a point that the turner swings. These two lengths decide how much of the steering angle acts at
     // once, as a slide, while the rest waits for the car to come round.
-    static readonly float TurnerAhead = float.Parse(Environment.GetEnvironmentVariable("TA") ?? "512");
-    static readonly float EyeAhead = float.Parse(Environment.GetEnvironmentVariable("EA") ?? "256");
+    const float TurnerAhead = 560;
+    const float EyeAhead = 220;
 
     /// <summary>Adds the bare root, hidden until the line-up has given it a car.</summary>
     public static SceneObject AddRoot(Scene scene, TrackMark start)

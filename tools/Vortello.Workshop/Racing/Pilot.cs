@@ -7,12 +7,16 @@ namespace Vortello.Workshop;
 public sealed class Pilot
 {
     const float WildSeconds = 60;
+    const float StandingBelow = 24;
 
     /// <summary>The lean that steers hardest in g, and how fast a wrist gets there.</summary>
     const float FullLean = 0.36f, LeanPerSecond = 4;
 
-    static float P(string n, float d) => Environment.GetEnvironmentVariable(n) is { } v ? float.Parse(v) : d;
-    readonly float LookSeconds = P("LS", 0.9f), Anticipation = P("AN", 0.6f), PressesAbove = P("PA", 4), LetsGoBelow = P("LG", 0);
+    /// <summary>How far ahead the pilot looks, and how much of the present turn it expects to go on, both in seconds.</summary>
+    const float LookSeconds = 0.8f, Anticipation = 0.22f;
+
+    /// <summary>The error in degrees at which it presses, and the one at which it goes straight over to the other side.</summary>
+    const float PressesAbove = 3, SwitchesAbove = 12;
 
     readonly World world;
     readonly PilotSkill skill;
@@ -85,10 +89,12 @@ public sealed class Pilot
         var delay = ReactionFrames * GameTime.FrameSeconds;
         var bearing = View.BearingOf(MathF.Max(View.Speed, 1400) * (LookSeconds + delay), Offset ?? habitualOffset);
         var error = bearing - View.TurnRate * (Anticipation + delay);
-        var side = (SteerSide)MathF.Sign(error);
-        if (decided != SteerSide.None && (int)decided * error > LetsGoBelow)
-            return View.Speed < 40 && touched == decided ? SteerSide.None : decided;
-        return MathF.Abs(error) > PressesAbove && (decided == SteerSide.None || MathF.Abs(error) > 4 * PressesAbove) ? side : SteerSide.None;
+
+        // A car that is steered into a wall stands until the steering is let go.
+        if ((int)decided * error > 0)
+            return View.Speed < StandingBelow && touched == decided ? SteerSide.None : decided;
+        var tolerance = decided == SteerSide.None ? PressesAbove : SwitchesAbove;
+        return MathF.Abs(error) > tolerance ? (SteerSide)MathF.Sign(error) : SteerSide.None;
     }
 
     void Act(SteerSide side)

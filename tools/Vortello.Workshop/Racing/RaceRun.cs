@@ -94,7 +94,6 @@ public sealed class RaceRun
         if (MainCarDrive.setBack || MainCarDrive.fricId || MainCarDrive.deepId)
         {
             WallHits += frames - lastWallFrame >= OneHitFrames ? 1 : 0;
-            if (frames - lastWallFrame >= OneHitFrames && Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"# hit t{setup.Track} d={Pilot.View.Spot.Distance:0} o={Pilot.View.Spot.Offset:0} air={ZuCarManager.airState}");
             lastWallFrame = frames;
         }
 
