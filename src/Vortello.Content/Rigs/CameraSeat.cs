@@ -30,6 +30,10 @@ sealed class CameraSeat : Component
 
     public required Camera Lens { get; init; }
 
+    /// <summary>From 0 at cruising speed or less to 1 at the nitro's top speed.</summary>
+    static float Boost =>
+        MathF.Max(MainCarDrive.carSpeed - MainCarDrive.speedLmt, 0) / (MainCarDrive.addednitro - MainCarDrive.speedLmt);
+
     static float MastToSeat => Seat.Y + Stance.Usual.RideHeight - iCarYController.RideHeight;
 
     /// <summary>Where the camera stands behind a car at rest, on any slope.</summary>
@@ -54,8 +58,7 @@ sealed class CameraSeat : Component
         wanted.Y = MathF.Max(wanted.Y, Mast.Position.Y + MastToSeat);
         Owner.Position = BetweenWalls(wanted) + Car.Forward * (Vector3.Dot(lag, Car.Forward) * LagTakenBack);
 
-        var boost = Math.Clamp((float)(MainCarDrive.carSpeed - MainCarDrive.speedLmt) / (MainCarDrive.addednitro - MainCarDrive.speedLmt), 0, 1);
-        Lens.FieldOfView = float.Lerp(Lens.FieldOfView, CameraRig.FieldOfView + NitroWidening * boost, WideningRate * FrameTime);
+        Lens.FieldOfView = float.Lerp(Lens.FieldOfView, CameraRig.FieldOfView + NitroWidening * Boost, WideningRate * FrameTime);
     }
 
     void Cut()
@@ -65,13 +68,5 @@ sealed class CameraSeat : Component
         Boom.LookAt(AimPoint.Position);
     }
 
-    /// <summary>Slides a place that lies behind a wall back out to its near side.</summary>
-    Vector3 BetweenWalls(Vector3 place)
-    {
-        var from = Car.Position with { Y = place.Y };
-        if (Scene.Collisions.Cast(from, place - from, Vector3.Distance(from, place) * 1.5f, Car) is not { } wall)
-            return place;
-        var shortfall = WallMargin - Vector3.Dot(place - wall.Point, wall.Normal);
-        return shortfall > 0 && wall.Object.Name.Begins(ShapeNames.Wall) ? place + wall.Normal * shortfall : place;
-    }
+    Vector3 BetweenWalls(Vector3 place) => WallGuard.KeepClear(place, Car.Position with { Y = place.Y }, WallMargin, Car);
 }

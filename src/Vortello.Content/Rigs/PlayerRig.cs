@@ -64,7 +64,9 @@ static partial class PlayerRig
         var body = root[Body];
         var (wheelPoints, tracker) = (root.Add("wheelPoints"), root.Add("pointRef"));
         var (refBack, sideRef) = (AddPointer(root, "refBack"), AddPointer(root, "sideRef"));
+        var backPoint = root.Scene.Add("backPoint");
         sideRef.Add(new ZuFriction());
+        root.Add(new WallGuard { BouncePoint = backPoint, RubPoint = sideRef[MainCarDrive.PointAhead] });
         root.Add(new MainCarDrive
         {
             zuturner = root[Turner],
@@ -72,7 +74,7 @@ static partial class PlayerRig
             zuCar = body,
             woints = KartRig.AddWheelPoints(wheelPoints),
             zuSkids = body.Add(Skids),
-            backPoint = root.Scene.Add("backPoint"),
+            backPoint = backPoint,
             refBack = refBack,
             sideRef = sideRef,
             pointRef = tracker,
@@ -97,7 +99,7 @@ static partial class PlayerRig
     static SceneObject AddPointer(SceneObject root, string name)
     {
         var pointer = root.Add(name);
-        pointer.Add(MainCarDrive.PointAhead, new(0, 0, 256));
+        pointer.Add(MainCarDrive.PointAhead, WallGuard.Ahead);
         return pointer;
     }
 

@@ -83,6 +83,13 @@ public sealed class RaceRun
         return DriveUntil(() => Seconds >= until);
     }
 
+    /// <summary>Has the car hold a power-up, as if a gift box had given it.</summary>
+    public void Hold(PowerUp powerUp)
+    {
+        Car.actionType = powerUp;
+        Car.YourRank();
+    }
+
     public RaceResult Finish()
     {
         DriveUntil(() => false).Pilot.LetGo();

@@ -13,7 +13,7 @@ public sealed partial class MainCarDrive
     PowerUp preActId;
 
     /// <summary>The power-up that the car holds.</summary>
-    public PowerUp actionType { get; private set; }
+    public PowerUp actionType { get; set; }
 
     /// <summary>The pickups that have counted toward the mission's target.</summary>
     public int coinCount { get; private set; }
