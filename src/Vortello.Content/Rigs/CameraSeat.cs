@@ -4,7 +4,7 @@ namespace Vortello.Content;
 sealed class CameraSeat : Component
 {
     /// <summary>The seat and the point that the camera faces, as seen from a car at rest.</summary>
-    public static readonly Vector3 Seat = new(0, 222, -490), Aim = new(0, 45, 440);
+    public static readonly Vector3 Seat = new(0, 250, -530), Aim = new(0, 35, 440);
 
     /// <summary>The boom trails further the faster the car goes. The seat moves up to take back this share of that.</summary>
     const float LagTakenBack = 0.66f;

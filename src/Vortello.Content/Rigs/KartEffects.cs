@@ -35,14 +35,13 @@ static class KartEffects
     public static readonly ParticleStyle ShieldRipples = new()
     {
         Picture = ParticlePictures.Ring,
-        Blending = Blending.Glow,
         Burst = 1,
-        PerSecond = 3,
+        PerSecond = 1.4f,
         Seconds = 0.7f,
         Size = 54,
         Growth = 1.2f,
         Variety = 0,
-        Colours = [Palette.Cyan],
+        Colours = [Palette.Cyan.WithOpacity(0.45f)],
         FollowsEmitter = true,
     };
 
@@ -50,10 +49,10 @@ static class KartEffects
     public static readonly ParticleStyle SpeedLines = new()
     {
         Picture = ParticlePictures.Streak,
-        PerSecond = 110,
-        Seconds = 0.3f,
-        Size = 7,
-        Birthplace = new(1500, 800, 200),
+        PerSecond = 170,
+        Seconds = 0.34f,
+        Size = 13,
+        Birthplace = new(1400, 620, 200),
         Velocity = new(0, 0, -3400),
         Streak = 0.07f,
         Colours = [Colour.White.WithOpacity(0.7f)],

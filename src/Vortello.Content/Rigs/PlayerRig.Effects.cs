@@ -8,21 +8,26 @@ static partial class PlayerRig
     /// <summary>The rules shift the shield by this much to the left, and the dome makes up for it.</summary>
     const float ShieldShift = 10;
 
+    const float DomeRadius = 26;
+
     static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
     static readonly Material Fire = new() { Shading = Shading.Unlit };
-    static readonly Material Bubble = new() { Colour = Palette.Cyan.WithOpacity(0.3f), Blending = Blending.Translucent, Gloss = 1 };
+    static readonly Material Bubble = new() { Colour = Colour.Hex(0x2FC8FF).WithOpacity(0.33f), Blending = Blending.Translucent, Gloss = 1 };
 
-    /// <summary>As long as one frame's way at cruising speed, so that the marks join up.</summary>
     static readonly Mesh SkidMark = MeshBuilder.Build(pen => pen
         .Painted(Palette.Ink.WithOpacity(0.45f))
-        .Quad(new(-4.5f, 0.6f, -8.6f), new(-4.5f, 0.6f, 8.6f), new(4.5f, 0.6f, 8.6f), new(4.5f, 0.6f, -8.6f)));
+        .Quad(new(-4.5f, 0.6f, -1), new(-4.5f, 0.6f, 0), new(4.5f, 0.6f, 0), new(4.5f, 0.6f, -1)));
 
     static readonly Mesh Flame = MeshBuilder.Build(pen => pen.AlongX().Sides(10)
         .Painted(point => Colour.Mix(Palette.Gold, Colour.Hex(0xFF5A1F), Math.Clamp(point.Y / 26, 0, 1)))
         .Rippled(5, (point, crest) => point * new Vector3(1 + 0.2f * crest, 1, 1 + 0.2f * crest))
         .Lathe([new(0, 0), new(4, 2), new(6.5f, 9), new(4.5f, 20), new(0, 38)]));
 
-    static readonly Mesh Dome = MeshBuilder.Build(pen => pen.Sides(24).Ball(28));
+    static readonly Mesh Dome = MeshBuilder.Build(pen => pen.Sides(24).Ball(DomeRadius));
+
+    /// <summary>Two hoops of light, which wheel round the bubble.</summary>
+    static readonly Mesh Hoops = MeshBuilder.Build(pen =>
+        pen.Painted(Palette.Cyan.Lighter(0.6f).WithOpacity(0.85f)).Mirrored().Rolled(32).Sides(32).Torus(DomeRadius, 0.5f));
 
     static void AddEffects(SceneObject root)
     {
@@ -73,6 +78,9 @@ static partial class PlayerRig
         dome.LocalScale = new(2.3f);
         dome.Add(new MeshView(Dome, Bubble) { ReceivesShadows = false });
         dome.Add(new ParticleEmitter(KartEffects.ShieldRipples) { PlaysWhenShown = true });
+        var hoops = dome.Add("hoops");
+        hoops.Add(new MeshView(Hoops, Light));
+        hoops.Animate(new Clip(1.2f, loops: true).Turn("", time => new(0, 300 * time, 0)));
         dome.Animate(new Clip(0.5f).Scale("", (0, 0.3f), (0.5f, 1, Ease.Spring)));
     }
 

@@ -8,11 +8,13 @@ public sealed class ZuCarSkidding : Component
 {
     const int MarksKept = 24;
     const float RayLength = 128;
+    const float LongestMark = 70;
 
     readonly List<(SceneObject Mark, Vector3 Position, Quaternion Rotation)> laid = [];
     int next;
+    Vector3 lastPoint;
 
-    /// <summary>The template of a mark.</summary>
+    /// <summary>The template of a mark, one unit long. Each is stretched to join the one before.</summary>
     public required SceneObject zuSkid { get; init; }
 
     protected override void OnDisable()
@@ -42,6 +44,8 @@ public sealed class ZuCarSkidding : Component
         var along = Owner.Forward - ground.Normal * Vector3.Dot(Owner.Forward, ground.Normal);
         laid[next] = (mark, ground.Point + Vector3.UnitY, Rotations.Facing(along, ground.Normal));
         (mark.Opacity, mark.IsShown) = (Owner.Opacity, Owner.Opacity > 0);
+        mark.LocalScale = new(1, 1, MathF.Min(Vector3.Distance(lastPoint, ground.Point), LongestMark) / Owner.Scale.Z);
+        lastPoint = ground.Point;
         next = (next + 1) % MarksKept;
     }
 }
