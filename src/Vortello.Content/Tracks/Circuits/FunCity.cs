@@ -39,7 +39,7 @@ public static class FunCity
             Straight(1200).To(5250),
             Right(66, radius: 5200).To(5800).Cue(16).Bridge(),
             Right(66, radius: 5200).To(5800).Bridge(),
-            Jump(7000, node: 37).To(5800).Node(35, after: 600),
+            Jump(7000, node: 37, runUp: 3000).To(5800).Node(35, after: 600),
             Straight(1200).To(5775),
             Straight(8300).To(4676).Node(37, after: 2200).Node(38, after: 5600).Begins(Park),
             Left(157, radius: 5400).To(4300).Cue(24, 2),

@@ -5,9 +5,6 @@ namespace Vortello.Content;
 /// <param name="Foot">The distance at which the ramp begins.</param>
 public readonly record struct RoadJump(int Node, float Foot)
 {
-    /// <summary>The straight before the ramp, on which the car settles.</summary>
-    public const float RunUp = 2000;
-
     public const float RampHeight = 70;
 
     /// <summary>The top of a rival's flight.</summary>

@@ -22,8 +22,9 @@ public sealed partial class TrackLayout
         Jumps =
         [
             .. from entry in Sections
-               where entry.Section.JumpNode is not null
-               select new RoadJump(entry.Section.JumpNode!.Value, entry.Span.From + RoadJump.RunUp),
+               where entry.Section.Ramp is not null
+               let ramp = entry.Section.Ramp!.Value
+               select ramp with { Foot = entry.Span.From + ramp.Foot },
         ];
         Nodes = PlaceNodes();
         Checkpoints = PlaceCheckpoints();

@@ -12,8 +12,8 @@ public sealed record RoadSection(float Length, float Turn)
 
     public RoadKind Kind { get; private init; }
 
-    /// <summary>The route node whose turn as the target starts the car's jump, on a section that has a ramp.</summary>
-    public int? JumpNode { get; private init; }
+    /// <summary>The section's jump, if it has one, with the ramp's foot measured from the section's start.</summary>
+    public RoadJump? Ramp { get; private init; }
 
     /// <summary>The name of the district that begins here.</summary>
     public string? District { get; private init; }
@@ -30,8 +30,11 @@ public sealed record RoadSection(float Length, float Turn)
 
     public static RoadSection Right(float degrees, float radius) => new(float.DegreesToRadians(degrees) * radius, degrees);
 
-    /// <summary>A straight with a ramp. The car can't be steered in the air, so it needs a length of 5000 or more.</summary>
-    public static RoadSection Jump(float length, int node) => new(length, 0) { JumpNode = node };
+    /// <summary>
+    /// A straight with a ramp. The steering is frozen in the air, so the car needs a run-up to straighten out on, and about
+    /// 2800 more to land in.
+    /// </summary>
+    public static RoadSection Jump(float length, int node, float runUp) => new(length, 0) { Ramp = new(node, runUp) };
 
     /// <summary>Sections that get a mirror image as a second way. They must end on the line and heading they began on.</summary>
     public static IEnumerable<RoadSection> Fork(params RoadSection[] sections) =>
