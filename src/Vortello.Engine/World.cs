@@ -31,6 +31,8 @@ public sealed class World
     /// <summary>The random numbers of what is only for show, so that drawing a race never changes it.</summary>
     public Dice OrnamentDice { get; }
 
+    public INetwork Network => setup.Network;
+
     public Screen Screen => setup.Screen;
 
     public Touchscreen Touchscreen { get; } = new();

@@ -19,6 +19,8 @@ public sealed record WorldSetup
 
     public AdvertAccount AdvertAccount { get; init; } = AdvertAccount.Sample;
 
+    public INetwork Network { get; init; } = new PretendNetwork();
+
     public int Seed { get; init; }
 
     public Screen Screen { get; init; } = Screen.Logical;

@@ -1,40 +1,44 @@
 namespace Vortello.Content;
 
-/// <summary>The scene that the game opens in: the logo, and a kart turning on its stand in a meadow.</summary>
+/// <summary>The scene that the game opens in: the home screen and every page that it leads to.</summary>
 public static class MenuScene
 {
-    const float SecondsPerTurn = 16;
-    const float LogoWidth = 1080;
+    public const string RootName = "menu";
 
     public static void Build(Scene scene)
     {
-        var stage = scene.Add("stage");
-        stage.Add(new CloseUp());
-        stage.Add(new Sunlight { Toward = new(0.35f, 0.7f, -0.7f), ShadowReach = 500 });
-        stage.Add(new Sky { FogFrom = 700, FogTo = 4500 });
-        MenuMeadow.Add(stage, groundHeight: -ShowStand.Height);
-        AddTurntable(stage);
-        SoundRigs.AddMenuMusic(stage);
-        AddLogo(Canvas.AddTo(scene, "title"));
+        var launcher = scene.Add("launcher");
+        var root = Canvas.AddTo(scene, RootName).WithDispatcher().With(new BackKey());
+        SoundRigs.AddMenuCues(root);
+        var overlay = PrizeOverlay.Add(root);
+        var router = root.AddGroup(PageNames.Router);
+        var menu = new MenuFrame(router, launcher, scene.Add("showroom"), scene.Add("ads"), MessageBoxes.AddDialog(router));
 
-        var camera = stage.Add("camera", new(-32, 58, -208));
-        camera.LookAt(new(-32, 32, 0));
-        camera.Add(new Camera { FieldOfView = 36, Far = 8000 });
-    }
+        // Later pages are drawn over earlier ones, and get the back key first.
+        var (advertPicture, eggOrPackPicture) = HomeScreen.Add(menu);
+        CupPages.Add(menu);
+        MissionPage.Add(menu);
+        GaragePages.Add(menu);
+        OnlinePages.Add(menu);
+        ShopPage.Add(menu);
+        CalendarPage.Add(menu);
+        EggPage.Add(menu);
+        PackPage.Add(menu);
+        PrizePage.Add(menu);
+        OptionsPanel.Add(menu);
+        menu.Dialog.AttachTo(router);
 
-    static void AddLogo(SceneObject canvas)
-    {
-        var logo = canvas.Add("logo", new(-430, 330, 0));
-        logo.LocalAngles = new(0, 0, 4);
-        logo.Add(new Image(Pictures.Logo) { Size = Pictures.Logo.Size * (LogoWidth / Pictures.Logo.Size.X) });
-        logo.Animate(new Clip(0.9f).Scale("", (0, 0.3f), (0.9f, 1, Ease.Spring)));
-    }
-
-    static void AddTurntable(SceneObject stage)
-    {
-        var stand = ShowStand.Add(stage);
-        stand.LocalYaw = 250;
-        stand.Animate(new Clip(SecondsPerTurn, loops: true).Turn("", time => new(0, -360 * time / SecondsPerTurn, 0)));
-        KartModels.Add(stand, CarCatalogue.FirstCarId, RacerCatalogue.FirstRacerId);
+        router.Add(new MainUiManager
+        {
+            spotcam = menu.Showroom["spotcam"],
+            garage = menu.Showroom["iPanel"],
+            ui3d = overlay,
+            ads = menu.Ads,
+            sfx = router.Add(new AudioSource { Clip = Sounds.OpenBox }),
+            music = SoundRigs.AddMenuMusic(root),
+            clips = (Sounds.OpenPage, Sounds.OpenShop),
+            acimge = advertPicture,
+            achimge = eggOrPackPicture,
+        });
     }
 }

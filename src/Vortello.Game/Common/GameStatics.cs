@@ -6,6 +6,7 @@ public static class GameStatics
     public static void Reset()
     {
         RaceManager.ResetStatics();
+        MainUiManager.ResetStatics();
         RaceController.ResetStatics();
         HotPoints.ResetStatics();
         MainCarDrive.ResetStatics();

@@ -15,7 +15,7 @@ public abstract class PageButton : Component
     /// <summary>The page manager that gets the button's codes.</summary>
     public required SceneObject? sendup { get; set; }
 
-    protected string Code => Owner.Tag.StartsWith(NamedPrefix, StringComparison.Ordinal) ? Owner.Name : Owner.Tag;
+    public string Code => Owner.Tag.StartsWith(NamedPrefix, StringComparison.Ordinal) ? Owner.Name : Owner.Tag;
 
     protected void Report(string code) => sendup?.Send(CodeMessage, code);
 

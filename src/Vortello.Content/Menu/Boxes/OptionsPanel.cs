@@ -1,0 +1,38 @@
+namespace Vortello.Content;
+
+/// <summary>The options box.</summary>
+static class OptionsPanel
+{
+    public static void Add(MenuFrame menu)
+    {
+        var options = MessageBoxes.AddBox(menu.Router, PageNames.Options, nameof(OptionsBox.CloseBox)).With(new OptionsBox());
+        options.AddPanel("panel", Tone.Plain, 0, -20, 1300, 940, title: "OPTIONS");
+        options.AddRoundButton("close", Icons.Cross, Tone.Red, 615, 415).Reports(options, OptionsCode.Close.Text());
+
+        var steering = AddRow(options, "all", "Steering", 150);
+        AddChoice(steering, "touch", "Touch", Icons.Hand, OptionsCode.Touch, -290);
+        AddChoice(steering, "tilt", "Tilt", Icons.Kart, OptionsCode.Tilt, 290);
+
+        var sound = AddRow(options, "box", "Sound", -240);
+        AddChoice(sound, "sfx", "On", Icons.Sound, OptionsCode.SoundOn, -290);
+        AddChoice(sound, "nosfx", "Off", Icons.Mute, OptionsCode.SoundOff, 290);
+    }
+
+    static SceneObject AddRow(SceneObject options, string name, string heading, float y)
+    {
+        var row = options.AddGroup(name, 0, y);
+        row.AddText("cap", heading, 0, 160, 46).Inked();
+        return row;
+    }
+
+    /// <summary>A pale tile, with a green one ("ok") over it while it is the choice in force.</summary>
+    static void AddChoice(SceneObject row, string name, string text, Picture icon, OptionsCode code, float x)
+    {
+        const float Width = 520, Height = 230;
+        var choice = row.AddCardButton(name, Tone.Silver, x, 0, Width, Height).Reports(row[".."], code.Text());
+        var chosen = choice.AddCard("ok", Tone.Go, 0, 0, Width + 14, Height + 6);
+        chosen.AddShape("mark", "badge", Tone.Gold, 235, 95, 104, 104).Pops().AddIcon("tick", Icons.Tick, 0, 2, 64);
+        choice.AddIcon("imge", icon, -140, 12, 160);
+        choice.AddText("txt", text, 85, 16, 60, 270);
+    }
+}
