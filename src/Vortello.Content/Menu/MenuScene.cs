@@ -7,12 +7,13 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
-        var launcher = scene.Add("launcher");
+        var launcher = scene.Add("launcher").With(new RaceManager());
+        var ads = scene.Add("ads").With(new AppVexRewardAd());
         var root = Canvas.AddTo(scene, RootName).WithDispatcher().With(new BackKey());
         SoundRigs.AddMenuCues(root);
         var overlay = PrizeOverlay.Add(root);
         var router = root.AddGroup(PageNames.Router);
-        var menu = new MenuFrame(router, launcher, scene.Add("showroom"), scene.Add("ads"), MessageBoxes.AddDialog(router));
+        var menu = new MenuFrame(router, launcher, scene.Add("showroom"), ads, MessageBoxes.AddDialog(router));
 
         // Later pages are drawn over earlier ones, and get the back key first.
         var (advertPicture, eggOrPackPicture) = HomeScreen.Add(menu);

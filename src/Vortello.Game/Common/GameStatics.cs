@@ -14,7 +14,7 @@ public static class GameStatics
         ZuCarManager.ResetStatics();
         CarColliderManager.ResetStatics();
         RivalCarManager.ResetStatics();
-        (MainUiManager.homevideo, ui2Manager.videoads, ShopManager.videoad) = (default, default, default);
+        (ui2Manager.videoads, ShopManager.videoad) = (default, default);
         BlockCheck.blocz = 0;
         GameLight.badDevice = false;
     }

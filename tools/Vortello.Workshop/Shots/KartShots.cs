@@ -14,7 +14,6 @@ sealed class KartShots : IShotGroup
 
     public IEnumerable<Shot> Shots =>
     [
-        new("menu-stand", Opening),
         Shot.OfStage("cars", Cars),
         Shot.OfStage("cars-chased", CarsChased),
         Shot.OfStage("car-pictures", CarPictures),
@@ -22,15 +21,6 @@ sealed class KartShots : IShotGroup
         new("car-paints", Paintwork),
         new("racer-poses", RacerPoses),
     ];
-
-    static Playthrough Opening()
-    {
-        var play = new Playthrough();
-        FirstRun.WriteDefaults(play.Save);
-        play.Save.Set(Saved.TrainingProgress, Training.Passed);
-        play.Wait(1.2f);
-        return play;
-    }
 
     static void Cars(Scene scene)
     {

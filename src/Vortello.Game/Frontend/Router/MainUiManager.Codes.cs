@@ -78,7 +78,7 @@ public sealed partial class MainUiManager
                 break;
             case MenuCode.GiftVideo or MenuCode.AdvertSlot or MenuCode.EggOrPackSlot:
                 whichVideoAd = code;
-                ads.Send("ShowForHome");
+                ads.Send(nameof(AppVexRewardAd.ShowForHome));
                 break;
         }
     }

@@ -17,7 +17,9 @@ public sealed partial class MainUiManager
     public bool HomeIsInFront =>
         leavingFor is null && Home.All(IsShown) && !Pages.Any(IsShown) && !Boxes.Any(IsShown) && !AwaitsVideo;
 
-    bool AwaitsVideo => homevideo == VideoRewarded || isGranting;
+    bool AwaitsVideo =>
+        ads.Get<AppVexRewardAd>().watchState is not (WatchState.Idle or WatchState.Continue)
+        || homevideo == VideoResult.Watched || isGranting;
 
     /// <summary>The home items have left: opens the page whose button was pressed.</summary>
     public void MainGone()

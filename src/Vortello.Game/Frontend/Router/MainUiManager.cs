@@ -6,16 +6,13 @@ namespace Vortello.Game;
 /// <summary>The page router. Every page of the menu is a child of its object, and only it brings one to the front.</summary>
 public sealed partial class MainUiManager : Component, ITakesBackKey
 {
-    /// <summary>The value of <see cref="homevideo"/> once a video has been watched to its reward.</summary>
-    public const int VideoRewarded = 4;
-
     const float MusicVolume = 0.35f;
 
     /// <summary>The page in front, written by whichever page comes there.</summary>
     public static PageNumber uiType;
 
-    /// <summary>The outcome of the home screen's video: <see cref="VideoRewarded"/>, or 0.</summary>
-    public static int homevideo;
+    /// <summary>How the home screen's last video ended, until its prize is given.</summary>
+    public static VideoResult homevideo;
 
     /// <summary>Whether the shop was opened from the garage, and so returns there.</summary>
     public static bool togarage;
@@ -60,7 +57,7 @@ public sealed partial class MainUiManager : Component, ITakesBackKey
 
     internal static void ResetStatics()
     {
-        (uiType, homevideo, togarage) = (PageNumber.Home, 0, false);
+        (uiType, homevideo, togarage) = (PageNumber.Home, VideoResult.None, false);
         (pocketid, adcarid, adcharid, adgemid, takencorc) = (0, null, null, false, false);
     }
 
@@ -79,10 +76,10 @@ public sealed partial class MainUiManager : Component, ITakesBackKey
 
     protected override void OnFrame()
     {
-        if (homevideo != VideoRewarded)
+        if (homevideo != VideoResult.Watched)
             return;
 
-        homevideo = 0;
+        homevideo = VideoResult.None;
         Run(AfterAds());
     }
 
