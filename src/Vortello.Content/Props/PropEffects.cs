@@ -65,18 +65,21 @@ static class PropEffects
     public static readonly ParticleStyle Blaze = Exhaust with
     {
         Seconds = 0.3f,
-        Birthplace = new(110),
-        Velocity = new(0, 260, -1000),
-        Size = 210,
+        Picture = ParticlePictures.Flame,
+        Birthplace = new(150),
+        Velocity = new(0, 520, -700),
+        Size = 230,
         Growth = 0.2f,
+        Spin = 0,
+        FadesTo = Orange,
     };
 
     public static readonly ParticleStyle Embers = SmokeTrail with
     {
         Picture = ParticlePictures.Flame,
-        Size = 120,
+        Size = 70,
         Growth = 0.2f,
-        Scatter = 160,
+        Scatter = 260,
         Spin = 0,
         Colours = [Orange, Gold, Cherry],
     };
@@ -124,9 +127,9 @@ static class PropEffects
     {
         Picture = ParticlePictures.Ring,
         Burst = 1,
-        Seconds = 0.35f,
+        Seconds = 0.2f,
         Size = 160,
-        Growth = 7,
+        Growth = 4,
         Variety = 0,
         Colours = [Lamplight],
         FollowsEmitter = true,

@@ -19,6 +19,9 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
 
     public float Seconds { get; init; } = 8;
 
+    /// <summary>Ends the timing early.</summary>
+    public Func<bool> IsOver { get; init; } = () => false;
+
     public override object Measure(WorldSetup setup)
     {
         using var window = new GameWindow(WindowSize);
@@ -35,7 +38,7 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
         LeadIn(play);
         var mostTriangles = 0;
         var times = new List<double>();
-        for (var picture = -WarmUpPictures; picture < Seconds * GameTime.FramesPerSecond; picture++)
+        for (var picture = -WarmUpPictures; picture < Seconds * GameTime.FramesPerSecond && !IsOver(); picture++)
         {
             times.Add(Time(() =>
             {

@@ -6,7 +6,7 @@ public sealed class RaceRun
     /// <summary>Touches of a wall that follow each other within this many frames are one hit.</summary>
     const int OneHitFrames = 20;
 
-    const float LongestRaceSeconds = 240;
+    public const float LongestRaceSeconds = 240;
 
     readonly RaceSetup setup;
     readonly List<string> problems = [];
@@ -17,10 +17,12 @@ public sealed class RaceRun
     bool wasRespawning;
     bool wasOutside;
 
-    public RaceRun(RaceSetup setup, PilotSkill skill = PilotSkill.Skilled)
+    public RaceRun(RaceSetup setup, PilotSkill skill = PilotSkill.Skilled) : this(setup, setup.Start(), skill) { }
+
+    /// <param name="started">The race, played up to its start signal.</param>
+    public RaceRun(RaceSetup setup, Playthrough started, PilotSkill skill = PilotSkill.Skilled)
     {
-        this.setup = setup;
-        Play = setup.Start();
+        (this.setup, Play) = (setup, started);
         Car = Play.The<MainCarDrive>();
         Pilot = new(Play, skill, setup.Seed);
         Director = Play.The<HotPoints>();

@@ -33,19 +33,24 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
 
     public static RaceSetup Online(int track) => new(track, new() { Mode = RaceMode.Online });
 
+    /// <summary>A playthrough whose next frame opens the track scene.</summary>
+    public Playthrough Load() =>
+        new(World with { FirstScene = SceneIndex.OfTrack(Track), Preferences = Store(), Seed = Seed }) { StopsAtFault = StopsAtFault };
+
     /// <summary>Opens the track scene, and stops at the beginning of its fly-by.</summary>
     public Playthrough Open()
     {
-        var setup = World with { FirstScene = SceneIndex.OfTrack(Track), Preferences = Store(), Seed = Seed };
-        var play = new Playthrough(setup) { StopsAtFault = StopsAtFault };
+        var play = Load();
         play.Step();
         return play;
     }
 
     /// <summary>Opens the track scene, taps the fly-by away and waits for the start signal.</summary>
-    public Playthrough Start()
+    public Playthrough Start() => Start(Open());
+
+    /// <summary>The same for a track scene that is open already.</summary>
+    public Playthrough Start(Playthrough play)
     {
-        var play = Open();
         play.Tap(Vector2.Zero);
         if (Race.Mode == RaceMode.Training)
             ChooseSteering(play);

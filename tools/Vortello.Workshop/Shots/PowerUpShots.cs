@@ -27,7 +27,7 @@ sealed class PowerUpShots : IShotGroup
 
     static Shot Of(string name, Func<RaceRun> script) => new(name, () => script().Play);
 
-    static RaceRun InThePack() => RaceScripts.Truce().Drive(1.6f);
+    static RaceRun InThePack() => RaceScripts.Truce().Drive(2.7f);
 
     static RaceRun Attacked(string message)
     {

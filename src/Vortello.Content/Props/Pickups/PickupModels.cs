@@ -9,10 +9,11 @@ static class PickupModels
 
     public static void Coin(MeshBuilder pen)
     {
+        pen = pen.Scaled(1.2f);
         var disc = pen.Sides(12).AlongZ().Tiled(face => new Vector2(face.X, face.Z).Length() < 19 ? Orange.Lighter(0.1f) : Gold);
         if (!pen.IsFine)
         {
-            disc.Painted(Gold).Sides(14).Lathe([new(0, -8), new(31, 0), new(0, 8)]);
+            disc.Painted(Gold.Lighter(0.15f)).Sides(14).Lathe([new(0, -8), new(31, 0), new(0, 8)]);
             return;
         }
 

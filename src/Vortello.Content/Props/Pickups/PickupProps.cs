@@ -9,6 +9,9 @@ public static class PickupProps
 
     static readonly Material Shiny = new() { Gloss = 0.9f, HasOutline = true };
 
+    /// <summary>Coins are as bright in the shade as in the sun, since they lie on roads of much their own colour.</summary>
+    static readonly Material Gleaming = new() { Shading = Shading.Unlit, HasOutline = true };
+
     static readonly PickupMesh Coin = new(PickupModels.Coin, SmallThingsDrawnWithin);
     static readonly PickupMesh Gift = new(pen => PickupModels.Gift(pen, Colour.Hex(0xf0368c)), BigThingsDrawnWithin);
     static readonly PickupMesh Balloon = new(PickupModels.Balloon, BigThingsDrawnWithin);
@@ -74,9 +77,9 @@ public static class PickupProps
     static void BuildCoin(SceneObject coin)
     {
         MakeTrigger(coin, PickupTags.Coin, 64);
-        var look = coin.Add("look", new(0, 4, 0));
-        Coin.ShowOn(look, Shiny);
-        look.Add(new PickupTwirl(200, bob: 7));
+        var look = coin.Add("look", new(0, 14, 0));
+        Coin.ShowOn(look, Gleaming);
+        look.Add(new PickupTwirl(160, bob: 7));
     }
 
     static void BuildFruitRow(SceneObject row, Material skin)

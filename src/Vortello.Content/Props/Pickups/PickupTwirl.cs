@@ -9,6 +9,9 @@ sealed class PickupTwirl(float degreesPerSecond, float bob, ParticleEmitter? bur
     /// <summary>Neighbours are a little out of step, so that a wave runs along a row.</summary>
     const float LagPerUnit = 0.0004f;
 
+    /// <summary>It hurries through edge-on and lingers face-on, by so many degrees, or a coin would be hard to see.</summary>
+    const float Lingering = 27;
+
     Vector3 rest;
     float lag;
 
@@ -17,7 +20,8 @@ sealed class PickupTwirl(float degreesPerSecond, float bob, ParticleEmitter? bur
     protected override void OnOrnament()
     {
         var time = World.Time.Seconds + lag;
-        Owner.LocalYaw = (float)(time * degreesPerSecond % 360);
+        var yaw = (float)(time * degreesPerSecond % 360);
+        Owner.LocalYaw = yaw - Lingering * Angles.Sin(2 * yaw);
         Owner.LocalPosition = rest + Vector3.UnitY * (bob * (1 + (float)Math.Sin(Math.Tau * BobsPerSecond * time)));
     }
 

@@ -27,7 +27,7 @@ static class PowerUpModels
 
     public static readonly Mesh Fireball = MeshBuilder.Build(pen =>
     {
-        pen.AlongZ().Sides(14).Shaded(Cherry, Lamplight, -170, 60)
+        pen.AlongZ().Sides(14).Painted(point => Colour.Mix(Lamplight, Orange, Math.Clamp(new Vector2(point.X, point.Z).Length() / 96, 0, 1)))
             .Rippled(7, (point, wave) => point.Y < 0 ? point + Vector3.UnitY * (wave * point.Y * 0.3f) : point)
             .Lathe([new(0, -70), new(58, -150), new(88, -70), new(96, 0), new(72, 62), new(0, 94)]);
     });

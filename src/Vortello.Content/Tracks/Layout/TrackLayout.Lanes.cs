@@ -19,9 +19,12 @@ public sealed partial class TrackLayout
     /// <summary>How far a rival drives in one tick of a corner instruction.</summary>
     public const float UnitsPerTick = 280;
 
-    /// <summary>Each lane's start, its place across the road in lane spacings, and which way it takes at a fork.</summary>
+    /// <summary>
+    /// Each lane's start, its place across the road in lane spacings, and which way it takes at a fork. A mission's lone rival
+    /// has the first, which keeps to the side so that it doesn't eat the coins and fruit in front of the player.
+    /// </summary>
     static readonly (float Start, int Across, bool SecondWay)[] Grid =
-        [(-400, 0, false), (-720, 1, false), (-720, -1, true), (-1040, 2, false), (-1040, -2, true)];
+        [(-1040, 2, false), (-720, 1, false), (-720, -1, true), (-400, 0, false), (-1040, -2, true)];
 
     readonly ConcurrentDictionary<int, SplineRoute> lanes = [];
 
