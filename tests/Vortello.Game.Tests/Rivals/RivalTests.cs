@@ -1,0 +1,118 @@
+namespace Vortello.Game.Tests;
+
+public sealed class RivalTests
+{
+    [Fact]
+    public void The_corner_tables_hold_every_instruction()
+    {
+        var lanes = from track in Enumerable.Range(0, SceneIndex.TrackCount)
+                    from lane in Enumerable.Range(0, LineUp.RivalCount)
+                    select (Track: track, Lane: lane);
+        var kinds = lanes.Append((Track: TrackIds.FunCity, Lane: CornerTables.TrainingLane))
+            .SelectMany(each => CornerTables.OfLane(each.Track, each.Lane))
+            .CountBy(entry => entry.Instruction.Kind);
+
+        Assert.Equal([223, 40, 15, 1], kinds.OrderBy(kind => kind.Key).Select(kind => kind.Value));
+    }
+
+    [Theory]
+    [InlineData(RaceMode.Cup, 0, 0, false, 2760, 2999, 2280)]
+    [InlineData(RaceMode.Cup, 2, 0, true, 3300, 3399, 2860)]
+    [InlineData(RaceMode.Mission, 11, (int)MissionType.TopThree, false, 2860, 3099, 2380)]
+    [InlineData(RaceMode.Mission, 30, (int)MissionType.Fruit, false, 2660, 2899, 2180)]
+    [InlineData(RaceMode.Online, 2, 0, true, 3000, 3299, 2560)]
+    public void A_rivals_speed_goes_by_the_race_and_its_favour(RaceMode mode, int level, int kind, bool favoured, int slowest, int fastest, int floor)
+    {
+        var (dice, race) = (new Dice(1), RaceRecord.FromFields([(int)mode, level, kind, 0, 0]));
+        var drawn = Enumerable.Range(0, 3000).Select(_ => RivalLimits.Draw(dice, race, 1, favoured)).ToArray();
+
+        Assert.Equal((slowest, fastest, floor), (drawn.Min(limits => limits.Top), drawn.Max(limits => limits.Top), drawn[0].Floor));
+    }
+
+    [Fact]
+    public void A_corner_instruction_turns_after_its_delay_slows_for_its_hold_and_fires_what_is_held()
+    {
+        var run = RaceScripts.Truce(TrackIds.MysticDesert).Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        run.Play.Wait(8);
+        rival.AskTheGift();
+
+        rival.EventValues(new(CornerKind.Delayed, SteerSide.Left, Delay: 5, Hold: 20));
+        run.Play.Wait(0.45f);
+        var entry = rival.currySpeed;
+        Assert.Equal(0, Angles.Signed(rival.zuCar.LocalYaw), tolerance: 1.5);
+        run.Play.Wait(2.05f);
+        Assert.Equal(entry - 240, rival.currySpeed, tolerance: 12);
+        Assert.InRange(Angles.Signed(rival.zuCar.LocalYaw), -50, -30);
+        Assert.Equal(PowerUp.None, rival.actionType);
+
+        run.Play.Wait(2);
+        Assert.Equal(0, Angles.Signed(rival.zuCar.LocalYaw), tolerance: 2);
+    }
+
+    [Theory]
+    [InlineData(nameof(RivalManager.Shoted))]
+    [InlineData(nameof(RivalManager.Oiled))]
+    [InlineData(nameof(RivalManager.IceStarted))]
+    [InlineData(nameof(RivalManager.ZuCrashedCar))]
+    public void A_rival_that_has_finished_stays_finished_whatever_was_happening_to_it(string mishap)
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(2);
+        rival.Owner.Send(mishap, 2000);
+        rival.TheEnd();
+        rival.IceFinished();
+        run.Drive(4);
+        rival.ZuCrashedCar(3000);
+        rival.Falled();
+
+        Assert.Equal((RivalState.Stopped, 2), (rival.zuRaceState, rival.Owner.Get<PathMover>().Speed));
+    }
+
+    [Fact]
+    public void A_rival_that_is_hit_again_while_it_blinks_still_gets_up()
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Shoted();
+        run.DriveUntil(() => !rival.zuCar.IsShown);
+        rival.Shoted();
+        Assert.Equal(0, rival.currySpeed);
+
+        run.Drive(3);
+        Assert.True(rival is { zuRaceState: RivalState.Driving, currySpeed: > 512, zuCar.IsActive: true });
+    }
+
+    [Fact]
+    public void A_rival_that_a_finished_racer_has_nudged_drives_on()
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        run.Rival(1).CrashAfterEnd();
+
+        Assert.True(run.Drive(1.2f).Rival(1).Owner.Get<PathMover>().Speed > 2000);
+    }
+
+    [Fact]
+    public void A_rival_that_runs_into_the_player_is_held_up()
+    {
+        var run = RaceScripts.Truce().Drive(1.5f);
+        var rival = run.Rival(1);
+        run.Car.Enabled = false;
+        MainCarDrive.carSpeed = 1000;
+        run.Car.Owner.Position = rival.Owner.ToWorld(new(0, -23, 600));
+
+        run.Play.WaitUntil(() => rival.currySpeed == 800, seconds: 0.5f);
+    }
+
+    [Fact]
+    public void The_followers_tour_their_route_and_end_at_its_last_flag()
+    {
+        var play = Playthrough.Open("followers");
+        var route = play.The<FollowRoute>();
+        play.WaitUntil(() => route.Owner.DistanceTo(route.zuRoutes[9]) < 1, seconds: 200);
+
+        Assert.Equal(9, route.zuNerstId);
+        Assert.False(route.Owner.Get<Volume>().IsSolid);
+    }
+}
