@@ -4,6 +4,8 @@ namespace Vortello.Content;
 public static class KartPictures
 {
     const float FieldOfView = 24;
+    const float CollarHeight = 11;
+    const float PortraitMargin = 2.5f;
 
     /// <summary>By car id.</summary>
     public static readonly IReadOnlyList<Picture> Cars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(Car)];
@@ -12,25 +14,38 @@ public static class KartPictures
     public static readonly IReadOnlyList<Picture> Portraits = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(Portrait)];
 
     static Picture Car(int id) => new ModelPicture($"car{id}", new(400, 300), scene =>
-        KartModels.Add(AddStudio(scene, subject: new(0, 23, 0), height: 101, pitch: 17, yaw: 220), id));
-
-    static Picture Portrait(int id) => new ModelPicture($"racer{id}", new(256, 256), scene =>
     {
-        var racer = RacerModels.Add(AddStudio(scene, subject: new(0, 32, 0), height: 48, pitch: 4, yaw: 196), id);
-        racer[RacerFigure.Tail].Hide();
+        KartModels.Add(AddStudio(scene), id);
+        AddCamera(scene, subject: new(0, 23, 0), height: 101, pitch: 17, yaw: 220);
     });
 
-    /// <summary>A light, and a camera that sees so much height round a point from a direction.</summary>
-    static SceneObject AddStudio(Scene scene, Vector3 subject, float height, float pitch, float yaw)
+    /// <summary>From the collar up, and as close as the racer's hat, ears or hair allow.</summary>
+    static Picture Portrait(int id) => new ModelPicture($"racer{id}", new(256, 256), scene =>
+    {
+        var racer = RacerModels.Add(AddStudio(scene), id);
+        racer[RacerFigure.Tail].Hide();
+        var head = racer[RacerFigure.Head].Get<MeshView>().WorldBounds;
+        if (racer[RacerFigure.Hair].Find<MeshView>() is { } hair)
+            head = head.Including(hair.WorldBounds);
+
+        var height = MathF.Max(head.Max.Y - CollarHeight, head.Size.X) + PortraitMargin;
+        AddCamera(scene, subject: new(0, CollarHeight + height / 2, 0), height, pitch: 3, yaw: 194);
+    });
+
+    static SceneObject AddStudio(Scene scene)
     {
         var studio = scene.Add("studio");
         studio.Add(new CloseUp());
-        studio.Add(new Sunlight { Toward = new(0.5f, 0.7f, 0.8f), CastsShadows = false });
+        studio.Add(new Sunlight { Toward = new(0.45f, 0.5f, 0.9f), CastsShadows = false });
+        return studio;
+    }
 
-        var camera = studio.Add("camera");
+    /// <summary>A camera that sees so much height round a point from a direction.</summary>
+    static void AddCamera(Scene scene, Vector3 subject, float height, float pitch, float yaw)
+    {
+        var camera = scene.Add("camera");
         camera.LocalAngles = new(pitch, yaw, 0);
         camera.LocalPosition = subject - camera.Forward * (height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
         camera.Add(new Camera { FieldOfView = FieldOfView, Far = 1000, DrawsSky = false });
-        return studio;
     }
 }

@@ -2,7 +2,7 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>Eyes and mouths, for racers and for the cars that are creatures. Each looks along its pen's z axis.</summary>
+/// <summary>Eyes and brows, for racers and for the cars that are creatures. Each looks along its pen's z axis.</summary>
 static class Faces
 {
     /// <summary>A right eye, which glances a little inward so that a mirrored pair looks straight ahead.</summary>
@@ -29,21 +29,21 @@ static class Faces
         lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.6f), new(0.85f, 0, 0.48f)], 0.11f);
     }
 
-    /// <summary>An open grin with teeth and a tongue, at some height on the front of a round blob that the pen is in.</summary>
-    public static void Grin(MeshBuilder pen, Vector3 blobSize, float y, float width, float height)
+    /// <summary>The upper half of a lid, sloping down and outward over an <see cref="Eye"/>.</summary>
+    public static void DroopingLid(MeshBuilder pen, float radius, Colour skin)
     {
-        const float Lift = 0.3f;
-        var tongue = MeshRegion.Spot(new(0, y - height * 1.25f, 0), Vector3.UnitZ, height * 0.62f);
-        var teeth = new MeshRegion(point => Lip(point.X) - height * 0.22f - point.Y);
-        pen.Painted(Gullet).Marked(tongue, Pink).Marked(teeth & MeshRegion.Stripe(width * 0.62f), Snow).Sheet(8, 2, (u, v) =>
-        {
-            var x = Angles.Cos(180 * u) * width / 2;
-            var point = new Vector2(x, Lip(x) - (1 - v) * height * 0.8f * Angles.Sin(180 * u));
-            return new(point, Lift + blobSize.Z * MathF.Sqrt(0.25f - (point / blobSize.AsVector2()).LengthSquared()));
-        });
-
-        float Lip(float x) => y + height * (1.3f * x * x / (width * width) - 0.2f);
+        var lid = pen.Scaled(radius, radius * 1.2f, radius * 0.8f).Rolled(-18);
+        lid.Painted(skin).Only(MeshRegion.Above(0.25f)).Blob(2.3f, 2.3f, 1.3f, 0.15f);
+        lid.Painted(Ink).Sides(4).Tube([new(-1.05f, 0.25f, 0.25f), new(0, 0.25f, 0.64f), new(1.05f, 0.25f, 0.25f)], 0.1f);
     }
+
+    /// <summary>An eye that stares, all white round a tiny pupil.</summary>
+    public static void WideEye(MeshBuilder pen, float radius) =>
+        pen.Scaled(radius, radius * 1.2f, radius * 0.8f).AlongZ().Sides(14).Tiled(p => p.Y is > 0.42f or < 0.27f ? Ink : Snow)
+            .Lathe([new(1.1f, -0.4f), new(1.1f, 0.24f), new(1.02f, 0.28f), new(0.28f, 0.42f), new(0, 0.45f)]);
+
+    public static void Tear(MeshBuilder pen) => pen.Shaded(Azure, Glass, -2, 2).Sides(6).Scaled(1, 1, 0.6f)
+        .Lathe([new(0, -2), new(1.3f, -1.5f), new(1.6f, -0.4f), new(0.9f, 1.1f), new(0, 2.6f)]);
 
     /// <summary>A curved line: a smile when it sags, a brow when it arches.</summary>
     public static void Stroke(MeshBuilder pen, float width, float sag, float thickness) =>

@@ -14,9 +14,9 @@ static class RacerClips
     public static readonly AnimationStates States = new AnimationStates()
         .Add(Idle, Breathing(), blend: 0.25f)
         .Add(Greet, Greeting(), then: Idle, blend: 0.15f)
-        .Add(Crash, Crashing(), then: Idle, blend: 0.05f)
-        .Add(Cheer, Cheering(), blend: 0.2f)
-        .Add(Sulk, Sulking(), blend: 0.5f)
+        .Add(Crash, Crashing().Feeling(Mood.Shocked), then: Idle, blend: 0.05f)
+        .Add(Cheer, Cheering().Feeling(Mood.Joyful), blend: 0.2f)
+        .Add(Sulk, Sulking().Feeling(Mood.Sad), blend: 0.5f)
         .Add(LookRight, Looking(1).Send(LookSeconds, nameof(ZuCharacterManager.sToRight)), blend: LookSeconds)
         .Add(LookLeft, Looking(-1).Send(LookSeconds, nameof(ZuCharacterManager.sToLeft)), blend: LookSeconds)
         .Add(LookBackFromRight, Blinking(new(LookSeconds), 0), then: Idle, blend: LookSeconds)
@@ -58,7 +58,7 @@ static class RacerClips
         .Turn(Hips, (0, 0, 0, 0), (0.1f, 20, 0, 0, Ease.Out), (0.3f, -12, 0, 0), (1, 0, 0, 0, Ease.Spring))
         .Turn(Head, time => new Vector3(14 * Wave(time + 0.1f, 0.4f), 25 * Wave(time, 0.33f), 18 * Wave(time, 0.4f)) * (1 - time))
         .Send(0, nameof(ZuCharacterManager.ZuOpenEyes))
-        .SendWithoutFail(0.6f, nameof(ZuCharacterManager.ZuCloseEyes));
+        .SendWithoutFail(0.2f, nameof(ZuCharacterManager.ZuCloseEyes));
 
     static Clip Greeting() => Wagging(new(1.4f), 0.47f, 20)
         .Move(Hips, (0, 0, 0, 0), (0.2f, 0, 6, 0, Ease.Out), (0.45f, 0, 2, 0, Ease.In), (1.1f, 0, 2, 0), (1.4f, 0, 0, 0))
@@ -67,7 +67,7 @@ static class RacerClips
         .Turn(Head, time => new(-6, 8, 8 + 4 * Wave(time, 0.7f)))
         .Turn(RightArm, time => new(-42, 52 + 20 * Wave(time, 0.35f), 0));
 
-    static Clip Cheering() => Blinking(ArmsUp(Wagging(new(0.9f, loops: true), 0.45f, 22), 0.45f), 0.5f)
+    static Clip Cheering() => ArmsUp(Wagging(new(0.9f, loops: true), 0.45f, 22), 0.45f)
         .Move(Hips, time => new(0, 6 * MathF.Abs(Wave(time, 0.9f)), 0))
         .Turn(Hips, time => new(-4, 0, 6 * Wave(time, 0.9f)))
         .Turn(Head, time => new(-12, 10 * Wave(time, 0.9f), 0));
@@ -75,12 +75,15 @@ static class RacerClips
     static Clip Sulking() => new Clip(2.4f, loops: true)
         .Turn(Hips, (0, -2, 0, 0))
         .Scale(Hips, time => new(1, 0.95f + 0.015f * Wave(time, 2.4f), 1))
-        .Turn(Head, time => new(16, 16 * Wave(time, 1.2f), 0))
+        .Turn(Head, time => new(10, 16 * Wave(time, 1.2f), 0))
         .Turn(RightArm, (0, 22, 6, 0))
         .Turn(LeftArm, (0, 22, -6, 0))
         .Turn(Tail, (0, -20, 0, -8))
-        .Send(0, nameof(ZuCharacterManager.ZuOpenEyes))
-        .SendWithoutFail(1.8f, nameof(ZuCharacterManager.ZuCloseEyes));
+        .Turn(Hair, (0, -16, 0, 0))
+        .Send(1.6f, nameof(ZuCharacterManager.ZuOpenEyes))
+        .SendWithoutFail(2.1f, nameof(ZuCharacterManager.ZuCloseEyes));
+
+    static Clip Feeling(this Clip clip, Mood mood) => clip.Hide(Face(Mood.Happy)).Show(Face(mood));
 
     static Clip ArmsUp(Clip clip, float period) => clip
         .Turn(RightArm, time => new(-36 + 14 * Wave(time, period), 68, 0))

@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// How one racer looks. All racers share a skeleton and its clips, so a new one only draws its pieces; the defaults give a
 /// plain body in the racer's colours. The head is drawn round its own middle, the torso and arm from the hips.
 /// </summary>
-abstract class RacerDesign
+abstract partial class RacerDesign
 {
     public static readonly Vector3 Neck = new(0, 18, 0);
     public static readonly Vector3 HeadMiddle = new(0, 29.5f, 1);
@@ -28,14 +28,8 @@ abstract class RacerDesign
 
     protected virtual Colour Hands => Skin;
 
-    protected virtual Colour Iris => Cocoa;
-
-    protected virtual float EyeRadius => 4;
-
+    /// <summary>The head without its <see cref="Face"/>.</summary>
     public abstract void Head(MeshBuilder pen);
-
-    /// <summary>What is shown over the eyes during a blink.</summary>
-    public virtual void Eyelids(MeshBuilder pen) => Faces.Lid(EyeSockets(pen), EyeRadius, Skin);
 
     public virtual void Torso(MeshBuilder pen) => Chest(pen.Painted(Clothes));
 
@@ -58,11 +52,20 @@ abstract class RacerDesign
     /// <summary>A pen on the head's skin, so many degrees to the right of the nose and up from it.</summary>
     protected MeshBuilder OnHead(MeshBuilder pen, float right, float up) => pen.OnBlob(HeadSize, right, up);
 
-    protected virtual MeshBuilder EyeSockets(MeshBuilder pen) => OnHead(pen.Mirrored(), 22, 8).Turned(0, -6, 0);
-
-    protected void Eyes(MeshBuilder pen) => Faces.Eye(EyeSockets(pen), EyeRadius, Iris);
-
     /// <summary>The trunk, with whatever colour and markings the pen has.</summary>
     protected static void Chest(MeshBuilder pen) =>
         pen.Scaled(1, 1, 0.85f).Lathe([new(0, 0), new(7, 1), new(9.4f, 6), new(9, 12), new(7, 17), new(3, 20)]);
+
+    /// <summary>A thick ring round the neck: a collar, a ruff, a scarf.</summary>
+    protected static void Collar(MeshBuilder pen) => pen.At(0, 17.4f, 0).Sides(10).Torus(6.6f, 2.6f);
+
+    /// <summary>A strip of cloth that flutters out to the right and back, in stripes of some colours.</summary>
+    protected static void Streamer(MeshBuilder pen, float length, float width, params Colour[] stripes)
+    {
+        const int Lengths = 6;
+        var path = Enumerable.Range(0, Lengths + 1).Select(i => new Vector3(length * i / Lengths, 1.3f * Angles.Sin(70 * i), 0));
+        pen.Turned(0, 35, 0).Scaled(1, 1, 0.4f).Sides(6)
+            .Tiled(point => stripes[Math.Clamp((int)(point.X / length * Lengths), 0, Lengths - 1) % stripes.Length])
+            .Sweep([.. path], along => width * (0.3f + 0.2f * along));
+    }
 }

@@ -20,6 +20,11 @@ sealed class RacerFigure(RacerDesign design)
     readonly KartMesh tail = new(design.Tail);
     readonly KartMesh hair = new(design.Hair);
 
+    readonly Dictionary<Mood, KartMesh> faces =
+        Enum.GetValues<Mood>().ToDictionary(mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck), mood)));
+
+    public static string Face(Mood mood) => $"{Head}/{mood}";
+
     public void Build(SceneObject racer)
     {
         var skin = KartMaterials.Toy;
@@ -34,6 +39,12 @@ sealed class RacerFigure(RacerDesign design)
         ];
         AddSwinging(hips, "tail", design.TailRoot, tail);
         AddSwinging(neck, "hair", HeadMiddle - Neck + design.HairRoot, hair);
+        foreach (var (mood, face) in faces)
+        {
+            body.Add(face.ShowOn(neck.Add($"{mood}"), skin));
+            body[^1].CastsShadows = false;
+            body[^1].Owner.IsShown = mood == Mood.Happy;
+        }
 
         var lids = eyelids.ShowOn(neck.Add("eyelids"), skin);
         (lids.Enabled, lids.CastsShadows) = (false, false);

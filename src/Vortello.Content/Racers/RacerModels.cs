@@ -3,16 +3,16 @@ namespace Vortello.Content;
 /// <summary>The racer models. They sit with their hips at the origin, and are about 42 tall without a hat.</summary>
 public static class RacerModels
 {
-    static readonly Dictionary<int, RacerFigure> ById = new()
-    {
-        [2] = new(new MonkeyKing()),
-    };
+    static readonly RacerFigure[] ById =
+    [
+        new(new Leyla()), new(new Spaydi()), new(new MonkeyKing()), new(new LittleStar()), new(new NinjaBoy()), new(new Robo()),
+        new(new Baby()), new(new Berra()), new(new Wooba()), new(new Ayu()), new(new Rapido()),
+    ];
 
     /// <summary>Adds a racer that plays the <see cref="RacerStates"/>. It is shown, and can be copied.</summary>
     public static SceneObject Add(SceneObject parent, int racerId, string? name = null)
     {
-        var figure = ById.GetValueOrDefault(racerId) ?? ById[RacerCatalogue.FirstRacerId];
-        var racer = parent.AddTemplate(name ?? $"racer{racerId}", figure.Build);
+        var racer = parent.AddTemplate(name ?? $"racer{racerId}", ById[racerId].Build);
         racer.Show();
         return racer;
     }

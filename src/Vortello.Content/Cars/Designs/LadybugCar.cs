@@ -44,7 +44,7 @@ static class LadybugCar
         var size = new Vector3(31, 27, 28);
         head.Marked(MeshRegion.Spot(new(0, -3, 14), new(0, -0.2f, 1), 12, 14), Cream).Sides(14).Blob(size);
         Faces.Eye(head.Mirrored().OnBlob(size, 23, 13), 4.8f, Leaf);
-        Faces.Grin(head, size, y: -3.6f, width: 12, height: 5.5f);
+        new Mouth(size, Y: -3.6f, Width: 12, Height: 5.5f).Draw(head, Mood.Happy);
         var feeler = head.Mirrored();
         feeler.Sides(5).Tube([new(5, 11, 2), new(9, 22, 4), new(15, 27, 10)], 1.2f);
         feeler.Painted(Gold).At(15, 27, 10).Sides(8).Ball(3.6f);

@@ -45,7 +45,7 @@ static class WoodwormCar
         var size = new Vector3(23, 21, 21);
         head.Sides(12).Blob(size);
         Faces.Eye(head.Mirrored().OnBlob(size, 25, 18), 4, Cocoa);
-        Faces.Grin(head, size, y: -1.8f, width: 11, height: 5);
+        new Mouth(size, Y: -1.8f, Width: 11, Height: 5).Draw(head, Mood.Happy);
         head.Painted(Orange).At(0, 8, -2).Turned(-15, 0, 0)
             .Lathe([new(9, 0), new(9, 1.2f), new(6.6f, 2), new(5, 5.4f), new(0, 7)]);
 

@@ -13,18 +13,13 @@ sealed class MonkeyKing : RacerDesign
 
     protected override Colour Clothes => Cherry;
 
+    protected override Mouth Mouth => new(new(19, 11.5f, 14), Y: 1, Width: 12.5f, Height: 4.6f) { Middle = new(0, -5.8f, 7.4f) };
+
     public override void Head(MeshBuilder pen)
     {
         var fur = pen.Painted(Fur);
         fur.Marked(Mask(1), Skin).Marked(Mask(-1), Skin).Sides(18).Blob(HeadSize);
-        Eyes(pen);
-        Faces.Stroke(OnHead(fur.Mirrored(), 25, 34).Rolled(-8), 5.5f, -1, 1.4f);
-
-        var muzzleSize = new Vector3(19, 11.5f, 14);
-        var muzzle = pen.Painted(Skin).At(0, -5.8f, 7.4f);
-        muzzle.Blob(muzzleSize);
-        muzzle.OnBlob(muzzleSize, 0, 36).Painted(Cocoa).Sides(6).Blob(4.2f, 2.6f, 2.6f);
-        Faces.Grin(muzzle, muzzleSize, y: 1, width: 12.5f, height: 4.6f);
+        Muzzle(pen.Painted(Skin), Cocoa, noseWidth: 4.2f);
 
         var ear = fur.Mirrored().At(16.5f, 1, -1).Turned(0, 14, 0).AlongZ();
         ear.Tiled(point => point.Y > 0 && point.Length() < 4.3f ? Skin : Fur)
@@ -36,7 +31,7 @@ sealed class MonkeyKing : RacerDesign
     public override void Torso(MeshBuilder pen)
     {
         Chest(pen.Painted(Clothes).Marked(MeshRegion.Stripe(5) & MeshRegion.Ahead(0), Gold));
-        pen.At(0, 17.4f, 0).Painted(Snow).Sides(10).Torus(6.6f, 2.6f);
+        Collar(pen.Painted(Snow));
     }
 
     public override void Tail(MeshBuilder pen) => pen.Painted(Fur).Sides(6).Tube(
