@@ -42,11 +42,19 @@ sealed class CameraRig
         var easedPoint = glance.Add("easedPoint");
         easedPoint.Add(new iCamHorController());
         easedPoint.Add(new ZuCamHorRef { zuTarget = swungPoint });
-        var aim = Root.Add("aim");
-        aim.Add(new iCamHeadController { tar = easedPoint });
 
-        var seat = Root.Add("seat");
-        seat.Add(new CameraSeat { Car = car, Mast = AddMast(car), Boom = boom, AimPoint = aim, Lens = Lens.Get<Camera>() });
+        var (seat, gaze, aim) = (Root.Add("seat"), Root.Add("gaze"), Root.Add("aim"));
+        seat.Add(new CameraSeat
+        {
+            Car = car,
+            Mast = AddMast(car),
+            Glance = easedPoint,
+            Gaze = gaze,
+            AimPoint = aim,
+            Boom = boom,
+            Lens = Lens.Get<Camera>(),
+        });
+        aim.Add(new iCamHeadController { tar = gaze });
         boom.Add(new iCameraLookAt { tar = seat, zuCar = aim });
 
         Camera.Add(new StatePlayer(CameraClips.States));

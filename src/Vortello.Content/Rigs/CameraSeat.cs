@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>Where the camera wants to be: behind and above the car, and between the walls.</summary>
+/// <summary>Where the camera wants to be: behind and above the car, between the walls, and looking down the road.</summary>
 sealed class CameraSeat : Component
 {
     /// <summary>The seat and the point that the camera faces, as seen from a car at rest.</summary>
@@ -26,6 +26,13 @@ sealed class CameraSeat : Component
 
     public required SceneObject Boom { get; init; }
 
+    /// <summary>The point ahead of the car that is worth looking at. It jerks with every touch.</summary>
+    public required SceneObject Glance { get; init; }
+
+    /// <summary>Is moved smoothly after <see cref="Glance"/>.</summary>
+    public required SceneObject Gaze { get; init; }
+
+    /// <summary>Follows <see cref="Gaze"/>, and is what the boom faces.</summary>
     public required SceneObject AimPoint { get; init; }
 
     public required Camera Lens { get; init; }
@@ -53,18 +60,19 @@ sealed class CameraSeat : Component
             return;
         }
 
-        var lag = step / (iCameraLookAt.Rate * FrameTime);
+        var share = iCameraLookAt.Rate * FrameTime;
+        var lag = Car.Forward * (Vector3.Dot(step, Car.Forward) / share);
         var wanted = PlaceBehind(Car);
         wanted.Y = MathF.Max(wanted.Y, Mast.Position.Y + MastToSeat);
-        Owner.Position = BetweenWalls(wanted) + Car.Forward * (Vector3.Dot(lag, Car.Forward) * LagTakenBack);
-
+        Owner.Position = BetweenWalls(wanted) + lag * LagTakenBack;
+        Gaze.Position = Points.Lerp(Gaze.Position, Glance.Position + lag, share);
         Lens.FieldOfView = float.Lerp(Lens.FieldOfView, CameraRig.FieldOfView + NitroWidening * Boost, WideningRate * FrameTime);
     }
 
     void Cut()
     {
         Owner.Position = Boom.Position = BetweenWalls(PlaceBehind(Car));
-        AimPoint.Position = Car.ToWorld(Aim);
+        Gaze.Position = AimPoint.Position = Glance.Position;
         Boom.LookAt(AimPoint.Position);
     }
 

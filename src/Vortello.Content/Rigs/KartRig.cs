@@ -19,8 +19,8 @@ public static class KartRig
     /// <summary>A soft patch that is darkest under the middle of the car.</summary>
     static readonly Mesh ShadowPatch = MeshBuilder.Build(pen => pen
         .Painted(point => Palette.Ink.WithOpacity(0.5f * Math.Clamp(2.2f - 2.2f * point.Length(), 0, 1)))
-        .Warped(point => point * new Vector3(42, 1, 64))
-        .Sheet(16, 2, (round, outward) => new Vector3(Angles.Sin(-360 * round), 0, Angles.Cos(360 * round)) * outward));
+        .Scaled(40, 1, 62)
+        .Sheet(16, 2, (round, outward) => new Vector3(Angles.Sin(360 * round), 0, Angles.Cos(360 * round)) * outward));
 
     static readonly AnimationStates RearSpring = new AnimationStates()
         .Add("rest", Clip.Still)

@@ -9,6 +9,9 @@ sealed class ShapeGrid
     const float CellSize = 1024;
     const int CellsAcross = 64;
 
+    /// <summary>Enough for a whole field of cars to pass through a cell without its list having to grow.</summary>
+    const int RoomInCell = 48;
+
     readonly List<Shape>?[] cells = new List<Shape>?[CellsAcross * CellsAcross];
     long searches;
 
@@ -23,7 +26,7 @@ sealed class ShapeGrid
         for (var z = range.FromZ; z <= range.ToZ; z++)
         {
             for (var x = range.FromX; x <= range.ToX; x++)
-                (Cell(x, z) ??= []).Add(shape);
+                (Cell(x, z) ??= new(RoomInCell)).Add(shape);
         }
     }
 
