@@ -1,0 +1,70 @@
+namespace Vortello.Game.Tests;
+
+public sealed class RouteTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_car_that_turns_back_is_warned_and_put_on_its_way_again(float secondsDriven)
+    {
+        var run = Driving.Alone(TrackIds.MysticDesert).Drive(secondsDriven);
+        var notice = run.Play.The<WrongWay>().Owner;
+        run.Pilot.LetGo();
+        run.Place(offset: 0, yaw: 180);
+
+        run.Play.WaitUntil(() => notice.IsActive, seconds: 4);
+        run.Play.WaitUntil(() => run.Car.zuRaceState == DriveState.Respawning, seconds: 2);
+
+        Assert.False(notice.IsActive);
+        var road = TrackLayout.Of(TrackIds.MysticDesert).Road.At(run.Spot().Distance);
+        Assert.True(Vector3.Dot(run.Car.Owner.Forward, road.Forward) > 0.8f);
+    }
+
+    [Fact]
+    public void A_respawn_before_the_first_node_goes_back_to_the_start()
+    {
+        var run = Driving.Alone().Drive(0.2f);
+
+        run.Car.ZuReShow();
+
+        Assert.Equal(TrackLayout.Of(TrackIds.FunCity).PlayerStart.Position, run.Car.Owner.Position);
+    }
+
+    [Fact]
+    public void A_car_with_no_ground_under_it_is_put_back_at_the_speed_it_had()
+    {
+        var run = Driving.Cruising();
+        var speed = MainCarDrive.carSpeed;
+
+        run.Place(offset: 2000, yaw: 0);
+        run.Play.Wait(0.9f);
+
+        Assert.Equal((DriveState.Driving, speed), (run.Car.zuRaceState, MainCarDrive.carSpeed));
+        Assert.True(run.Spot().Clearance < 0);
+    }
+
+    [Theory]
+    [InlineData(nameof(MainCarDrive.BlowUp))]
+    [InlineData(nameof(MainCarDrive.ZuReShow))]
+    public void A_jump_that_is_cut_short_leaves_the_car_steerable(string mishap)
+    {
+        var run = Driving.Alone(TrackIds.CandyWalley).Drive(1).DriveUntil(() => ZuCarManager.airState).Drive(0.2f);
+
+        run.Car.Owner.Send(mishap);
+        run.Play.Step();
+
+        Assert.False(ZuCarManager.airState);
+    }
+
+    [Fact]
+    public void The_inside_of_the_tunnel_is_shown_only_near_it()
+    {
+        var run = Driving.Alone(TrackIds.MayaRoad);
+        var tracker = run.Play.The<ZuSetRotEye>();
+        foreach (var (node, isShown) in new[] { (4, false), (5, true), (21, true), (22, false) })
+        {
+            run.DriveUntil(() => tracker.zuNerstId == node);
+            Assert.Equal(isShown, tracker.tunn!.IsShown);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Vortello.Game.Tests;
+
+public sealed class RaceStartTests
+{
+    static readonly RaceSetup Solo = RaceSetup.Alone(TrackIds.FunCity);
+
+    [Theory]
+    [InlineData(false, 7.9f)]
+    [InlineData(true, 2.7f)]
+    public void The_fly_by_hands_over_to_the_race_camera_and_a_tap_cuts_it_short(bool taps, float seconds)
+    {
+        var play = Solo.Open();
+        var camera = play.The<RaceController>().racerCam;
+        if (taps)
+            play.Tap(Vector2.Zero);
+
+        play.WaitUntil(() => camera.IsActive);
+
+        Assert.Equal(seconds, play.World.Time.Seconds, tolerance: 0.1);
+        Assert.Single(play.Scene.Every<Camera>(), each => each.IsRunning);
+    }
+
+    [Fact]
+    public void The_car_waits_for_the_start_signal_and_races_take_turns_with_the_music()
+    {
+        var play = Solo.Open();
+        foreach (var tune in new[] { 1, 0 })
+        {
+            play.WaitUntil(() => RaceController.raceState == RaceState.Running);
+
+            Assert.Equal(TrackLayout.Of(Solo.Track).PlayerStart.Position, play.The<MainCarDrive>().Owner.Position);
+            Assert.Same(Sounds.RaceMusic[tune], play.The<ZURaceGoStart>().sfx.Clip);
+            Reload(play);
+        }
+    }
+
+    [Fact]
+    public void A_race_that_was_left_in_a_crash_or_under_a_shield_does_not_spoil_the_next()
+    {
+        var run = Driving.Alone();
+        run.Use(PowerUp.Shield);
+        run.Car.iCrashedSide(new(40, 60, SteerSide.Right));
+
+        Reload(run.Play);
+
+        Assert.False(MainCarDrive.setBack || MainCarDrive.shildOn);
+    }
+
+    [Theory]
+    [InlineData(SteeringMode.Tilt)]
+    [InlineData(SteeringMode.Touch)]
+    public void The_steering_that_is_chosen_for_the_training_holds_for_later_races(SteeringMode steering)
+    {
+        var play = (RaceSetup.TrainingRace with { Steering = steering }).Start();
+
+        Assert.Equal((steering, steering), (ZUTurnerController.controllType, play.Save.Get(Saved.Steering)));
+    }
+
+    [Fact]
+    public void The_training_race_waits_for_that_choice_and_other_races_on_its_track_are_rid_of_it()
+    {
+        var training = RaceSetup.TrainingRace.Open();
+        training.Wait(15);
+        Assert.Equal(RaceState.Waiting, RaceController.raceState);
+
+        var other = Solo.Open();
+        Assert.Empty(other.Scene.Every<SetTiltTouch>());
+        Assert.Null(other.Scene.Find("track/trid"));
+    }
+
+    [Theory]
+    [InlineData(1040, false, false, Shading.Toon)]
+    [InlineData(1039, false, true, Shading.Diffuse)]
+    [InlineData(1039, true, true, Shading.Toon)]
+    public void A_small_screen_gets_a_cheaper_scene(int height, bool wasSwitchedBefore, bool isSmall, Shading fruit)
+    {
+        var play = (Solo with
+        {
+            World = GameContent.Setup with { Screen = new(1848, height) },
+            Saving = save => save.Set(Saved.LowEndSwitchDone, wasSwitchedBefore),
+        }).Open();
+
+        var light = play.The<GameLight>();
+        Assert.Equal((isSmall, !isSmall), (GameLight.badDevice, play.The<Sunlight>().CastsShadows));
+        Assert.Equal(isSmall, light.gameCam.Get<Camera>().Far == 16000);
+        Assert.Equal(fruit, light.fruits[0].Shading);
+    }
+
+    static void Reload(Playthrough play)
+    {
+        play.World.LoadScene(play.Scene.Index);
+        play.Wait(0.2f);
+    }
+}
