@@ -2,16 +2,16 @@ using static Vortello.Engine.Colour;
 
 namespace Vortello.Content;
 
-/// <summary>The looks of the four worlds.</summary>
+/// <summary>The looks of the four worlds. No paving is yellow, so that coins and bananas stand out on it.</summary>
 public static class TrackThemes
 {
     public static readonly TrackTheme Jungle = new()
     {
-        Paving = new(Hex(0xE3C592), "flagstones", 760),
+        Paving = new(Hex(0xA9C0E4), "flagstones", 760),
         Markings = Hex(0xFFF6DC),
         Accent = Hex(0xF0522D),
         Verge = Hex(0x7CCB3C),
-        Walls = new(new(Hex(0xD8D5B6), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
+        Walls = new(new(Hex(0xF6DCA4), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
         Ground = new(Hex(0x62C23E), "tufts", 1300),
         Patches = Hex(0x2F9E4A),
         Cliffs = Hex(0xA98A68),
@@ -23,11 +23,11 @@ public static class TrackThemes
 
     public static readonly TrackTheme Candy = new()
     {
-        Paving = new(Hex(0xF5C57E), "biscuits", 620),
+        Paving = new(Hex(0xCE8E5A), "biscuits", 620),
         Markings = Hex(0xFFFAF0),
         Accent = Hex(0xF5386E),
         Verge = Hex(0x8FE8CF),
-        Walls = new(new(Hex(0xD99A5B), "wafer", 300), Cap: Hex(0xFFF4F6)) { Post = WallPosts.Gumdrop },
+        Walls = new(new(Hex(0xFFD596), "wafer", 300), Cap: Hex(0xFFF4F6)) { Post = WallPosts.Gumdrop },
         Ground = new(Hex(0xFFB3D6), "sprinkles", 1300),
         Patches = Hex(0xFFF1F4),
         Cliffs = Hex(0xC58BE8),
@@ -55,7 +55,7 @@ public static class TrackThemes
 
     public static readonly TrackTheme Desert = new()
     {
-        Paving = new(Hex(0xD88A5C), "flagstones", 900),
+        Paving = new(Hex(0xA97CB4), "flagstones", 900),
         Markings = Hex(0xFFF0C4),
         Accent = Hex(0x14A9C4),
         Verge = Hex(0xF9D585),

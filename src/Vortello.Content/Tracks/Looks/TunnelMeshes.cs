@@ -24,7 +24,8 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
 
         // The sun doesn't reach the vault, so the glow of the torches is painted on.
         pen.Faceted().Slot(TrackMaterials.Glowing).Tiled(point =>
-            Colour.Mix(Torchlit, Gloom, layout.Road.Locate(point).Height / Vault.Y + 0.6f * Terrain.Bumps(point, 300) - 0.25f))
+            Colour.Mix(Torchlit, Gloom, Terrain.Ease(layout.Road.Locate(point).Height / Vault.Y))
+                .Darker(0.3f * Terrain.Bumps(point, 300)))
             .Grid(Facets, last, (facet, ring) => Corner(Vault, Facets - facet, ring));
         pen.Painted(point => Colour.Mix(Theme.Ground.Colour, Theme.Patches, Terrain.Bumps(point, 1500)))
             .Grid(Facets, last, (facet, ring) => Corner(Mound, facet, Math.Clamp(ring, 2, last - 2)));

@@ -8,7 +8,7 @@ public static class WallPosts
     public static readonly Mesh Totem = MeshBuilder.Build(pen =>
     {
         var square = pen.Sides(4).Faceted().Turned(0, 45, 0);
-        square.Painted(Hex(0xA7A78C)).Lathe([new(92, -250), new(84, 175)]);
+        square.Painted(Hex(0xE8CB92)).Lathe([new(92, -250), new(84, 175)]);
         square.Painted(Hex(0x27B6A0)).Lathe([new(84, 175), new(108, 185), new(108, 220), new(70, 220)]);
         square.Painted(Hex(0xFFC93A)).Lathe([new(70, 220), new(52, 268), new(0, 268)]);
     });
