@@ -101,7 +101,7 @@ sealed class RoadMeshes(TrackLayout layout)
     void DrawKerb(MeshBuilder pen, Road way, RoadSpan piece, int side)
     {
         var stripe = CountOf(piece) % 2 == 0 ? Theme.Accent : Colour.White;
-        pen.EdgeBand(way, piece, side, new(-KerbInset, 0), new(-VergeInset, 12), stripe);
+        pen.EdgeBand(way, piece, side, new(-KerbInset, PaintLift), new(-VergeInset, 12), stripe);
         pen.EdgeBand(way, piece, side, new(-VergeInset, 12), new(0, 12), Theme.Verge);
     }
 
