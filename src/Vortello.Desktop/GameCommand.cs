@@ -20,7 +20,7 @@ public sealed class GameCommand
     {
         Description = "Make every roll of the dice repeatable.",
         HelpName = "N",
-        CustomParser = given => int.TryParse(given.Tokens[0].Value, out var number) ? number : CommandLine.Reject<int?>(given, "a whole number"),
+        CustomParser = ParseSeed,
     };
 
     readonly Option<Screen?> window = CommandLine.SizeOption("--window", "The window's size; 1280x720 if not given.");
@@ -53,7 +53,8 @@ public sealed class GameCommand
             dataFolder, seed, window, fullScreen, screen, testKeys, scene, advertKey, interstitialId, rewardedId,
         };
         command.SetAction(given => play(new(
-            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(window) ?? UsualWindow,
+            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(window) ?? UsualWindow,
             given.GetValue(fullScreen), given.GetValue(screen) ?? Screen.Logical, given.GetValue(testKeys), given.GetValue(scene))
         {
             AdvertAccount = ReadAdvertAccount(given),
@@ -61,12 +62,16 @@ public sealed class GameCommand
         return command;
     }
 
-    static Option<string> AdvertOption(string name, string description) => new(name) { Description = description, HelpName = "TEXT" };
+    static Option<string> AdvertOption(string name, string description) =>
+        new(name) { Description = description, HelpName = "TEXT" };
 
     AdvertAccount ReadAdvertAccount(ParseResult given) => new(
         given.GetValue(advertKey) ?? AdvertAccount.Sample.Key,
         given.GetValue(interstitialId) ?? AdvertAccount.Sample.InterstitialId,
         given.GetValue(rewardedId) ?? AdvertAccount.Sample.RewardedId);
+
+    static int? ParseSeed(ArgumentResult given) =>
+        int.TryParse(given.Tokens[0].Value, out var number) ? number : CommandLine.Reject<int?>(given, "a whole number");
 
     static string? ParseFolder(ArgumentResult given) =>
         given.Tokens[0].Value is var path && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--") && !File.Exists(path)

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vortello.Desktop;
 
-/// <summary>Runs the game in its window: hands it the player's input, steps it in time with the clock, draws it and plays it.</summary>
+/// <summary>
+/// Runs the game in its window: hands it the player's input, steps it in time with the clock, draws it and plays it.
+/// </summary>
 sealed class GameLoop : IDisposable
 {
     const float FadeOutSeconds = 0.16f, FadeInSeconds = 0.3f;

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vortello.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, solid things, outlines, the sky behind them, and last whatever is see-through.</summary>
+/// <summary>
+/// Draws what a camera sees: shadows, solid things, outlines, the sky behind them, and last whatever is see-through.
+/// </summary>
 sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposable
 {
     const int PlainShadowTexels = 1280, FineShadowTexels = 3072;

@@ -45,7 +45,8 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
 
     static float OpacityOf(SceneObject? item) => item is null ? 1 : item.Opacity * OpacityOf(item.Parent);
 
-    static bool IsOnACanvas(SceneObject? item) => item is not null && (item.Find<Canvas>() is not null || IsOnACanvas(item.Parent));
+    static bool IsOnACanvas(SceneObject? item) =>
+        item is not null && (item.Find<Canvas>() is not null || IsOnACanvas(item.Parent));
 
     // The parts of one mesh are equally far, and would flicker if they changed places from one picture to the next.
     static void SortKeepingTies(List<Surface> surfaces)

@@ -1,6 +1,8 @@
 namespace Vortello.Desktop;
 
-/// <summary>Shows things between where they stood a frame ago and where they stand now, so that any rate of pictures is smooth.</summary>
+/// <summary>
+/// Shows things between where they stood a frame ago and where they stand now, so that any rate of pictures is smooth.
+/// </summary>
 public sealed class MotionBlend
 {
     /// <summary>Whatever moves further than this in one frame was put there, and didn't travel.</summary>

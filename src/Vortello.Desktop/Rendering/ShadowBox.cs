@@ -3,7 +3,9 @@ namespace Vortello.Desktop;
 /// <summary>The stretch ahead of a camera in which there are shadows, as the sun sees it. The default one has none.</summary>
 readonly struct ShadowBox
 {
-    /// <summary>The box's middle lies this share of the reach ahead of the eye, and its sides this share from its middle.</summary>
+    /// <summary>
+    /// The box's middle lies this share of the reach ahead of the eye, and its sides this share from its middle.
+    /// </summary>
     const float Lead = 0.46f, Radius = 0.54f;
 
     /// <summary>The box is this many times as deep as it is wide, since a low sun sees the ground at a slant.</summary>

@@ -16,7 +16,8 @@ sealed class ShadowMap : IDisposable
         (Texels, this.feed) = (texels, feed);
         texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(texture);
-        OpenGl.TextureImage(OpenGl.Texture, 0, OpenGl.Depth16, texels, texels, 0, OpenGl.DepthComponent, OpenGl.UnsignedShort, null);
+        OpenGl.TextureImage(
+            OpenGl.Texture, 0, OpenGl.Depth16, texels, texels, 0, OpenGl.DepthComponent, OpenGl.UnsignedShort, null);
         OpenGl.TextureParameter(OpenGl.Texture, OpenGl.CompareMode, OpenGl.CompareToReference);
         OpenGl.TextureParameter(OpenGl.Texture, OpenGl.MinFilter, OpenGl.Linear);
         OpenGl.TextureParameter(OpenGl.Texture, OpenGl.MagFilter, OpenGl.Linear);

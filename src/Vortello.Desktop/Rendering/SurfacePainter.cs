@@ -48,7 +48,7 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
         if (surface.Texture != 0)
         {
             Bind(surface.Texture);
-            shader.Set("slide", new Vector2((float)(material.Flow.X * view.Seconds % 1), (float)(material.Flow.Y * view.Seconds % 1)));
+            shader.Set("slide", new Vector2(Slide(material.Flow.X), Slide(material.Flow.Y)));
         }
 
         ChooseFaces(surface);
@@ -77,6 +77,8 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
         shaders.Dispose();
         outline.Dispose();
     }
+
+    float Slide(float flow) => (float)(flow * view.Seconds % 1);
 
     void Use(ShaderProgram shader, in Surface surface)
     {

@@ -1,6 +1,8 @@
 namespace Vortello.Desktop;
 
-/// <summary>The variants of surface.glsl. Each does only what its surfaces need, which counts where the processor draws.</summary>
+/// <summary>
+/// The variants of surface.glsl. Each does only what its surfaces need, which counts where the processor draws.
+/// </summary>
 sealed class SurfaceShaders(PictureQuality quality) : IDisposable
 {
     readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -12,7 +14,8 @@ sealed class SurfaceShaders(PictureQuality quality) : IDisposable
             material.Shading,
             IsTextured: surface.Texture != 0,
             IsShadowed: hasShadows && surface.IsShadowed && material.Shading != Shading.Unlit,
-            IsShiny: material.Shading == Shading.Metal || (material.Shading == Shading.Toon && (material.HasOutline || material.Gloss > 0)));
+            IsShiny: material.Shading == Shading.Metal ||
+                (material.Shading == Shading.Toon && (material.HasOutline || material.Gloss > 0)));
         return programs.TryGetValue(variant, out var program) ? program : programs[variant] = new("surface", Switches(variant));
     }
 

@@ -10,7 +10,9 @@ public sealed class GameWindow : IDisposable
     const string Title = "Vortello";
     const int IconSide = 128, DozeMilliseconds = 100;
 
-    /// <summary>The most pictures a second: where the processor draws them, and where the screen's own beat is switched off.</summary>
+    /// <summary>
+    /// The most pictures a second: where the processor draws them, and where the screen's own beat is switched off.
+    /// </summary>
     const int PlainRate = 60, FineRate = 360;
 
     public static readonly Screen Smallest = new(320, 180);
@@ -58,7 +60,8 @@ public sealed class GameWindow : IDisposable
     {
         get
         {
-            var share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+            var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var share = Raylib.GetMousePosition() / Vector2.Max(size, Vector2.One);
             return new(share.X * Raylib.GetRenderWidth(), (1 - share.Y) * Raylib.GetRenderHeight());
         }
     }
@@ -130,8 +133,8 @@ public sealed class GameWindow : IDisposable
         icon = null;
         fixed (byte* data = pixels)
         {
-            Raylib.SetWindowIcon(
-                new() { Data = data, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = data, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = format });
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class GameCommandTests
     [Fact]
     public void The_options_reach_the_game()
     {
-        var (_, options) = Run("--seed -7 --window 800x600 --screen 1280x720 --test-keys --fullscreen --data-dir saves --scene menu");
+        var (_, options) =
+            Run("--seed -7 --window 800x600 --screen 1280x720 --test-keys --fullscreen --data-dir saves --scene menu");
 
         Assert.Equal(new("saves", -7, new(800, 600), true, new(1280, 720), true, SceneIndex.Menu), options);
     }
@@ -21,7 +22,8 @@ public sealed class GameCommandTests
     [InlineData("--screen 99999x720")]
     [InlineData("--scene nowhere")]
     [InlineData("--data-dir --fullscreen")]
-    public void A_bad_option_is_refused_before_the_game_starts(string line) => Assert.Equal((CommandLine.BadUsage, null), Run(line));
+    public void A_bad_option_is_refused_before_the_game_starts(string line) =>
+        Assert.Equal((CommandLine.BadUsage, null), Run(line));
 
     static (int ExitCode, GameOptions? Options) Run(string line)
     {

@@ -49,7 +49,9 @@ sealed record EngineBenchmark() : Benchmark("engine"), IBenchmarkGroup
         });
     }
 
-    /// <summary>For one call: the time in the quickest round, which others on the machine disturbed least, and the bytes in the last.</summary>
+    /// <summary>
+    /// For one call: the time in the quickest round, which others on the machine disturbed least, and the bytes in the last.
+    /// </summary>
     static (double Nanoseconds, double Bytes) Cost(Action<int> work)
     {
         var (quickest, bytes) = (double.MaxValue, 0L);

@@ -1,6 +1,8 @@
 namespace Vortello.Workshop;
 
-/// <summary>Opens each scene and resource of a game, and leads every <see cref="IContentCheck"/> past what it finds there.</summary>
+/// <summary>
+/// Opens each scene and resource of a game, and leads every <see cref="IContentCheck"/> past what it finds there.
+/// </summary>
 public sealed class Inspection(WorldSetup setup)
 {
     /// <summary>A scene runs for this long after it was looked over, so that what it starts has a chance to go wrong.</summary>
@@ -29,7 +31,8 @@ public sealed class Inspection(WorldSetup setup)
 
     List<string> CheckScene(int index)
     {
-        var play = new Playthrough(setup with { FirstScene = index, Preferences = Saves.PastTraining() }) { StopsAtFault = false };
+        var start = setup with { FirstScene = index, Preferences = Saves.PastTraining() };
+        var play = new Playthrough(start) { StopsAtFault = false };
         play.World.IsWatched = true;
         play.Step();
         var problems = play.Scene.Every<Component>().ToList()
@@ -42,6 +45,7 @@ public sealed class Inspection(WorldSetup setup)
     IEnumerable<string> CheckResource(string path)
     {
         var resource = setup.Resources.Load<object>(path);
-        return (resource as IEnumerable<object> ?? [resource]).SelectMany(item => checks.SelectMany(check => check.CheckResource(item)));
+        var items = resource as IEnumerable<object> ?? [resource];
+        return items.SelectMany(item => checks.SelectMany(check => check.CheckResource(item)));
     }
 }

@@ -14,8 +14,10 @@ sealed class MeshCheck : IContentCheck
 
         foreach (var mesh in new[] { view.Mesh, view.FarMesh ?? view.Mesh }.Where(seen.Add))
         {
-            if (mesh.Parts.Any(part => part.Vertices.Any(corner => !float.IsFinite(Vector3.Sum(corner.Position + corner.Normal)))))
+            if (mesh.Parts.Any(part => part.Vertices.Any(IsLost)))
                 yield return "has a mesh with a corner or a normal that is not a number";
         }
     }
+
+    static bool IsLost(Vertex corner) => !float.IsFinite(Vector3.Sum(corner.Position + corner.Normal));
 }

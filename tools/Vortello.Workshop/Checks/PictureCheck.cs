@@ -15,7 +15,8 @@ sealed class PictureCheck : IContentCheck
         _ => [],
     };
 
-    public IEnumerable<string> CheckResource(object resource) => CheckPicture(resource as Picture ?? (resource as Material)?.Picture);
+    public IEnumerable<string> CheckResource(object resource) =>
+        CheckPicture(resource as Picture ?? (resource as Material)?.Picture);
 
     public IEnumerable<string> CheckTheRest() => Pictures.Paths.SelectMany(path => CheckPicture(Pictures.Get(path)));
 

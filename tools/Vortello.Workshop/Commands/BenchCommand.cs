@@ -40,8 +40,8 @@ sealed class BenchCommand : IWorkshopCommand
     // In a process of its own, a benchmark's memory and loading time owe nothing to the one before.
     static bool RunApart(Benchmark benchmark, Screen size)
     {
-        using var process = Process.Start(
-            "dotnet", [typeof(BenchCommand).Assembly.Location, "bench", benchmark.Name, "--screen", $"{size.Width}x{size.Height}"]);
+        var workshop = typeof(BenchCommand).Assembly.Location;
+        using var process = Process.Start("dotnet", [workshop, "bench", benchmark.Name, "--screen", $"{size.Width}x{size.Height}"]);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

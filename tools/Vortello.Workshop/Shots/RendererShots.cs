@@ -7,7 +7,7 @@ sealed class RendererShots : IShotGroup
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="24" fill="#fff"/></svg>""");
 
     static readonly SvgPicture Stripes = new("stripes", () =>
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><path d="M0 8h64v16H0zM0 40h64v16H0z" fill="#e33"/></svg>""");
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><path d="M0 16h64v32H0z" fill="#e33"/></svg>""");
 
     static readonly Material[] Samples =
     [

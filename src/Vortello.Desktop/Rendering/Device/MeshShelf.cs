@@ -1,6 +1,8 @@
 namespace Vortello.Desktop;
 
-/// <summary>Keeps the graphics card's copies of meshes: each is made when first drawn, and freed with the last scene to use it.</summary>
+/// <summary>
+/// Keeps the graphics card's copies of meshes: each is made when first drawn, and freed with the last scene to use it.
+/// </summary>
 sealed class MeshShelf : IDisposable
 {
     /// <summary>A scene that makes meshes as it runs, such as tyre marks, is swept after this many.</summary>

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vortello.Desktop;
 
-/// <summary>A picture that was drawn off the screen: its pixels, top row first, with colours multiplied by their opacity.</summary>
+/// <summary>
+/// A picture that was drawn off the screen: its pixels, top row first, with colours multiplied by their opacity.
+/// </summary>
 public sealed unsafe record Snapshot(int Width, int Height, Colour[] Pixels)
 {
     /// <param name="samples">How many pixels across and down are drawn for each one, to smooth its edges.</param>

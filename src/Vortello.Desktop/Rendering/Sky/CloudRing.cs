@@ -1,11 +1,15 @@
 namespace Vortello.Desktop;
 
-/// <summary>Hangs the clouds round the sky, at a distance of 1: many small ones near the horizon and a few big ones above.</summary>
+/// <summary>
+/// Hangs the clouds round the sky, at a distance of 1: many small ones near the horizon and a few big ones above.
+/// </summary>
 static class CloudRing
 {
     const int Seed = 11;
 
-    /// <summary>From the back row to the front one. Heights and widths are degrees; haze is how far a row pales into the sky.</summary>
+    /// <summary>
+    /// From the back row to the front one. Heights and widths are degrees; haze is how far a row pales into the sky.
+    /// </summary>
     static readonly (int Count, float Lowest, float Highest, float Width, float Haze)[] Rows =
     [
         (30, -0.6f, 0.4f, 17, 0.45f),
@@ -36,7 +40,8 @@ static class CloudRing
                 foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (1, 1), (0, 1)])
                 {
                     var place = new Vector3((x - 0.5f) * width * side, (y - 0.1f) * width / 2, 1);
-                    corners.Add(new(Vector3.Transform(place, facing), default, marks, new(x, (shape + 1 - y) / CloudSheet.Shapes)));
+                    var onSheet = new Vector2(x, (shape + 1 - y) / CloudSheet.Shapes);
+                    corners.Add(new(Vector3.Transform(place, facing), default, marks, onSheet));
                 }
             }
         }

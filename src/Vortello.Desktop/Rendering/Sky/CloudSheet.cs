@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vortello.Desktop;
 
-/// <summary>Paints the shapes of the clouds one below the other, white where they are lit and black where they are shaded.</summary>
+/// <summary>
+/// Paints the shapes of the clouds one below the other, white where they are lit and black where they are shaded.
+/// </summary>
 static class CloudSheet
 {
     const int Width = 512, Height = 256, Floor = 228;
