@@ -28,37 +28,39 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
         using var renderer = new Renderer(window.Quality);
         Playthrough.AreWatched = true;
         var play = Ask(setup);
-        var loadMs = Time(() =>
-        {
-            play.Step();
-            Renderer.Prepare(play.Scene);
-            Draw();
-        });
+        var loading = Stopwatch.GetTimestamp();
+        play.Step();
+        Renderer.Prepare(play.Scene);
+        Draw();
+        var loadMs = MillisecondsSince(loading);
 
         LeadIn(play);
-        var mostTriangles = 0;
-        var times = new List<double>();
-        for (var picture = -WarmUpPictures; picture < Seconds * GameTime.FramesPerSecond && !IsOver(); picture++)
-        {
-            times.Add(Time(() =>
-            {
-                renderer.Motion.Remember(play.Scene);
-                PlayFrame(play);
-                Draw();
-            }));
-            mostTriangles = Math.Max(mostTriangles, renderer.TrianglesInView);
-        }
-
-        var sorted = times.Skip(WarmUpPictures).Order().ToList();
+        var processorTime = Environment.CpuUsage.TotalTime;
+        var pictures = Enumerable.Range(0, WarmUpPictures + (int)(Seconds * GameTime.FramesPerSecond))
+            .TakeWhile(_ => !IsOver()).Select(_ => PlayAndDraw()).ToList()[WarmUpPictures..];
+        processorTime = Environment.CpuUsage.TotalTime - processorTime;
         return new
         {
             scene = Name,
-            frameMsMedian = sorted[sorted.Count / 2],
-            frameMsP99 = sorted[sorted.Count * 99 / 100],
+            frameMsMedian = Percentile(50, pictures.Select(picture => picture.Milliseconds)),
+            frameMsP99 = Percentile(99, pictures.Select(picture => picture.Milliseconds)),
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             loadMs,
-            mostTriangles,
+            frameBytesMedian = Percentile(50, pictures.Select(picture => picture.Bytes)),
+            mostTriangles = pictures.Max(picture => picture.Triangles),
+
+            // The work of all cores together, which other programs on the machine disturb far less than the times above.
+            frameProcessorMs = (int)(processorTime.TotalMilliseconds / (WarmUpPictures + pictures.Count)),
         };
+
+        (double Milliseconds, long Bytes, int Triangles) PlayAndDraw()
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            renderer.Motion.Remember(play.Scene);
+            PlayFrame(play);
+            Draw();
+            return (MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - allocated, renderer.TrianglesInView);
+        }
 
         void Draw()
         {
@@ -69,10 +71,7 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
         }
     }
 
-    static double Time(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
-    }
+    static double MillisecondsSince(long start) => Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+
+    static T Percentile<T>(int percent, IEnumerable<T> values) => values.Order().ElementAt(values.Count() * percent / 100);
 }

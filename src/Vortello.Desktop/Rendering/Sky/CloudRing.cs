@@ -13,10 +13,10 @@ static class CloudRing
     static readonly (int Count, float Lowest, float Highest, float Width, float Haze)[] Rows =
     [
         (30, -0.6f, 0.4f, 17, 0.45f),
-        (22, 4, 9, 11, 0.25f),
-        (16, 8, 17, 19, 0.05f),
-        (12, 21, 36, 25, 0),
-        (5, 44, 56, 27, 0),
+        (20, 6, 8, 10, 0.25f),
+        (14, 12, 17, 18, 0.05f),
+        (11, 26, 36, 24, 0),
+        (5, 48, 58, 27, 0),
     ];
 
     /// <summary>A corner's red is its haze, and its alpha the cloud cover from which its cloud is there.</summary>
