@@ -56,7 +56,7 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
         var next = 0;
         foreach (var surface in list.SeeThrough)
         {
-            for (; next < list.Particles.Count && list.Particles[next].Distance > surface.Distance; next++)
+            for (; next < list.Particles.Count && list.Particles[next].Distance > surface.Reach; next++)
                 ParticlePainter.Paint(list.Particles[next], view);
 
             if (surface.Material.Blending == Blending.Opaque || surface.Material.HasOutline)

@@ -30,8 +30,8 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         for (var i = 0; i < emitters.Count; i++)
             Consider(emitters[i], view);
 
-        Solid.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-        SortKeepingTies(SeeThrough);
+        Solid.Sort((a, b) => (a.Reach, a.Place).CompareTo((b.Reach, b.Place)));
+        SeeThrough.Sort((a, b) => (-a.Reach, a.Place).CompareTo((-b.Reach, b.Place)));
         Particles.Sort((a, b) => b.Distance.CompareTo(a.Distance));
     }
 
@@ -48,16 +48,6 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
     static bool IsOnACanvas(SceneObject? item) =>
         item is not null && (item.Find<Canvas>() is not null || IsOnACanvas(item.Parent));
 
-    // The parts of one mesh are equally far, and would flicker if they changed places from one picture to the next.
-    static void SortKeepingTies(List<Surface> surfaces)
-    {
-        for (var i = 1; i < surfaces.Count; i++)
-        {
-            for (var j = i; j > 0 && surfaces[j - 1].Distance < surfaces[j].Distance; j--)
-                (surfaces[j - 1], surfaces[j]) = (surfaces[j], surfaces[j - 1]);
-        }
-    }
-
     void Consider(MeshView item, in Viewpoint view, in ShadowBox shadows)
     {
         var pose = motion.PoseOf(item.Owner);
@@ -72,19 +62,18 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
             return;
 
         pose.Translation -= view.Eye;
+        var reach = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
         var isShadowed = item.ReceivesShadows && distance < shadows.Reach;
         foreach (var part in meshes[distance > item.FarFrom ? item.FarMesh ?? item.Mesh : item.Mesh])
         {
             var material = item.MaterialOf(part.Slot);
             var texture = isSeen && material.Picture is { } picture ? TextureOf(picture) : 0;
-            var surface = new Surface(part, material, pose, distance, opacity, isShadowed, texture);
+            var surface = new Surface(part, material, pose, distance, reach, opacity, isShadowed, texture);
             if (casts && material.Blending == Blending.Opaque && opacity > 0.5f)
                 ShadowCasters.Add(surface);
 
-            if (isSeen && surface.IsSolid)
-                Solid.Add(surface);
-            else if (isSeen)
-                SeeThrough.Add(surface with { Distance = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2 });
+            if (isSeen)
+                (surface.IsSolid ? Solid : SeeThrough).Add(surface with { Place = Solid.Count + SeeThrough.Count });
         }
     }
 

@@ -41,7 +41,6 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
         var material = surface.Material;
         var shader = shaders.For(surface, hasShadows: shadows.Reach > 0);
         Use(shader, surface);
-        shader.Set("ignoresAlpha", material.Blending == Blending.Opaque ? 1f : 0f);
         shader.Set("coverage", material.Blending == Blending.Glow ? 0f : 1f);
         shader.Set("gloss", material.Gloss);
         shader.Set("rim", material.HasOutline ? 1f : 0f);

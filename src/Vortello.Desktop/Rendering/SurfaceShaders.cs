@@ -13,6 +13,7 @@ sealed class SurfaceShaders(PictureQuality quality) : IDisposable
         var variant = new Variant(
             material.Shading,
             IsTextured: surface.Texture != 0,
+            IsSeeThrough: material.Blending != Blending.Opaque,
             IsShadowed: hasShadows && surface.IsShadowed && material.Shading != Shading.Unlit,
             IsShiny: material.Shading == Shading.Metal ||
                 (material.Shading == Shading.Toon && (material.HasOutline || material.Gloss > 0)));
@@ -31,11 +32,13 @@ sealed class SurfaceShaders(PictureQuality quality) : IDisposable
         yield return quality.ToString().ToUpperInvariant();
         if (variant.IsTextured)
             yield return "TEXTURED";
+        if (variant.IsSeeThrough)
+            yield return "SEE_THROUGH";
         if (variant.IsShadowed)
             yield return "SHADOWED";
         if (variant.IsShiny)
             yield return "SHINY";
     }
 
-    readonly record struct Variant(Shading Shading, bool IsTextured, bool IsShadowed, bool IsShiny);
+    readonly record struct Variant(Shading Shading, bool IsTextured, bool IsSeeThrough, bool IsShadowed, bool IsShiny);
 }

@@ -1,8 +1,8 @@
 // The surface of a mesh. One of TOON, DIFFUSE, METAL and UNLIT is defined, one of PLAIN and FINE, and any of TEXTURED,
-// SHADOWED and SHINY.
+// SEE_THROUGH, SHADOWED and SHINY. Whatever can be is worked out at the corners, since there are far more pixels.
 
 PASSED vec4 colour;
-PASSED vec4 normalAndFog;
+PASSED vec3 facingTiltAndFog;  // how far it faces the sun, and how far the sky
 #ifdef TEXTURED
 PASSED vec2 uv;
 #endif
@@ -10,14 +10,13 @@ PASSED vec2 uv;
 PASSED vec4 shadowPlace;  // in the shadow map; w is the share of the shadows' reach at which it lies
 #endif
 #ifdef SHINY
+PASSED vec3 smoothNormal;
 PASSED vec3 fromEye;
 #endif
 
-uniform float ignoresAlpha;
-uniform vec4 tint;
-
 #ifdef VERTEX
 
+uniform vec4 tint;
 uniform float opacity;
 uniform vec2 slide;
 uniform mat4 shadowProjection;
@@ -29,12 +28,19 @@ void main()
     vec4 place = pose * vec4(cornerPosition, 1.0);
     vec3 normal = posedNormal();
     gl_Position = projection * place;
-    normalAndFog = vec4(normal, fogAt(gl_Position.w));
+
+    // Under a low sun the bands crowd together, so that level ground still lies in the brightest.
+    float facing = dot(normal, sun) / clamp(sun.y / 0.6, 0.1, 1.0);
+    facingTiltAndFog = vec3(facing, 0.1 * normal.y + 0.08 * normal.x, fogAt(gl_Position.w));
     colour = cornerColour * tint;
 #ifdef METAL
     colour.rgb = tint.rgb * mix(0.3, 1.0, max(cornerColour.r, max(cornerColour.g, cornerColour.b)));
 #endif
-    colour.a = max(colour.a, ignoresAlpha) * opacity;
+#ifdef SEE_THROUGH
+    colour.a *= opacity;
+#else
+    colour.a = opacity;
+#endif
 #ifdef TEXTURED
     uv = cornerUv - slide;
 #endif
@@ -44,6 +50,7 @@ void main()
     shadowPlace = vec4((shadowProjection * lifted).xyz * 0.5 + 0.5, gl_Position.w / shadowReach);
 #endif
 #ifdef SHINY
+    smoothNormal = normal;
     fromEye = place.xyz;
 #endif
 }
@@ -52,13 +59,17 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform float coverage;  // 0 for what only adds light
 uniform float gloss;
 uniform float rim;
+#ifdef SEE_THROUGH
+uniform float coverage;  // 0 for what only adds light
+#else
+const float coverage = 1.0;
+#endif
 
 float ramp(float from, float to, float value)
 {
-    return clamp((value - from) / (to - from), 0.0, 1.0);
+    return clamp((value - from) * (1.0 / (to - from)), 0.0, 1.0);
 }
 
 // 1 in the open, 0 in a shadow.
@@ -105,20 +116,20 @@ vec3 lit(vec3 base)
 #ifdef UNLIT
     return base;
 #else
-    vec3 normal = normalize(gl_FrontFacing ? normalAndFog.xyz : -normalAndFog.xyz);
-    float facing = dot(normal, sun);
+    float side = gl_FrontFacing ? 1.0 : -1.0;
+    float facing = facingTiltAndFog.x * side;
     float open = openness();
 #ifdef DIFFUSE
     float light = ramp(-0.1, 0.75, facing) * open;
 #else
-    // Two soft steps, and a faint slope that keeps a form round within each. Level ground is always in the brightest.
-    float upper = min(0.5, sun.y - 0.08);
-    float light = (0.52 * ramp(0.0, 0.1, facing) + 0.34 * ramp(upper - 0.1, upper, facing) + 0.14 * ramp(0.0, sun.y, facing)) * open;
+    // Two soft steps, and a faint slope that keeps a form round within each.
+    float light = (0.52 * ramp(0.0, 0.1, facing) + 0.34 * ramp(0.4, 0.5, facing) + 0.14 * ramp(0.0, 0.7, facing)) * open;
 #endif
     // Shade is lighter on what faces the sky, and keeps the richness of the colour that it falls on.
-    vec3 shaded = shade * (0.76 + 0.42 * base * vec3(1.15, 0.8, 0.7)) * (1.0 + 0.1 * normal.y + 0.08 * normal.x);
+    vec3 shaded = shade * (0.76 + 0.42 * base * vec3(1.15, 0.8, 0.7)) * (1.0 + facingTiltAndFog.y * side);
     vec3 result = base * mix(shaded, sunlight, light);
 #ifdef SHINY
+    vec3 normal = normalize(smoothNormal) * side;
     vec3 view = normalize(fromEye);
     float edge = ramp(0.62, 0.78, 1.0 + dot(normal, view)) * ramp(-0.35, 0.5, normal.y);
 #ifdef METAL
@@ -138,10 +149,13 @@ void main()
     vec4 base = colour;
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-    texel += (1.0 - texel.a) * ignoresAlpha;
+#ifdef SEE_THROUGH
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    base.rgb *= texel.rgb + (1.0 - texel.a);
 #endif
-    vec3 seen = mix(min(lit(base.rgb), 1.0), horizon * coverage, clamp(normalAndFog.w, 0.0, 1.0));
+#endif
+    vec3 seen = mix(min(lit(base.rgb), 1.0), horizon * coverage, clamp(facingTiltAndFog.z, 0.0, 1.0));
     pixel = vec4(seen, coverage) * base.a;
 }
 
