@@ -44,6 +44,10 @@ out vec4 pixel;
 vec3 skyAt(float height)
 {
     float low = 1.0 - clamp(height * 1.25, 0.0, 1.0);
-    return mix(zenith, horizon, low * low * low);
+    float haze = low * low * low;
+
+    // Halfway from blue to orange lies grey, so such a sky takes the way through rose.
+    float opposition = max(min(horizon.r - zenith.r, zenith.b - horizon.b), 0.0);
+    return mix(zenith, horizon, haze) + vec3(1.9, 0.45, 1.3) * opposition * haze * (1.0 - haze);
 }
 

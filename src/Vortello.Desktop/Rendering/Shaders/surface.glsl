@@ -126,7 +126,7 @@ vec3 lit(vec3 base)
     float light = (0.52 * ramp(0.0, 0.1, facing) + 0.34 * ramp(0.4, 0.5, facing) + 0.14 * ramp(0.0, 0.7, facing)) * open;
 #endif
     // Shade is lighter on what faces the sky, and keeps the richness of the colour that it falls on.
-    vec3 shaded = shade * (0.76 + 0.42 * base * vec3(1.15, 0.8, 0.7)) * (1.0 + facingTiltAndFog.y * side);
+    vec3 shaded = shade * (0.76 + 0.42 * base * vec3(0.95, 0.85, 0.7)) * (1.0 + facingTiltAndFog.y * side);
     vec3 result = base * mix(shaded, sunlight, light);
 #ifdef SHINY
     vec3 normal = normalize(smoothNormal) * side;
