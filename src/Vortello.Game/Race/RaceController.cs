@@ -143,7 +143,7 @@ public sealed class RaceController : Component
     void SetRaceTxt()
     {
         zuUi[Countdown].Show();
-        zuUi.Send("SetUi");
+        zuUi.Send(nameof(GameUiManager.SetUi));
         hots.Send(nameof(HotPoints.SetValues));
         EngineSound.Send(nameof(RacerSfx.EngineIdle));
     }

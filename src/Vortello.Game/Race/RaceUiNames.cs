@@ -9,6 +9,8 @@ public static class RaceUiNames
     public const string Display = "onGame";
 
     public const string Countdown = "raceTxt";
+    public const string PausePanel = "pui";
+    public const string FinishOrnaments = "rr";
     public const string SteeringChoice = "tut";
     public const string EndScreen = "endUi";
     public const string ConnectionDialog = "dialog";
@@ -18,6 +20,14 @@ public static class RaceUiNames
     public const string PauseButton = "77";
     public const string PowerUpButton = "act";
     public const string TrainingGuide = "edu";
+    public const string ProgressLine = "lines";
+    public const string Heads = ProgressLine + "/down";
+    public const string Lap = "lap";
+    public const string Place = "order";
+    public const string Timer = "time";
+    public const string TimerDigits = Timer + "/sec";
+    public const string LeftMark = "blc";
+    public const string RightMark = "brc";
     public const string CollectBar = "target";
     public const string FruitBar = "fits";
     public const string OilSplash = "oil";

@@ -48,7 +48,7 @@ public sealed partial class MainCarDrive
 
     void WaitForTrainingRocket()
     {
-        TrainingGuide?.Send("ClickRoc");
+        TrainingGuide?.Send(nameof(EducationManage.ClickRoc));
         Brake(GentleBraking, floor: GentleBraking, then: () => carSpeed = 1);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class MainCarDrive
     {
         hots.Send(nameof(HotPoints.ThrowTutRoc));
         insfx.Send(nameof(SetInSfx.PlayRocket));
-        TrainingGuide?.Send("AllDestroy");
+        TrainingGuide?.Send(nameof(EducationManage.AllDestroy));
         carSpeed = 32;
         After(SecondsForTrainingRocket, TutorialEnd);
     }

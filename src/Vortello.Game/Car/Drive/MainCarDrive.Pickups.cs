@@ -60,7 +60,7 @@ public sealed partial class MainCarDrive
     {
         if (actionType != PowerUp.None)
             ShowIcon(actionType);
-        acBtns.Send("SetAct", actionType);
+        acBtns.Send(nameof(Acts.SetAct), actionType);
         preActId = actionType;
         actCount++;
     }
@@ -127,7 +127,7 @@ public sealed partial class MainCarDrive
     void Count(string bar)
     {
         if (!IsTargetReached)
-            Display[bar].Send("SetRate", ++coinCount);
+            Display[bar].Send(nameof(TargetBar.SetRate), ++coinCount);
     }
 
     void Sparkle(string emitter) => Owner[emitter].Get<ParticleEmitter>().Play();

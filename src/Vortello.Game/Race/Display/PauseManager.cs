@@ -1,0 +1,54 @@
+namespace Vortello.Game;
+
+/// <summary>The pause panel. It stops time and sound, starts them again, and quits to the menu.</summary>
+public sealed class PauseManager : Component
+{
+    /// <summary>Holds the buttons, which are named by their codes.</summary>
+    public const string Buttons = "up";
+
+    public const string ResumeCode = "0";
+    public const string QuitCode = "1";
+    public const string CloseState = "go";
+
+    const float SecondsToQuit = 0.2f;
+
+    public void SetPaused()
+    {
+        World.Audio.IsPaused = true;
+        World.Time.Scale = 0;
+    }
+
+    public void ClickedButton(string id)
+    {
+        if (id is not (ResumeCode or QuitCode))
+            return;
+
+        World.Time.Scale = 1;
+        Owner[Buttons][id].Play(Button.DownState);
+        if (id == ResumeCode)
+        {
+            World.RestoreAudio();
+            return;
+        }
+
+        World.Preferences.Set(Saved.EndState, default);
+        After(SecondsToQuit, Quit);
+    }
+
+    public void SetActivite(string id)
+    {
+        World.Time.Scale = 1;
+        World.RestoreAudio();
+        if (id == ResumeCode)
+            Owner.Play(CloseState);
+    }
+
+    /// <summary>The panel has closed.</summary>
+    public void GetPauseBack() => Owner[".."].Send(nameof(GameUiManager.SetActivite), GameUiManager.ResumeCode);
+
+    void Quit()
+    {
+        World.RestoreAudio();
+        World.LoadScene(SceneIndex.Menu);
+    }
+}
