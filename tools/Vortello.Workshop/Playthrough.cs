@@ -137,11 +137,7 @@ public sealed class Playthrough
     {
         var world = GameContent.Start(run);
         world.IsWatched = AreWatched;
-        world.Journal.Faulted += fault =>
-        {
-            if (!AwaitedReceivers.Excuse(fault))
-                faults.Add(fault);
-        };
+        world.Journal.Faulted += faults.Add;
         return world;
     }
 }

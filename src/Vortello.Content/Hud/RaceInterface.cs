@@ -12,46 +12,49 @@ public static class RaceInterface
 
     /// <param name="manager">Carries the race controller.</param>
     /// <param name="player">The player's root.</param>
-    public static SceneObject Add(Scene scene, SceneObject manager, SceneObject player)
+    public static SceneObject Add(Scene scene, TrackLayout layout, SceneObject manager, SceneObject player)
     {
-        var ui = Canvas.AddTo(scene, RootName);
+        var ui = Canvas.AddTo(scene, RootName).WithDispatcher().With(new GameUiManager()).With(new AppVexEndAd());
         SoundRigs.AddRaceCues(ui);
-        AddDisplay(ui.Add(Display), player);
+        var display = AddDisplay(ui, player);
+        if (layout.Plan.TrainingStart is { } trainingStart)
+        {
+            TrainingHints.Add(display, player, layout.Road, trainingStart);
+            SteeringChoicePanel.Add(ui, manager);
+        }
+
+        WrongWayNotice.Add(ui, player);
         CountdownPanel.Add(ui, manager, SoundRigs.AddRaceMusic(ui));
-        AddSteeringChoice(AddHidden(ui, SteeringChoice), manager);
-        AddHidden(AddHidden(ui, EndScreen), TrainingResult);
-        AddHidden(ui, ConnectionDialog);
-        StandingsDisplay.Add(ui[Display], ui[EndScreen]);
+        AddEndScreen(ui);
+        AddFinishConfetti(ui);
+        PauseMenu.Add(ui);
+        ui.AddGroup(ConnectionDialog).Hide();
         return ui;
     }
 
-    static void AddDisplay(SceneObject display, SceneObject player)
+    // Hidden until the countdown, and again during a pause. Its parts make their entrances each time.
+    static SceneObject AddDisplay(SceneObject ui, SceneObject player)
     {
-        foreach (var name in new[] { PauseButton, CollectBar, FruitBar, OilSplash, RaceUiNames.AttackWarning, TrainingGuide })
-            AddHidden(display, name);
-
-        var button = display.Add(PowerUpButton, new(820, -380, 0));
-        AddHidden(button, PowerUpIcon).Add(new Image(Pictures.Icon("gift")));
-        button.Add(new TouchArea(new(260)));
-        button.Add(new Button(() => player.Send(nameof(MainCarDrive.ZuClickedAction))) { Keys = [Key.Space], ActsOnTouch = true });
+        var display = ui.AddGroup(Display).Hidden();
+        RaceNotices.AddOilSplash(display);
+        StandingsDisplay.Add(display);
+        MissionGauges.Add(display);
+        RaceNotices.AddAttacks(display);
+        RaceControls.Add(display, player);
+        return display;
     }
 
-    static void AddSteeringChoice(SceneObject panel, SceneObject manager)
+    static void AddEndScreen(SceneObject ui)
     {
-        panel.Add(new Label("GO") { Size = 120 });
-        panel.Add(new SetTiltTouch { controller = manager });
-        panel.Add(new TouchArea(new(400, 240)));
-        panel.Add(new Button(() => panel.Send(nameof(SetTiltTouch.SetActivite), "11")) { Keys = [Key.Enter] });
-        panel.Add(new StatePlayer(new AnimationStates()
-            .Add("touch", Clip.Still)
-            .Add("tilt", Clip.Still)
-            .Add("togo", new Clip(0.3f).Fade("", (0, 1), (0.3f, 0)).Send(0.3f, nameof(SetTiltTouch.MeDestroy)))));
+        var screen = ui.AddGroup(EndScreen).Hidden();
+        screen.AddGroup(TrainingResult).Hide();
+        screen.AddGroup("finish").AddText("place", "", 0, 0, 240);
     }
 
-    static SceneObject AddHidden(SceneObject parent, string name)
+    static void AddFinishConfetti(SceneObject ui)
     {
-        var child = parent.Add(name);
-        child.Hide();
-        return child;
+        var poppers = ui.AddGroup(FinishOrnaments).AddGroup("0").Hidden();
+        poppers.AddBurst("left", Bursts.Confetti, -620, -120);
+        poppers.AddBurst("right", Bursts.Confetti, 620, -120);
     }
 }

@@ -1,54 +1,75 @@
+using static Vortello.Game.RaceUiNames;
+
 namespace Vortello.Content;
 
-/// <summary>The parts of the display that the race director writes to: place, lap, progress, and news of attacks.</summary>
+/// <summary>The parts of the display that the race director writes to: place, lap, progress, and the time spent in last place.</summary>
 static class StandingsDisplay
 {
+    /// <summary>The child of the place and lap panels that shows their digit.</summary>
+    public const string Digit = "now";
+
+    public const string LastPlaceTimer = "last";
+
+    /// <summary>The heads travel from 50 to 950 along a line that begins here.</summary>
+    const float LineStart = -500;
+
+    static readonly Tone[] PlaceTones = [Tone.Gold, Tone.Silver, Tone.Bronze, Tone.Cyan, Tone.Cyan, Tone.Pink];
+
     /// <summary>The digits 1 to 6 for totals, and then for the lap and the place.</summary>
     public static readonly IReadOnlyList<Picture> Numbers =
-        [.. new[] { "#fff", "#ffc727" }.SelectMany(colour => Enumerable.Range(1, LineUp.RacerCount).Select(count => Pips(count, colour)))];
+    [
+        .. PlaceTones.Select((_, index) => LetteredPictures.Of($"/{index + 1}", Tone.Cream)),
+        .. PlaceTones.Select((tone, index) => LetteredPictures.Of($"{index + 1}", tone)),
+    ];
 
-    static readonly AnimationStates Panel = new AnimationStates()
-        .Add("rest", Clip.Still)
-        .Add(HotPoints.PanelJump, new Clip(0.5f).Scale("", (0, 1.5f), (0.5f, 1, Ease.Spring)));
-
-    static readonly AnimationStates Notice = new AnimationStates()
-        .Add("come", new Clip(0.3f).Scale("", (0, 0.2f), (0.3f, 1, Ease.Overshoot)))
-        .Add(SetWall.LeaveState, new Clip(0.2f).Fade("", (0, 1), (0.2f, 0)).Send(0.2f, nameof(SetWall.Invis)));
-
-    public static void Add(SceneObject display, SceneObject endScreen)
+    public static void Add(SceneObject display)
     {
-        AddCounter(display.Add("order", new(-880, 460, 0)), total: "all");
-        AddCounter(display.Add("lap", new(-880, 330, 0)), total: "tour");
-
-        var bar = display.Add("lines").Add("down", new(-500, 500, 0));
-        for (var racer = 0; racer < LineUp.RacerCount; racer++)
-            AddImage(bar.Add($"{racer}", new(50, 0, 0)), Icons.Helmet, 70).IsShown = racer == RacerIndex.Player;
-
-        var wall = display.Add("wall", new(760, 300, 0));
-        AddImage(wall.Add("0", new(-70, 0, 0)).Add("0"), Icons.Helmet, 120);
-        AddImage(wall.Add("1", new(70, 0, 0)).Add("0"), Icons.Helmet, 120);
-        wall.Add(new StatePlayer(Notice));
-        wall.Add(new SetWall());
-        wall.Hide();
-
-        AddImage(display[RaceUiNames.AttackWarning].Add("0", new(0, 300, 0)), Icons.Rocket, 180).Add(new SetWing());
-        display.Add("last", new(0, 400, 0)).Add(new Label("")).Owner.Hide();
-        display.Add("time").Add("sec").Hide();
-        endScreen.Add("finish").Add("place").Add(new Label("") { Size = 240 });
+        AddPlace(display.AddGroup(Place, -890, 430));
+        AddLap(display.AddPill(Lap, -850, 250, 270, 84));
+        AddProgressLine(display.AddGroup(ProgressLine, 0, 492).Travels(Way.FromAbove));
+        AddLastPlaceTimer(display);
     }
 
-    static void AddCounter(SceneObject panel, string total)
+    static void AddPlace(SceneObject panel)
     {
-        AddImage(panel.Add("now"), Numbers[0], 120);
-        AddImage(panel.Add(total, new(110, 0, 0)), Numbers[0], 70);
-        panel.Add(new StatePlayer(Panel));
+        panel.AddIcon("all", Numbers[0], 150, -50, 150);
+        panel.AddIcon(Digit, Numbers[^1], 0, 0, 250).Tilted(5);
+        panel.Travels(Way.FromLeft).WithState(HotPoints.PanelJump, Jump(), then: WidgetStates.Rest);
     }
 
-    static SceneObject AddImage(SceneObject owner, Picture picture, float size) => owner.Add(new Image(picture) { Size = new(size) }).Owner;
-
-    static SvgPicture Pips(int count, string colour) => new($"pips-{count}{colour}", () =>
+    static void AddLap(SceneObject panel)
     {
-        var pips = Enumerable.Range(0, count).Select(i => $"""<circle cx="{12 + 20 * (i % 3)}" cy="{22 + 20 * (i / 3)}" r="8"/>""");
-        return $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" fill="{colour}">{string.Concat(pips)}</svg>""";
-    });
+        panel.AddText("caption", "LAP", -58, 2, 34);
+        panel.AddIcon(Digit, Numbers[^1], 26, 0, 68);
+        panel.AddIcon("tour", Numbers[0], 78, -4, 62);
+        panel.Travels(Way.FromLeft, delay: 0.08f).WithState(HotPoints.PanelJump, Jump(), then: WidgetStates.Rest);
+    }
+
+    static Clip Jump() => new Clip(0.6f)
+        .Scale("", (0, 1), (0.08f, 1.3f, Ease.Out), (0.6f, 1, Ease.Spring))
+        .Turn("", (0, 0), (0.08f, 0, 0, 9), (0.6f, 0, Ease.Spring));
+
+    static void AddProgressLine(SceneObject line)
+    {
+        var groove = line.AddBar("groove", Tone.Gold, 0, 0, 940, 46, fill: 0);
+        line.AddIcon("flag", Icons.Flag, 515, 22, 116).Idles(WidgetClips.Wobble(6, 3));
+
+        // The player's head comes last, so that it is never covered.
+        var heads = line.AddGroup("down", LineStart, 0);
+        for (var rival = LineUp.RivalCount; rival > 0; rival--)
+            heads.AddIcon($"{rival}", Icons.Helmet, 50, 14, 96).Hide();
+
+        var own = KartPictures.Portraits[line.Scene.World.Preferences.Get(Saved.Choice).RacerId];
+        var player = heads.AddIcon($"{RacerIndex.Player}", own, 50, 12, 136);
+        player.AddImage("pin", Pictures.Get("hud/pin"), 0, -80).Tilted(180).Idles(WidgetClips.Bob(5, 0.8f));
+        groove["fill"].Add(new ProgressTrail(player));
+    }
+
+    static void AddLastPlaceTimer(SceneObject display)
+    {
+        var timer = display.AddText(LastPlaceTimer, "", 50, 310, 76).Tinted(Palette.Red).Hidden();
+        timer.AddIcon("clock", Icons.Clock, -260, 4, 130).Idles(WidgetClips.Wobble(14, 1));
+        timer.AddText("caption", "Last place! Overtake!", -40, -100, 40).Tinted(Palette.Gold);
+        timer.Pops().Idles(WidgetClips.Pulse(1.07f, 1));
+    }
 }

@@ -13,7 +13,7 @@ static class WrongWayNotice
         .Send(Seconds, nameof(WrongWay.SetTrueWay))
         .Send(Seconds, nameof(WrongWay.SetOwnDisable));
 
-    public static SceneObject Add(SceneObject ui, SceneObject player)
+    public static void Add(SceneObject ui, SceneObject player)
     {
         var notice = ui.Add(ObjectName, new(0, 190, 0));
         notice.Hide();
@@ -21,6 +21,5 @@ static class WrongWayNotice
         notice.Add("text", new(0, -120, 0)).Add(new Label("WRONG WAY!") { Size = 92, Colour = Palette.Gold });
         notice.Add(new WrongWay { racer = player });
         notice.Animate(Warning);
-        return notice;
     }
 }

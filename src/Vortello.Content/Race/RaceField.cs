@@ -22,12 +22,12 @@ sealed record RaceField(SceneObject Paths, SceneObject Garage, SceneObject Hots)
         {
             racers = [player, .. rivals],
             rystem = PowerUpProps.Add(track, layout, trainingRival),
-            lap = display["lap/now"].Get<Image>(),
-            order = display["order/now"].Get<Image>(),
+            lap = display[RaceUiNames.Lap][StandingsDisplay.Digit].Get<Image>(),
+            order = display[RaceUiNames.Place][StandingsDisplay.Digit].Get<Image>(),
             numbers = StandingsDisplay.Numbers,
-            oline = [.. Enumerable.Range(0, LineUp.RacerCount).Select(racer => display["lines/down"][racer])],
-            txtime = display["last"].Get<Label>(),
-            wall = display["wall"],
+            oline = [.. Enumerable.Range(0, LineUp.RacerCount).Select(racer => display[RaceUiNames.Heads][racer])],
+            txtime = display[StandingsDisplay.LastPlaceTimer].Get<Label>(),
+            wall = display[RaceNotices.AttackNotice],
             endUi = ui[RaceUiNames.EndScreen],
             frank = ui[RaceUiNames.EndScreen]["finish/place"].Get<Label>(),
         });

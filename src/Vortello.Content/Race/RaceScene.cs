@@ -20,7 +20,7 @@ public static class RaceScene
         route.Add(new ZuPathManager());
 
         var player = PlayerRig.AddRoot(scene, layout.PlayerStart);
-        var ui = RaceInterface.Add(scene, manager, player);
+        var ui = RaceInterface.Add(scene, layout, manager, player);
         var field = RaceField.Add(track, layout, player, ui);
         var camera = PlayerRig.Complete(player, new(route, track.Find(TrackObjects.TunnelName), ui, field.Hots));
         var fruitSkin = PickupProps.AddTo(track, layout);

@@ -87,7 +87,7 @@ static partial class PlayerRig
         tracker.Add(new ZuSetRotEye
         {
             zuRoutes = around.Route,
-            zuWrongTxt = WrongWayNotice.Add(around.Interface, root),
+            zuWrongTxt = around.Interface[WrongWayNotice.ObjectName],
             zuSideRef = sideRef,
             zuLook = root["zuLook"],
             zuBack = root.Add("zuBack"),

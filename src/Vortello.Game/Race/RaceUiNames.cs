@@ -24,8 +24,8 @@ public static class RaceUiNames
     public const string Heads = ProgressLine + "/down";
     public const string Lap = "lap";
     public const string Place = "order";
-    public const string Timer = "time";
-    public const string TimerDigits = Timer + "/sec";
+    public const string Clock = "time";
+    public const string ClockDigits = Clock + "/sec";
     public const string LeftMark = "blc";
     public const string RightMark = "brc";
     public const string CollectBar = "target";

@@ -58,7 +58,9 @@ public sealed class PowerUpTests
     [InlineData(PowerUp.Fireball, "fball")]
     public void A_shot_with_nobody_to_aim_at_flies_off_and_is_gone(PowerUp shot, string name)
     {
-        var alone = new RaceRun(RaceSetup.Alone(TrackIds.MayaRoad)) { Competes = false }.Drive(1).Fire(shot).Drive(0.2f);
+        var alone = new RaceRun(RaceSetup.Alone(TrackIds.MayaRoad)) { Competes = false }.Drive(1);
+        alone.Car.acBtns.Show();
+        alone.Fire(shot).Drive(0.2f);
         Assert.NotNull(alone.Play.Scene.Find(name));
         Assert.Null(alone.Drive(4).Play.Scene.Find(name));
     }

@@ -62,9 +62,9 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
     {
         var panel = play.The<SetTiltTouch>().Owner;
         play.WaitUntil(() => panel.IsActive);
-        play.Step();
-        panel.Send(nameof(SetTiltTouch.SetActivite), Steering == SteeringMode.Tilt ? "0" : "1");
-        panel.Send(nameof(SetTiltTouch.SetActivite), "11");
+        play.Wait(WidgetClips.ComeSeconds);
+        play.Tap(panel[Steering == SteeringMode.Tilt ? SteeringChoicePanel.TiltButton : SteeringChoicePanel.TouchButton]);
+        play.Tap(panel[SteeringChoicePanel.GoButton]);
     }
 
     Preferences Store()

@@ -104,7 +104,7 @@ public sealed partial class HotPoints
     {
         ref var race = ref RaceController.raceInfo;
         if (race.MissionType == MissionType.BeatTheClock)
-            Display[RaceUiNames.TimerDigits].Send(nameof(RaceTimer.HowStar));
+            Display[RaceUiNames.ClockDigits].Send(nameof(RaceTimer.HowStar));
 
         race.Result = race.MissionType switch
         {

@@ -21,7 +21,7 @@ public sealed class GameUiManager : Component
 
     static readonly Dictionary<MissionType, MissionDisplay> Missions = new()
     {
-        [MissionType.BeatTheClock] = new(Heads: 1, Timer, Stars: 1),
+        [MissionType.BeatTheClock] = new(Heads: 1, Clock, Stars: 1),
         [MissionType.BeatTheRival] = new(Heads: 2),
         [MissionType.TopThree] = new(Heads: 6),
         [MissionType.Coins] = new(Heads: 2, CollectBar),
@@ -72,7 +72,7 @@ public sealed class GameUiManager : Component
             // The race may have ended in the very frame of the pause.
             Owner[PausePanel].Hide();
             OnGame.IsShown = !Owner[EndScreen].IsShown;
-            OnGame[TimerDigits].Send(nameof(RaceTimer.RePaused));
+            OnGame[ClockDigits].Send(nameof(RaceTimer.RePaused));
         }
     }
 

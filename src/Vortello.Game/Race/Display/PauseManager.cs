@@ -31,7 +31,7 @@ public sealed class PauseManager : Component
             return;
         }
 
-        World.Preferences.Set(Saved.EndState, default);
+        World.Preferences.Set(Saved.EndState, EndState.Home);
         After(SecondsToQuit, Quit);
     }
 

@@ -1,0 +1,90 @@
+namespace Vortello.Content;
+
+/// <summary>The hints of the training race. Each is a card in the sky that says what to do, and with which keys.</summary>
+static class TrainingHints
+{
+    const float CardHeight = 385;
+
+    /// <param name="start">How far along the road the training begins.</param>
+    public static void Add(SceneObject display, SceneObject player, Road road, float start)
+    {
+        var guide = display.AddGroup(RaceUiNames.TrainingGuide).Hidden();
+        var touch = guide.AddGroup(EducationManage.TouchHint).Hidden();
+        AddTouchHint(touch.AddGroup(EducationManage.RightHand), SteerSide.Right);
+        AddTouchHint(touch.AddGroup(EducationManage.LeftHand), SteerSide.Left);
+        AddTiltHint(guide.AddGroup(EducationManage.TiltHint).Hidden());
+
+        var rocket = AddCard(guide, EducationManage.RocketHint, Tone.Red, "Fire your rocket!").Hidden();
+        rocket.AddIcon("icon", Icons.Rocket, -390, 10, 220).Idles(WidgetClips.Wobble(10, 1.2f));
+        rocket.AddText("press", "Press", -120, -52, 38);
+        rocket.AddKeycap("key", "Space", 100, -54).Scaled(0.85f).Idles(Pressing());
+        rocket.AddText("or", "or tap it", 335, -52, 38);
+
+        var gift = AddCard(guide, "gift", Tone.Purple, "Grab a gift box!").Hidden();
+        gift.AddIcon("icon", Icons.Gift, -390, 10, 210).Idles(WidgetClips.Wobble(10, 1.2f));
+        gift.AddText("advice", "Drive right through one", 110, -48, 38);
+
+        var finger = display.AddGroup("fgr", RaceControls.PowerUpPlace.X - 190, RaceControls.PowerUpPlace.Y + 110).Hidden().Pops();
+        finger.Tilted(-120).AddIcon("hand", Icons.Hand, 0, 0, 220).Idles(Jabbing());
+
+        var teacher = guide.Add(new EducationManage { racer = player, fgr = finger });
+        guide.Add(new TrainingCourse(road, start) { Guide = teacher, GiftHint = gift, Praise = AddPraise(guide) });
+    }
+
+    static void AddTouchHint(SceneObject hint, SteerSide side)
+    {
+        var toward = (int)side;
+        hint.AddImage("glow", Pictures.Get("hud/side-glow"), toward * 824, 0, 400, Screen.Logical.Height)
+            .Tilted(side == SteerSide.Left ? 180 : 0).Tinted(Palette.Gold, 0.8f).Idles(WidgetClips.Blink());
+        hint.AddIcon("hand", Icons.Hand, toward * RaceControls.RightMarkPlace.X + 14, RaceControls.RightMarkPlace.Y - 96, 220)
+            .Pops().Idles(Pressing());
+        AddSteeringCard(hint, "card", side, "Steer").AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200)
+            .Tinted(Palette.Gold).Idles(Nudging(toward));
+    }
+
+    static void AddTiltHint(SceneObject hint)
+    {
+        foreach (var (state, side) in new[] { (EducationManage.LeanRight, SteerSide.Right), (EducationManage.LeanLeft, SteerSide.Left) })
+        {
+            var lean = -(int)side * 24;
+            AddSteeringCard(hint, state, side, "Tilt").Hidden().AddImage("phone", Pictures.Get("hud/phone"), -375, 6, 260, 159)
+                .Idles(new Clip(1.4f, loops: true).Turn("", (0, 0), (0.4f, 0, 0, lean), (1.1f, 0, 0, lean), (1.4f, 0)));
+            hint.WithState(state, Clip.Still.Show(state));
+        }
+    }
+
+    static SceneObject AddSteeringCard(SceneObject hint, string name, SteerSide side, string verb)
+    {
+        var (word, arrow, letter) = side == SteerSide.Left ? ("left", "←", "A") : ("right", "→", "D");
+        var card = AddCard(hint, name, Tone.Plain, $"{verb} {word}!");
+        card.AddText("hold", "Hold", -70, -52, 38);
+        card.AddKeycap("arrow", arrow, 70, -54).Scaled(0.85f).Idles(Pressing());
+        card.AddText("or", "or", 175, -52, 38);
+        card.AddKeycap("letter", letter, 280, -54).Scaled(0.85f).Idles(Pressing());
+        return card;
+    }
+
+    static SceneObject AddCard(SceneObject parent, string name, Tone tone, string order)
+    {
+        var card = parent.AddCard(name, tone, 0, CardHeight, 1080, 290).Travels(Way.FromAbove).With(Chime(Sounds.OpenBox));
+        card.AddText("order", order, 110, 62, 68, width: 780);
+        return card;
+    }
+
+    static SceneObject AddPraise(SceneObject guide)
+    {
+        var praise = guide.AddGroup("praise", 540, CardHeight - 60).Hidden().With(new SetStain()).With(Chime(Sounds.TapUnlocked));
+        praise.AddBurst("stars", Bursts.Stars);
+        praise.AddSticker("sticker", "Great!", Tone.Go, 0, 0, 300);
+        praise.Animate(new Clip(1.4f).Scale("sticker", (0, 0), (0.5f, 1, Ease.Spring)).EndingWith(nameof(SetStain.iClose)));
+        return praise;
+    }
+
+    static AudioSource Chime(SoundClip clip) => new() { Clip = clip, Volume = 0.7f, PlaysWhenShown = true };
+
+    static Clip Pressing() => new Clip(1.1f, loops: true).Scale("", (0, 1), (0.15f, 0.84f), (0.75f, 0.84f), (0.9f, 1));
+
+    static Clip Jabbing() => WidgetClips.Bob(26, 0.6f);
+
+    static Clip Nudging(int toward) => new Clip(0.7f, loops: true).Move("", (0, 0), (0.25f, toward * 30, 0, 0), (0.7f, 0));
+}
