@@ -6,6 +6,9 @@ public static class KartMaterials
     /// <summary>Shows a model's own colours, with a soft sheen.</summary>
     public static readonly Material Toy = new() { Gloss = 0.25f, HasOutline = true };
 
+    /// <summary>Eyes, brows and mouths. An outline would turn them into wrinkles.</summary>
+    internal static readonly Material Features = new() { Gloss = 0.1f };
+
     static readonly Colour[] Finishes = [Colour.Hex(0xffbb2e), Colour.Hex(0xe2e8f2), Colour.Hex(0xc596f5), Colour.Hex(0x6fd0f0)];
 
     /// <summary>Adds the materials that the paint rules load by path.</summary>

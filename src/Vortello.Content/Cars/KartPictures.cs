@@ -4,8 +4,7 @@ namespace Vortello.Content;
 public static class KartPictures
 {
     const float FieldOfView = 24;
-    const float CollarHeight = 11;
-    const float PortraitMargin = 2.5f;
+    const float PortraitMargin = 4;
 
     /// <summary>By car id.</summary>
     public static readonly IReadOnlyList<Picture> Cars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(Car)];
@@ -19,17 +18,20 @@ public static class KartPictures
         AddCamera(scene, subject: new(0, 23, 0), height: 101, pitch: 17, yaw: 220);
     });
 
-    /// <summary>From the collar up, and as close as the racer's hat, ears or hair allow.</summary>
+    /// <summary>The head alone, like a sticker, as close as its hat, ears or hair allow.</summary>
     static Picture Portrait(int id) => new ModelPicture($"racer{id}", new(256, 256), scene =>
     {
         var racer = RacerModels.Add(AddStudio(scene), id);
-        racer[RacerFigure.Tail].Hide();
+        racer[RacerFigure.Hips].Get<MeshView>().Enabled = false;
+        foreach (var limb in (string[])[RacerFigure.Tail, RacerFigure.LeftArm, RacerFigure.RightArm])
+            racer[limb].Hide();
+
         var head = racer[RacerFigure.Head].Get<MeshView>().WorldBounds;
         if (racer[RacerFigure.Hair].Find<MeshView>() is { } hair)
             head = head.Including(hair.WorldBounds);
 
-        var height = MathF.Max(head.Max.Y - CollarHeight, head.Size.X) + PortraitMargin;
-        AddCamera(scene, subject: new(0, CollarHeight + height / 2, 0), height, pitch: 3, yaw: 194);
+        var height = MathF.Max(head.Size.Y, head.Size.X) + PortraitMargin;
+        AddCamera(scene, subject: head.Centre with { Z = 0 }, height, pitch: 3, yaw: 190);
     });
 
     static SceneObject AddStudio(Scene scene)

@@ -10,13 +10,13 @@ static class Faces
     {
         var eye = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
         eye.AlongZ().Sides(14).Tiled(Ring).Warped(Glance)
-            .Lathe([new(1, -0.4f), new(1, 0.24f), new(0.94f, 0.28f), new(0.66f, 0.38f), new(0.44f, 0.42f), new(0, 0.45f)]);
+            .Lathe([new(1.04f, -0.4f), new(1.04f, 0.24f), new(0.94f, 0.28f), new(0.74f, 0.38f), new(0.5f, 0.42f), new(0, 0.45f)]);
         if (pen.IsFine)
-            eye.At(0.04f, 0.26f, 0.46f).Painted(Snow).Flat(Outlines.Circle(0.2f, 10));
+            eye.At(0.04f, 0.26f, 0.46f).Painted(Snow).Flat(Outlines.Circle(0.23f, 10));
 
         Colour Ring(Vector3 point) => point.Y switch { > 0.42f or (> 0.2f and < 0.27f) => Ink, > 0.38f => iris, _ => Snow };
 
-        // The iris moves toward the nose, and the dark rim moves up to show only as a lash line.
+        // The iris moves toward the nose, and the dark rim moves up to be thickest as a lash line.
         static Vector3 Glance(Vector3 point) =>
             point + (point.Y < 0.27f ? new Vector3(0, 0, -0.07f) : new((0.28f - point.Y) * 1.1f, 0, 0));
     }
@@ -29,12 +29,12 @@ static class Faces
         lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.6f), new(0.85f, 0, 0.48f)], 0.11f);
     }
 
-    /// <summary>The upper half of a lid, sloping down and outward over an <see cref="Eye"/>.</summary>
-    public static void DroopingLid(MeshBuilder pen, float radius, Colour skin)
+    /// <summary>An <see cref="Eye"/> whose lid slopes down and outward.</summary>
+    public static void SadEye(MeshBuilder pen, float radius, Colour iris)
     {
-        var lid = pen.Scaled(radius, radius * 1.2f, radius * 0.8f).Rolled(-18);
-        lid.Painted(skin).Only(MeshRegion.Above(0.25f)).Blob(2.3f, 2.3f, 1.3f, 0.15f);
-        lid.Painted(Ink).Sides(4).Tube([new(-1.05f, 0.25f, 0.25f), new(0, 0.25f, 0.64f), new(1.05f, 0.25f, 0.25f)], 0.1f);
+        Eye(pen.Only(new(point => 0.45f * point.X - point.Z - 0.6f)), radius, iris);
+        pen.Scaled(radius, radius * 1.2f, radius * 0.8f).Painted(Ink).Sides(4)
+            .Tube([new(-0.6f, 0.88f, 0.2f), new(0.2f, 0.53f, 0.38f), new(1.1f, 0.1f, 0.15f)], 0.13f);
     }
 
     /// <summary>An eye that stares, all white round a tiny pupil.</summary>

@@ -5,6 +5,9 @@ namespace Vortello.Content;
 // The face. Places on it are in degrees from the nose.
 abstract partial class RacerDesign
 {
+    /// <summary>What is drawn in this slot has no outline, and keeps its colours under a metallic finish.</summary>
+    public const int FeatureSlot = 1;
+
     protected virtual Colour Iris => Cocoa;
 
     protected virtual float EyeRadius => 4;
@@ -18,10 +21,10 @@ abstract partial class RacerDesign
     /// <summary>The eyebrows' colour, if there are any.</summary>
     protected virtual Colour? Brows => Cocoa;
 
-    protected virtual float BrowHeight => EyeHeight + 28;
+    protected virtual float BrowHeight => EyeHeight + 30;
 
     /// <summary>In a good mood. Above zero looks determined, and below it gentle.</summary>
-    protected virtual float BrowTilt => -8;
+    protected virtual float BrowTilt => -18;
 
     protected virtual Mouth Mouth => new(HeadSize, Y: -5, Width: 9.5f, Height: 3.8f);
 
@@ -42,25 +45,26 @@ abstract partial class RacerDesign
             Faces.Stroke(socket.Painted(Ink).At(0, -1, 0.7f), EyeRadius * 1.6f, -EyeRadius * 0.65f, 1.6f);
         else if (mood == Mood.Shocked)
             Faces.WideEye(socket, EyeRadius);
+        else if (mood == Mood.Sad)
+            Faces.SadEye(socket, EyeRadius, Iris);
         else
             Faces.Eye(socket, EyeRadius, Iris);
 
         if (mood == Mood.Sad)
-        {
-            Faces.DroopingLid(socket, EyeRadius, Skin);
             Faces.Tear(OnHead(pen, EyeSpread + 14, EyeHeight - 24).At(0, 0, 0.8f));
-        }
 
         if (HasLashes && mood == Mood.Happy && pen.IsFine)
         {
+            var lash = socket.Painted(Ink).Scaled(EyeRadius).Sides(4);
             foreach (var angle in (float[])[22, 46])
-                socket.Painted(Ink).Scaled(EyeRadius).Rolled(angle).Sides(4).Capsule(new(1, 0, 0.2f), new(1.45f, 0.1f, 0.2f), 0.14f, 0.05f);
+                lash.Rolled(angle).Capsule(new(1, 0, 0.2f), new(1.45f, 0.1f, 0.2f), 0.14f, 0.05f);
         }
 
         if (Brows is { } colour)
         {
             var brow = OnHead(pen.Mirrored().Painted(colour), EyeSpread + 3, BrowHeight + (mood == Mood.Shocked ? 5 : 0));
-            Faces.Stroke(brow.Rolled(mood is Mood.Sad or Mood.Shocked ? -26 : BrowTilt), 5.5f, mood == Mood.Sad ? 0.3f : -0.9f, 1.4f);
+            var tilt = mood is Mood.Sad or Mood.Shocked ? -36 : BrowTilt;
+            Faces.Stroke(brow.At(0, 0, 0.3f).Rolled(tilt), 5.2f, mood == Mood.Sad ? 0.3f : -0.9f, 1.4f);
         }
     }
 
@@ -80,7 +84,7 @@ abstract partial class RacerDesign
     }
 
     protected void Nose(MeshBuilder pen) =>
-        OnHead(pen, 0, -12).Painted(Colour.Mix(Skin, Cherry, 0.15f)).Sides(6).Blob(3, 2.3f, 2.6f);
+        OnHead(pen, 0, -13).Painted(Colour.Mix(Skin, Cherry, 0.2f)).Sides(6).Blob(2.8f, 2, 2);
 
     /// <summary>The blob that the <see cref="Mouth"/> is on, with a nose on top.</summary>
     protected void Muzzle(MeshBuilder pen, Colour nose, float noseWidth)

@@ -19,21 +19,20 @@ sealed class RacerFigure(RacerDesign design)
     readonly KartMesh leftArm = new(pen => design.Arm(pen.Scaled(-1, 1, 1).At(-Shoulder)));
     readonly KartMesh tail = new(design.Tail);
     readonly KartMesh hair = new(design.Hair);
-
-    readonly Dictionary<Mood, KartMesh> faces =
-        Enum.GetValues<Mood>().ToDictionary(mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck), mood)));
+    readonly Dictionary<Mood, KartMesh> faces = Enum.GetValues<Mood>().ToDictionary(
+        mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck).Slot(FeatureSlot), mood)));
 
     public static string Face(Mood mood) => $"{Head}/{mood}";
 
     public void Build(SceneObject racer)
     {
-        var skin = KartMaterials.Toy;
+        var (skin, features) = (KartMaterials.Toy, KartMaterials.Features);
         var hips = racer.Add("hips");
         var neck = hips.Add("neck", Neck);
         List<MeshView> body =
         [
             torso.ShowOn(hips, skin),
-            head.ShowOn(neck, skin),
+            head.ShowOn(neck, skin, features),
             rightArm.ShowOn(hips.Add("rightArm", Shoulder), skin),
             leftArm.ShowOn(hips.Add("leftArm", Shoulder with { X = -Shoulder.X }), skin),
         ];
@@ -41,12 +40,12 @@ sealed class RacerFigure(RacerDesign design)
         AddSwinging(neck, "hair", HeadMiddle - Neck + design.HairRoot, hair);
         foreach (var (mood, face) in faces)
         {
-            body.Add(face.ShowOn(neck.Add($"{mood}"), skin));
+            body.Add(face.ShowOn(neck.Add($"{mood}"), skin, features));
             body[^1].CastsShadows = false;
             body[^1].Owner.IsShown = mood == Mood.Happy;
         }
 
-        var lids = eyelids.ShowOn(neck.Add("eyelids"), skin);
+        var lids = eyelids.ShowOn(neck.Add("eyelids"), skin, features);
         (lids.Enabled, lids.CastsShadows) = (false, false);
         racer.Add(new StatePlayer(RacerClips.States));
         racer.Add(new ZuCharacterManager { body = body, girlEye = lids, bodnor = skin });

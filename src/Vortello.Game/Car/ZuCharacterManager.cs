@@ -133,11 +133,10 @@ public sealed class ZuCharacterManager : Component
         zuController?.Offer(nameof(ZUTurnerController.ZuSetOnly), leansOn ? otherSide : NoSide);
     }
 
-    void Wear(Material material)
+    /// <summary>The skin is each piece's first slot. Eyes and mouths are in the next, and keep their colours.</summary>
+    void Wear(Material skin)
     {
-        Material[] skin = [material];
-        girlEye?.Materials = skin;
-        foreach (var piece in body)
-            piece.Materials = skin;
+        foreach (var piece in body.Append(girlEye).OfType<MeshView>())
+            piece.Materials = [skin, .. piece.Materials.Skip(1)];
     }
 }

@@ -15,6 +15,7 @@ sealed class RacerShots : IShotGroup
         Sheet("racers-sulking", FromTheFront, (racer, _) => racer.Play(RacerStates.Sulk)),
         Sheet("racers-crashing", FromTheFront, (racer, _) => racer.Play(RacerStates.Crash)),
         Sheet("racers-metallic", FromTheFront, (racer, id) => racer.Send(nameof(ZuCharacterManager.SetMetallic), 1 + id % 4)),
+        new("racers-on-the-road", OnTheRoad),
         Shot.OfStage("racer-portraits", Portraits),
         .. CarCatalogue.InListOrder.Where(car => car.Id != CarCatalogue.NeverSoldId)
             .Select(car => Shot.OfStage($"seats-{car.Id}", scene => Seats(scene, car.Id))),
@@ -23,10 +24,11 @@ sealed class RacerShots : IShotGroup
     static Shot Sheet(string name, float yaw, Action<SceneObject, int>? pose = null) => new(name, () =>
     {
         var play = Shot.OfStage(name, _ => { }).Play();
-        var sheet = new ModelSheet(play.Scene, columns: 4, rows: 3, cellWidth: 118);
+        var sheet = new ModelSheet(play.Scene, columns: 4, rows: 3, cellWidth: 108);
+        play.Scene.Add("closeUp").Add(new CloseUp());
         foreach (var racer in Cast)
         {
-            var place = sheet.Next(yaw, racer.Name).Add("hips", new(0, -12, 0));
+            var place = sheet.Next(yaw, racer.Name).Add("hips", new(0, -10, 0));
             var model = RacerModels.Add(place, racer.Id);
             pose?.Invoke(model, racer.Id);
         }
@@ -34,6 +36,12 @@ sealed class RacerShots : IShotGroup
         play.Wait(0.65f);
         return play;
     });
+
+    static Playthrough OnTheRoad()
+    {
+        var choice = new CommittedChoice(RacerCatalogue.IdAt(2), CarCatalogue.FirstCarId, WheelIds.First, PaintCodes.Factory);
+        return new RaceRun(RaceSetup.Cup(TrackIds.MayaRoad) with { Choice = choice }).Drive(0.8f).Play;
+    }
 
     /// <summary>Each portrait large, and as small as the progress line shows it.</summary>
     static void Portraits(Scene scene)
@@ -53,10 +61,10 @@ sealed class RacerShots : IShotGroup
 
     static void Seats(Scene scene, int carId)
     {
-        var sheet = new ModelSheet(scene, columns: 6, rows: 4, cellWidth: 126);
+        var sheet = new ModelSheet(scene, columns: 6, rows: 4, cellWidth: 134);
         foreach (var racer in Cast)
         {
-            KartModels.Add(sheet.Next(118, racer.Name), carId, racer.Id);
+            KartModels.Add(sheet.Next(118), carId, racer.Id);
             KartModels.Add(sheet.Next(25), carId, racer.Id);
         }
     }

@@ -3,29 +3,28 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>A horned beast, all jaws, with wings, a clawed paw over each wheel and a spiked tail. It drives itself.</summary>
+/// <summary>A horned beast, all jaws, with a clawed paw over each wheel and a spiny hump and tail. It drives itself.</summary>
 static class LandMonsterCar
 {
     public static readonly CarDesign Design = new(Seat: new(0, 33, -12), Pipe: new(12, 31, -50), Draw);
 
     static readonly (float Y, float Z, float Size)[] Spines =
-        [(44, 2, 1.1f), (45, -10, 1.4f), (43, -21, 1.3f), (38, -31, 1.1f), (32, -41, 1), (25, -52, 0.7f)];
+        [(47, -1, 1.2f), (48, -12, 1.5f), (46, -23, 1.4f), (40, -33, 1.2f), (32, -41, 1), (25, -52, 0.7f)];
 
     static void Draw(CarPens car)
     {
         var hide = car.In(Grape);
         hide.Marked(MeshRegion.Below(17), Mint).Sides(14).Loft(
             [new(-44, 18, 18, 32, 0.1f), new(-35, 34, 11, 38), new(-10, 41, 8, 39), new(12, 38, 9, 38), new(24, 26, 12, 34)]);
-        hide.At(0, 33, -10).Blob(34, 26, 48, 0.1f);
-        Wing(car.In(Orange).Mirrored().At(12, 40, -6).Rolled(48), 2.6f,
-            [new(0, 8), new(14, 14), new(32, 0), new(20, -3), new(21, -16), new(11, -10), new(0, -16)]);
+        hide.At(0, 33, -12).Blob(36, 32, 50, 0.1f);
+        Spike(car.In(Pink).Mirrored().At(12.5f, 42, -3).Row(3, new(-0.4f, -0.4f, -9.5f)).Rolled(-48), 3.6f, 8);
         Head(hide.At(0, 30, 31));
         Paw(hide, KartLayout.RightFront);
         Paw(hide, KartLayout.RightRear);
 
         hide.Sides(8).Tube([new(0, 22, -38), new(0, 20, -50), new(0, 27, -59)], 7, 2);
         foreach (var (y, z, size) in Spines)
-            Spike(car.In(Gold).At(0, y, z).Turned(-35, 0, 0).Scaled(size), 4.5f, 12);
+            Spike(car.In(Mint).At(0, y, z).Turned(-35, 0, 0).Scaled(size), 4.5f, 12);
 
         car.Exhausts(5.2f, 16);
     }

@@ -32,7 +32,7 @@ sealed class Baby : RacerDesign
 
         var bonnet = pen.At(0, 1.5f, 0).Turned(-8, 0, 0).AlongZ().Scaled(1.06f, 1, 1);
         bonnet.Painted(Bonnet).Sides(14).Lathe([new(0, -15), new(6.5f, -13.6f), new(12, -9.5f), new(14.4f, -3.5f), new(14, 2)]);
-        bonnet.Tiled(point => point.Length() < 15.6f ? Bonnet : Snow).Sides(48).Rippled(12, Frilled)
+        bonnet.Tiled(point => point.Length() < 15.6f ? Bonnet : Snow).Sides(40).Rippled(10, Frilled)
             .Lathe([new(13.5f, -0.5f), new(19.5f, 1.8f), new(19.6f, 3.2f), new(15.5f, 3.8f), new(11, 3.4f)]);
     }
 
@@ -55,7 +55,7 @@ sealed class Baby : RacerDesign
     {
         var ribbon = pen.Painted(Lamplight).Sides(7);
         ribbon.Ball(2.6f);
-        ribbon.Mirrored().Scaled(1, 1, 0.5f).Capsule(default, new(7, 1.5f, 0), 1.4f, 4.2f);
+        ribbon.Mirrored().Rolled(14).At(5.5f, 0, 0).Warped(point => point with { Y = point.Y * (1 + point.X / 8) }).Blob(10, 8, 4);
     }
 
     public override void Torso(MeshBuilder pen)

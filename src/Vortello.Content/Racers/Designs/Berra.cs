@@ -21,7 +21,7 @@ sealed class Berra : RacerDesign
 
     protected override Colour Iris => Grape;
 
-    protected override Colour? Brows => Berry.Darker(0.25f);
+    protected override Colour? Brows => null;
 
     protected override bool HasLashes => true;
 

@@ -5,11 +5,11 @@ namespace Vortello.Content;
 /// <summary>A girl in a pink racing jacket, with two big pigtails and a daisy in her hair.</summary>
 sealed class Leyla : RacerDesign
 {
-    static readonly Colour Chestnut = Colour.Hex(0x6e3326);
+    static readonly Colour Chestnut = Colour.Hex(0x8a3f26);
 
     public override Vector3? HairRoot => Vector3.Zero;
 
-    protected override Colour Skin => Colour.Hex(0xf5b585);
+    protected override Colour Skin => Colour.Hex(0xffc597);
 
     protected override Colour Clothes => Colour.Hex(0xff4f9e);
 
@@ -31,7 +31,7 @@ sealed class Leyla : RacerDesign
         hair.Sides(7).Tube([new(-4, 11.6f, 6), new(-10.5f, 7, 6), new(-13.2f, 0.5f, 4)], 3.4f, 1.6f);
 
         var daisy = pen.At(-8.5f, 11.5f, 8).Facing(new(-0.4f, 0.45f, 1)).Sides(6);
-        daisy.Painted(Snow).Slab(Outlines.Smooth(Outlines.Star(5, 2.8f, 6), 2, closed: true), 1.4f, 0.4f);
+        daisy.Painted(Snow).Slab(Outlines.Rounded(Outlines.Star(6.6f, 1.8f, 5), 2), 1.4f, 0.4f);
         daisy.Painted(Gold).At(0, 0, 0.8f).Blob(3.8f, 3.8f, 2);
     }
 
@@ -40,7 +40,7 @@ sealed class Leyla : RacerDesign
         var side = pen.Mirrored().At(11.5f, 9, -5);
         side.Painted(Gold).At(1.2f, 1.2f, 0).Rolled(-48).Sides(8).Torus(3, 1.7f);
         side.Shaded(Chestnut.Lighter(0.15f), Chestnut, -10, 4).Sides(8).Tube(
-            [default, new(7, 5, -1), new(12.5f, -1, -2), new(12, -9, -3), new(15.5f, -14, -4)],
+            [default, new(5, 6, -1), new(9.5f, 0.5f, -2), new(9, -9, -3), new(12, -16, -4)],
             along => 0.7f + 1.6f * (1 - along) + 3.6f * Angles.Sin(180 * along));
     }
 

@@ -9,7 +9,7 @@ sealed class LittleStar : RacerDesign
 
     public override Vector3? TailRoot => new(5, 16, -5);
 
-    protected override Vector3 HeadSize => new(27, 27, 19);
+    protected override Vector3 HeadSize => new(26, 26, 19);
 
     protected override Colour Skin => Colour.Hex(0xffdb33);
 
@@ -17,12 +17,14 @@ sealed class LittleStar : RacerDesign
 
     protected override Colour Iris => Azure;
 
+    protected override float EyeSpread => 24;
+
     protected override Colour? Brows => Orange.Darker(0.2f);
 
     public override void Head(MeshBuilder pen)
     {
         Blushing(pen.Painted(point => Colour.Mix(Skin, Orange, Math.Clamp((point.Length() - 15) / 16, 0, 1))))
-            .Sheet(30, 12, (u, v) => OnStar(90 + 360 * u, 180 * v));
+            .Sheet(40, 10, (u, v) => OnStar(90 + 360 * u, 180 * v));
         pen.Painted(Snow).At(0, 1, -9.6f).Sides(6).Slab(Outlines.Star(4.5f, 1.5f, 4), 1.4f, 0.4f);
     }
 
@@ -41,8 +43,8 @@ sealed class LittleStar : RacerDesign
     /// <summary>A round head, pulled out into points at its rim only, so that the face still lies on it.</summary>
     Vector3 OnStar(float round, float fromFront)
     {
-        var point = MathF.Pow(0.5f + 0.5f * Angles.Cos(Points * (round - 90)), 1.6f);
-        var reach = 1 + point * MathF.Pow(MathF.Abs(Angles.Sin(fromFront)), 7) * (0.68f + 0.14f * Angles.Sin(round));
+        var point = MathF.Pow(0.5f + 0.5f * Angles.Cos(Points * (round - 90)), 0.95f);
+        var reach = 1 + point * MathF.Pow(MathF.Abs(Angles.Sin(fromFront)), 7) * (0.6f + 0.08f * Angles.Sin(round));
         return new Vector3(Outlines.OnSquircle(round) * Angles.Sin(fromFront) * reach, Angles.Cos(fromFront)) * HeadSize / 2;
     }
 }

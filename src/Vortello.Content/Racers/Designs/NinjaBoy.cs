@@ -9,13 +9,13 @@ sealed class NinjaBoy : RacerDesign
 
     protected override Colour Skin => Colour.Hex(0xffd0a0);
 
-    protected override Colour Clothes => Colour.Hex(0x3450b8);
+    protected override Colour Clothes => Colour.Hex(0x3a5ce0);
 
     protected override Colour? Brows => Ink;
 
-    protected override float BrowTilt => 14;
+    protected override float BrowTilt => 2;
 
-    protected override float BrowHeight => 29;
+    protected override float BrowHeight => 28;
 
     protected override float EyeHeight => 3;
 
@@ -30,20 +30,23 @@ sealed class NinjaBoy : RacerDesign
         Nose(pen);
 
         var band = pen.At(0, 7.6f, 0).Turned(-7, 0, 0).Scaled(1, 1, 0.9f).Sides(16);
-        band.Painted(Cherry).Lathe([new(11, -1.6f), new(12.9f, -1.2f), new(11.3f, 2.4f), new(9, 2.8f)]);
-        band.Painted(Gold).At(0, 0.9f, 12.4f).Turned(-22, 0, 0).Sides(6).Slab(Outlines.Star(3.4f, 1.5f, 4), 1.4f, 0.4f);
+        band.Painted(Cherry).Lathe([new(11, -1.4f), new(13.5f, -1), new(12, 2.6f), new(8, 3.2f)]);
+        band.Painted(Gold).At(0, 1, 13.1f).Turned(-22, 0, 0).Sides(6).Slab(Outlines.Star(3.4f, 1.5f, 4), 1.4f, 0.4f);
 
         var knot = pen.At(0, 12.5f, -2).Sides(6);
         knot.Painted(Gold).Torus(2.6f, 1.4f);
         foreach (var lean in (float[])[-32, 0, 32])
-            knot.Painted(Rubber).Rolled(lean).Tube([default, new(0, 5, 0), new(0, 10, -3)], t => 0.6f + 2.2f * Angles.Sin(30 + 150 * t));
+        {
+            knot.Painted(Rubber).Rolled(lean)
+                .Tube([default, new(0, 5, 0), new(0, 10, -3)], along => 0.6f + 2.2f * Angles.Sin(30 + 150 * along));
+        }
     }
 
     public override void Hair(MeshBuilder pen)
     {
         pen.Painted(Cherry).Sides(6).Blob(6, 5, 5);
-        Streamer(pen.Rolled(20), 27, 5, Cherry);
-        Streamer(pen.Rolled(-6), 23, 5, Cherry);
+        Streamer(pen.Rolled(20), 24, 5, Cherry);
+        Streamer(pen.Rolled(-6), 21, 5, Cherry);
     }
 
     public override void Torso(MeshBuilder pen)

@@ -31,25 +31,25 @@ sealed class Rapido : RacerDesign
     public override void Head(MeshBuilder pen)
     {
         var capped = new MeshRegion(point => 3 + 0.7f * point.Z - point.Y);
-        pen.Painted(Skin).Marked(capped, Cap).Marked(capped & MeshRegion.Stripe(4), Snow).Sides(16).Blob(HeadSize);
+        var strap = MeshRegion.Between(new(0, 1, -0.45f), 3, 6);
+        pen.Painted(Skin).Marked(capped, Cap).Marked(capped & MeshRegion.Stripe(4), Snow).Marked(strap, Rubber)
+            .Sides(16).Blob(HeadSize);
         Muzzle(pen.Painted(Cream), Pink.Darker(0.15f), noseWidth: 4);
-        pen.Mirrored().Painted(Cream).Sides(5).Capsule(new(9, -5.5f, 4), new(16.5f, -4.5f, 2), 3.4f, 0.6f);
+        pen.Mirrored().Painted(Cream).At(9, -6, 4.5f).Rolled(12).Sides(8).Blob(11, 8, 9);
 
-        pen.Painted(Rubber).At(0, 4.5f, -1).Turned(-24, 0, 0).Scaled(1, 1, 0.93f).Sides(14)
-            .Lathe([new(12, -1.6f), new(13.4f, -1.2f), new(12.4f, 1.6f), new(11, 1.8f)]);
         OnHead(pen.Mirrored(), 28, 47).AlongZ().Sides(10).Tiled(point => point.Y > 2.1f ? Glass : Gold)
             .Lathe([new(4.2f, -1.5f), new(4.2f, 1.6f), new(3.1f, 2.1f), new(0, 2.8f)]);
     }
 
     public override void Hair(MeshBuilder pen)
     {
-        Ear(pen, [new(5, 1, 0), new(7.5f, 12, -2), new(9, 24, -6)]);
-        Ear(pen, [new(-5, 1, 0), new(-7.5f, 12, -2), new(-11.5f, 18.5f, -3), new(-18.5f, 16, -3)]);
+        Ear(pen, [new(5, 1, 0), new(8, 11, -2), new(11, 21, -6)]);
+        Ear(pen, [new(-5, 1, 0), new(-7.5f, 11, -2), new(-11.5f, 17.5f, -3), new(-18.5f, 15, -3)]);
     }
 
     public override void Torso(MeshBuilder pen)
     {
-        Chest(pen.Painted(Clothes).Marked(MeshRegion.Stripe(4), Gold));
+        Chest(pen.Painted(Clothes).Marked(MeshRegion.Stripe(4), Snow));
         Collar(pen.Painted(Snow));
     }
 

@@ -23,7 +23,8 @@ sealed class Robo : RacerDesign
     public override void Head(MeshBuilder pen)
     {
         pen.Painted(Skin).Marked(MeshRegion.Ahead(5), Orange).Box(30, 24, 22, 5.5f);
-        pen.Painted(Screen).At(0, 0, ScreenZ - 1.2f).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(24, 18), 5), 2, 0.5f);
+        pen.Slot(FeatureSlot).Painted(Screen).At(0, 0, ScreenZ - 1.2f).Sides(6)
+            .Slab(Outlines.Rounded(Outlines.Rectangle(24, 18), 5), 2, 0.5f);
         pen.Mirrored().At(14.5f, 0, -1).AlongX().Sides(10).Tiled(point => point.Y > 3.1f ? Gold : Azure)
             .Lathe([new(6, 0), new(5.6f, 3), new(2.6f, 3), new(2.2f, 6), new(0, 6.4f)]);
 
@@ -62,7 +63,7 @@ sealed class Robo : RacerDesign
 
     public override void Eyelids(MeshBuilder pen)
     {
-        var eye = pen.Mirrored().At(5.4f, 2.4f, ScreenZ + 0.5f).Sides(5);
+        var eye = pen.Slot(FeatureSlot).Mirrored().At(5.4f, 2.4f, ScreenZ + 0.5f).Sides(5);
         eye.Painted(Screen).Flat(Outlines.Rectangle(7, 8.2f));
         Arc(eye.Painted(Glow), 5, sag: 0.6f);
     }

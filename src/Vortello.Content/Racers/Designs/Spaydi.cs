@@ -9,15 +9,17 @@ sealed class Spaydi : RacerDesign
 
     public override Vector3? TailRoot => new(0, 13, -3);
 
+    public override Vector3? HairRoot => new(0, -6, -3);
+
     protected override Vector3 HeadSize => new(30, 24, 25);
 
     protected override Colour Skin => Fuzz;
 
-    protected override Colour Clothes => Fuzz.Darker(0.3f);
+    protected override Colour Clothes => Fuzz.Darker(0.18f);
 
     protected override Colour Hands => Orange;
 
-    protected override Colour Iris => Orange;
+    protected override Colour Iris => Leaf;
 
     protected override Colour? Brows => null;
 
@@ -32,18 +34,18 @@ sealed class Spaydi : RacerDesign
             .Marked(back & MeshRegion.Between(Vector3.UnitY, 3, 6.5f), Orange)
             .Marked(back & MeshRegion.Between(Vector3.UnitY, -4, -0.5f), Orange));
 
-        var spareEye = OnHead(pen.Mirrored(), 17, 46).Sides(6);
-        spareEye.Painted(Ink).Blob(3.6f, 3.8f, 2.4f);
-        spareEye.Painted(Snow).At(0.3f, 0.5f, 1.25f).Flat(Outlines.Circle(0.6f, 6));
-        foreach (var lean in (float[])[-35, 0, 35])
-            pen.Painted(Fuzz).At(0, 9, 0).Rolled(lean).Sides(5).Capsule(default, new(0, 8, -1), 2.6f, 0.7f);
+        var spareEye = OnHead(pen.Slot(FeatureSlot).Mirrored(), 16, 47).At(0, 0, 0.3f);
+        Faces.Eye(spareEye.Turned(6, 0, 0), 1.9f, Iris);
     }
+
+    /// <summary>The upper pair of legs, which wave above the head.</summary>
+    public override void Hair(MeshBuilder pen) => Leg(pen, new(15, 2, -2), new(20.5f, 14, -1), new(15, 23, 2));
 
     public override void Face(MeshBuilder pen, Mood mood)
     {
         base.Face(pen, mood);
         if (mood is Mood.Happy or Mood.Joyful)
-            pen.Mirrored().Painted(Snow).Sides(5).Capsule(new(2.9f, -5.5f, 11), new(2.8f, -7.4f, 10.8f), 1, 0.35f);
+            pen.Mirrored().Painted(Snow).Sides(5).Capsule(new(2.9f, -5.5f, 11), new(2.8f, -6.6f, 11), 0.85f, 0.45f);
     }
 
     public override void Torso(MeshBuilder pen)
@@ -52,15 +54,11 @@ sealed class Spaydi : RacerDesign
         Collar(pen.Painted(Cream));
     }
 
-    public override void Tail(MeshBuilder pen)
-    {
-        Leg(pen, new(17, 9, -4), new(22, 25, -4), new(17.5f, 33, -2));
-        Leg(pen, new(16, 4, -1), new(26, 14, 0), new(31, 7, 2));
-    }
+    public override void Tail(MeshBuilder pen) => Leg(pen, new(16, 4, -1), new(25, 13, 0), new(30, 7, 2));
 
     void Leg(MeshBuilder pen, Vector3 thigh, Vector3 knee, Vector3 foot)
     {
-        pen.Mirrored().Painted(Clothes).Sides(5).Tube([new(5, 0, 0), thigh, knee, foot], 2.4f, 1.9f);
+        pen.Mirrored().Painted(Clothes).Sides(5).Tube([new(5, 0, 0), thigh, knee, foot], 2.3f, 1.8f);
         pen.Mirrored().Painted(Hands).At(foot).Sides(7).Ball(3.4f);
     }
 }

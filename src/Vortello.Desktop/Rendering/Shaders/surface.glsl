@@ -105,7 +105,7 @@ vec3 mirrored(vec3 base, vec3 ray)
     // Only a pale metal takes the sky's colour: gold would turn green under a blue one.
     vec3 above = mix(vec3(0.92), skyAt(height) * 0.55 + 0.5, min(base.r, min(base.g, base.b)));
     vec3 sky = mix(vec3(1.3), above, ramp(0.0, 0.45, height));
-    vec3 ground = mix(vec3(1.0), base * 0.4 + 0.22, ramp(-0.85, -0.1, height));
+    vec3 ground = mix(vec3(1.0), base * 0.4 + 0.4, ramp(-0.85, -0.1, height));
     vec3 seen = mix(ground, sky, ramp(-0.05, 0.03, height));
     return base * seen + max(seen - 1.0, 0.0) * 0.8;
 }
