@@ -26,7 +26,8 @@ static class Faces
     {
         var lid = pen.Scaled(radius, radius * 1.2f, radius * 0.8f);
         lid.Painted(skin).Blob(2.3f, 2.3f, 1.2f, 0.15f);
-        lid.Painted(Ink).Sides(4).Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.6f), new(0.85f, 0, 0.48f)], 0.11f);
+        lid.Slot(RacerDesign.FeatureSlot).Painted(Ink).Sides(4)
+            .Tube([new(-0.85f, 0, 0.48f), new(0, -0.35f, 0.6f), new(0.85f, 0, 0.48f)], 0.11f);
     }
 
     /// <summary>An <see cref="Eye"/> whose lid slopes down and outward.</summary>

@@ -41,8 +41,8 @@ sealed record Mouth(Vector3 BlobSize, float Y, float Width, float Height)
         });
     }
 
-    void Frown(MeshBuilder pen) =>
-        pen.Painted(Gullet).Sides(4).Tube([OnSkin(-Width * 0.26f, -0.65f), OnSkin(0, -0.2f), OnSkin(Width * 0.26f, -0.65f)], 0.55f);
+    void Frown(MeshBuilder pen) => pen.Painted(Gullet).Sides(4)
+        .Tube([OnSkin(-Width * 0.26f, -0.65f), OnSkin(0, -0.2f), OnSkin(Width * 0.26f, -0.65f)], 0.55f);
 
     Vector3 OnSkin(float x, float heights)
     {

@@ -81,7 +81,7 @@ static class RacerClips
         .Turn(Tail, (0, -20, 0, -8))
         .Turn(Hair, (0, -16, 0, 0))
         .Send(1.6f, nameof(ZuCharacterManager.ZuOpenEyes))
-        .SendWithoutFail(2.1f, nameof(ZuCharacterManager.ZuCloseEyes));
+        .SendWithoutFail(1.8f, nameof(ZuCharacterManager.ZuCloseEyes));
 
     static Clip Feeling(this Clip clip, Mood mood) => clip.Hide(Face(Mood.Happy)).Show(Face(mood));
 

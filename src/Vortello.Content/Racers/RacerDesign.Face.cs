@@ -26,7 +26,7 @@ abstract partial class RacerDesign
     /// <summary>In a good mood. Above zero looks determined, and below it gentle.</summary>
     protected virtual float BrowTilt => -18;
 
-    protected virtual Mouth Mouth => new(HeadSize, Y: -5, Width: 9.5f, Height: 3.8f);
+    protected virtual Mouth Mouth => new(HeadSize, Y: -4.5f, Width: 9.5f, Height: 4.2f);
 
     /// <summary>What changes with the racer's mood: eyes, brows and mouth.</summary>
     public virtual void Face(MeshBuilder pen, Mood mood)
@@ -84,7 +84,7 @@ abstract partial class RacerDesign
     }
 
     protected void Nose(MeshBuilder pen) =>
-        OnHead(pen, 0, -13).Painted(Colour.Mix(Skin, Cherry, 0.2f)).Sides(6).Blob(2.8f, 2, 2);
+        Faces.Stroke(OnHead(pen, 0, -11).At(0, 0, 0.2f).Slot(FeatureSlot).Painted(Colour.Mix(Skin, Gullet, 0.4f)), 2, 0.5f, 0.7f);
 
     /// <summary>The blob that the <see cref="Mouth"/> is on, with a nose on top.</summary>
     protected void Muzzle(MeshBuilder pen, Colour nose, float noseWidth)

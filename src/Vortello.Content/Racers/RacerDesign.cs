@@ -36,7 +36,8 @@ abstract partial class RacerDesign
     /// <summary>The right arm, reaching for the wheel. The left one is its mirror image.</summary>
     public virtual void Arm(MeshBuilder pen)
     {
-        pen.Painted(Sleeves).Sides(7).Tube([Shoulder, new(10.4f, 12.6f, 6.5f), KartLayout.Grip - new Vector3(-1, 0, 3)], 3.2f, 2.4f);
+        pen.Painted(Sleeves).Sides(7)
+            .Tube([Shoulder, new(10.4f, 12.6f, 6.5f), KartLayout.Grip - new Vector3(-1, 0, 3)], 3.2f, 2.4f);
         var hand = pen.Painted(Hands).At(KartLayout.Grip);
         hand.Sides(8).Blob(6.4f, 7, 6.6f, 0.15f);
         if (pen.IsFine)

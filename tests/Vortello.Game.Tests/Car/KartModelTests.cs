@@ -29,6 +29,19 @@ public sealed class KartModelTests
         Assert.All(materials, material => Assert.Equal(shines, material.Shading == Shading.Metal));
     }
 
+    [Theory]
+    [InlineData(1083, false)]
+    [InlineData(1084, true)]
+    public void A_tall_screen_turns_the_shadows_of_the_players_car_on(int height, bool shadows)
+    {
+        var car = new CarModel(Show(carId: 4, screen: new(1920, height))["show/kart/icar"]);
+        (car.Body.CastsShadows, car.Body.ReceivesShadows) = (false, false);
+
+        car.Root.Send(nameof(ChangeMaterial.CheckColor));
+
+        Assert.Equal((shadows, shadows), (car.Body.CastsShadows, car.Body.ReceivesShadows));
+    }
+
     [Fact]
     public void Putting_a_colour_back_takes_a_metallic_finish_off()
     {
@@ -54,6 +67,33 @@ public sealed class KartModelTests
             Assert.InRange(body.Mesh.TriangleCount, 1000, 3600);
             Assert.InRange(body.FarMesh!.TriangleCount, 300, 1700);
         }
+    }
+
+    [Fact]
+    public void Every_racer_keeps_to_its_triangles()
+    {
+        var counts = RacerCatalogue.InListOrder.Select(racer => Show(carId: 4, racer.Id).The<ZuCharacterManager>().body
+            .Where(piece => piece.IsRunning).Sum(piece => piece.Mesh.TriangleCount)).ToList();
+
+        Assert.All(counts, count => Assert.InRange(count, 1200, 3000));
+    }
+
+    [Fact]
+    public void A_racer_shows_one_face_at_a_time_and_smiles_again_after_a_crash()
+    {
+        var play = Show(carId: 4);
+        var racer = play.The<ZuCharacterManager>().Owner;
+        string[] moods = ["Happy", "Joyful", "Sad", "Shocked"];
+        string Face() => moods.Single(mood => racer[$"hips/neck/{mood}"].IsShown);
+
+        foreach (var (state, mood) in new[] { RacerStates.Cheer, RacerStates.Sulk, RacerStates.Crash }.Zip(moods[1..]))
+        {
+            racer.Play(state);
+            play.Step(2);
+            Assert.Equal(mood, Face());
+        }
+
+        play.WaitUntil(() => Face() == "Happy", seconds: 1.2f);
     }
 
     [Fact]
@@ -94,10 +134,10 @@ public sealed class KartModelTests
         return new(play["show/kart/icar"]);
     }
 
-    static Playthrough Show(int carId)
+    static Playthrough Show(int carId, int racerId = RacerCatalogue.FirstRacerId, Screen? screen = null)
     {
-        SceneRecipe stage = new("show", scene => KartModels.Add(scene.Add("show"), carId, RacerCatalogue.FirstRacerId));
-        var play = new Playthrough(GameContent.Setup with { Scenes = [stage] });
+        SceneRecipe stage = new("show", scene => KartModels.Add(scene.Add("show"), carId, racerId));
+        var play = new Playthrough(GameContent.Setup with { Scenes = [stage], Screen = screen ?? Screen.Logical });
         play.Step();
         return play;
     }

@@ -22,13 +22,15 @@ sealed class KartShots : IShotGroup
         new("racer-poses", RacerPoses),
     ];
 
+    static int? RacerFor(int carId) => carId == CarCatalogue.NeverSoldId ? null : carId;
+
     static void Cars(Scene scene)
     {
         var sheet = new ModelSheet(scene, columns: 6, rows: 4, cellWidth: 132);
         foreach (var car in CarCatalogue.InListOrder)
         {
-            KartModels.Add(sheet.Next(FromTheFront, car.Name), car.Id, Racer);
-            KartModels.Add(sheet.Next(FromBehind), car.Id, Racer);
+            KartModels.Add(sheet.Next(FromTheFront, car.Name), car.Id, RacerFor(car.Id));
+            KartModels.Add(sheet.Next(FromBehind), car.Id, RacerFor(car.Id));
         }
     }
 
@@ -36,7 +38,7 @@ sealed class KartShots : IShotGroup
     {
         var sheet = new ModelSheet(scene, columns: 6, rows: 2, cellWidth: 76);
         foreach (var car in CarCatalogue.InListOrder)
-            KartModels.Add(sheet.Next(yaw: 0, car.Name), car.Id, Racer);
+            KartModels.Add(sheet.Next(yaw: 0, car.Name), car.Id, RacerFor(car.Id));
     }
 
     static void CarPictures(Scene scene)

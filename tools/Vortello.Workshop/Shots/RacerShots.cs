@@ -14,6 +14,7 @@ sealed class RacerShots : IShotGroup
         Sheet("racers-cheering", FromTheFront, (racer, _) => racer.Play(RacerStates.Cheer)),
         Sheet("racers-sulking", FromTheFront, (racer, _) => racer.Play(RacerStates.Sulk)),
         Sheet("racers-crashing", FromTheFront, (racer, _) => racer.Play(RacerStates.Crash)),
+        Sheet("racers-blinking", FromTheFront, (racer, _) => racer.Send(nameof(ZuCharacterManager.ZuOpenEyes))),
         Sheet("racers-metallic", FromTheFront, (racer, id) => racer.Send(nameof(ZuCharacterManager.SetMetallic), 1 + id % 4)),
         new("racers-on-the-road", OnTheRoad),
         Shot.OfStage("racer-portraits", Portraits),
@@ -64,8 +65,8 @@ sealed class RacerShots : IShotGroup
         var sheet = new ModelSheet(scene, columns: 6, rows: 4, cellWidth: 134);
         foreach (var racer in Cast)
         {
-            KartModels.Add(sheet.Next(118), carId, racer.Id);
-            KartModels.Add(sheet.Next(25), carId, racer.Id);
+            foreach (var yaw in (float[])[125, 12])
+                KartModels.Add(sheet.Next(yaw), carId, racer.Id).LocalPosition = new(0, -12, 0);
         }
     }
 }

@@ -55,7 +55,8 @@ sealed class Baby : RacerDesign
     {
         var ribbon = pen.Painted(Lamplight).Sides(7);
         ribbon.Ball(2.6f);
-        ribbon.Mirrored().Rolled(14).At(5.5f, 0, 0).Warped(point => point with { Y = point.Y * (1 + point.X / 8) }).Blob(10, 8, 4);
+        ribbon.Mirrored().Rolled(14).At(5.5f, 0, 0)
+            .Warped(point => point with { Y = point.Y * (1 + point.X / 8) }).Blob(10, 8, 4);
     }
 
     public override void Torso(MeshBuilder pen)

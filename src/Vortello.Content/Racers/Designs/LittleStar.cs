@@ -9,7 +9,7 @@ sealed class LittleStar : RacerDesign
 
     public override Vector3? TailRoot => new(5, 16, -5);
 
-    protected override Vector3 HeadSize => new(26, 26, 19);
+    protected override Vector3 HeadSize => new(26, 26, 21);
 
     protected override Colour Skin => Colour.Hex(0xffdb33);
 
@@ -25,7 +25,7 @@ sealed class LittleStar : RacerDesign
     {
         Blushing(pen.Painted(point => Colour.Mix(Skin, Orange, Math.Clamp((point.Length() - 15) / 16, 0, 1))))
             .Sheet(40, 10, (u, v) => OnStar(90 + 360 * u, 180 * v));
-        pen.Painted(Snow).At(0, 1, -9.6f).Sides(6).Slab(Outlines.Star(4.5f, 1.5f, 4), 1.4f, 0.4f);
+        pen.Painted(Snow).At(0, 1, -10.6f).Sides(6).Slab(Outlines.Star(4.5f, 1.5f, 4), 1.4f, 0.4f);
     }
 
     public override void Torso(MeshBuilder pen)
@@ -37,7 +37,7 @@ sealed class LittleStar : RacerDesign
     public override void Tail(MeshBuilder pen)
     {
         foreach (var (i, colour) in new[] { Cherry, Gold, Mint, Azure }.Index())
-            Streamer(pen.Turned(0, 14, 0).Rolled(32 - 8 * i), 27 - i, 4.4f, colour);
+            Streamer(pen.Rolled(32 - 8 * i), 27 - i, 4.4f, colour);
     }
 
     /// <summary>A round head, pulled out into points at its rim only, so that the face still lies on it.</summary>

@@ -21,7 +21,7 @@ sealed class NinjaBoy : RacerDesign
 
     protected override float EyeRadius => 3.7f;
 
-    protected override Mouth Mouth => base.Mouth with { Width = 8, Height = 3 };
+    protected override Mouth Mouth => base.Mouth with { Y = -5, Width = 8.5f, Height = 3.4f };
 
     public override void Head(MeshBuilder pen)
     {
@@ -30,7 +30,7 @@ sealed class NinjaBoy : RacerDesign
         Nose(pen);
 
         var band = pen.At(0, 7.6f, 0).Turned(-7, 0, 0).Scaled(1, 1, 0.9f).Sides(16);
-        band.Painted(Cherry).Lathe([new(11, -1.4f), new(13.5f, -1), new(12, 2.6f), new(8, 3.2f)]);
+        band.Painted(Cherry).Lathe([new(11, -1.4f), new(13.5f, -1), new(12.4f, 2.6f), new(8, 3.4f)]);
         band.Painted(Gold).At(0, 1, 13.1f).Turned(-22, 0, 0).Sides(6).Slab(Outlines.Star(3.4f, 1.5f, 4), 1.4f, 0.4f);
 
         var knot = pen.At(0, 12.5f, -2).Sides(6);

@@ -2,7 +2,7 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>A tin robot with a screen for a face, claws for hands and a light bulb on a spring.</summary>
+/// <summary>A tin robot with a screen for a face, a battery gauge behind and a light bulb on a spring.</summary>
 sealed class Robo : RacerDesign
 {
     const float ScreenZ = 11.9f;

@@ -45,7 +45,7 @@ sealed class Spaydi : RacerDesign
     {
         base.Face(pen, mood);
         if (mood is Mood.Happy or Mood.Joyful)
-            pen.Mirrored().Painted(Snow).Sides(5).Capsule(new(2.9f, -5.5f, 11), new(2.8f, -6.6f, 11), 0.85f, 0.45f);
+            pen.Mirrored().Painted(Snow).Sides(5).Capsule(new(2.9f, -5.1f, 11.2f), new(2.8f, -6.2f, 11.2f), 0.85f, 0.45f);
     }
 
     public override void Torso(MeshBuilder pen)

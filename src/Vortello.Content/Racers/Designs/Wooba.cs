@@ -25,8 +25,8 @@ sealed class Wooba : RacerDesign
     {
         Skull(pen.Painted(Skin));
         pen.Painted(Skin).Sides(8).Tube(
-            [new(0, 0, 10), new(0, -1.8f, 16), new(-4, -3.6f, 20), new(-10, -2.6f, 20.5f), new(-13, 2, 20)], 3.4f, 2.1f);
-        pen.Painted(Pink).At(-13.6f, 3.5f, 20).Rolled(22).Sides(6).Blob(3.4f, 1.8f, 3.4f);
+            [new(0, 0, 10), new(0, -0.6f, 15), new(-4, -1.6f, 18.5f), new(-10, -1.6f, 18.5f), new(-13.5f, 2.4f, 18)], 3.1f, 2.1f);
+        pen.Painted(Pink).At(-14.3f, 3.8f, 18).Rolled(22).Sides(6).Blob(3.4f, 1.8f, 3.4f);
         pen.Mirrored().Painted(Cream).Sides(6).Tube([new(7.5f, -6, 6), new(8.5f, -9.5f, 10), new(9.5f, -9, 14)], 1.9f, 0.6f);
 
         var ear = pen.Mirrored().At(18, -0.5f, -4).Turned(0, 22, 8);
