@@ -1,8 +1,8 @@
 namespace Vortello.Game;
 
 /// <summary>
-/// Gives each press of Escape or Backspace to one running <see cref="ITakesBackKey"/> at or below its object: the one that is
-/// drawn last. So a press closes only what is in front.
+/// Gives each press of Escape or Backspace to one running <see cref="ITakesBackKey"/>: the last in the scene, which is drawn over
+/// the others. So a press closes only what is in front.
 /// </summary>
 public sealed class BackKey : Component
 {
@@ -11,7 +11,7 @@ public sealed class BackKey : Component
         if (!World.Keys.WentDown(Key.Escape) && !World.Keys.WentDown(Key.Backspace))
             return;
 
-        var running = Owner.AndDescendants().SelectMany(widget => widget.Components).Where(component => component.IsRunning);
+        var running = Scene.Objects().SelectMany(widget => widget.Components).Where(component => component.IsRunning);
         if (running.OfType<ITakesBackKey>().LastOrDefault() is not { } frontmost)
             return;
 

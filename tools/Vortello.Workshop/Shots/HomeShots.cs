@@ -1,11 +1,63 @@
 namespace Vortello.Workshop;
 
-/// <summary>The home screen and the boxes in front of it.</summary>
+/// <summary>The home screen, its boxes and the prize page.</summary>
 sealed class HomeShots : IShotGroup
 {
     public IEnumerable<Shot> Shots =>
     [
         new("home", () => MenuPlay.AtHome()),
+        new("home-veteran", () => Veteran(seconds: 25)),
+        new("home-racer-offer", () => Veteran(seconds: 49, save => save.Set(Saved.RacerCards, Saved.RacerCards.Unwritten))),
+        new("home-step-gift", () => MenuPlay.AtHome().TapCode("steps", thenWait: 0.4f)),
         new("home-options", () => MenuPlay.AtHome().TapCode("gear")),
+        new("prize-diamonds", GiftVideo),
+        new("prize-coins", CoinPrize),
+        new("dialog-connection", () => MenuPlay.AtHome(setup: Offline).TapCode(MenuCode.Online)),
+        new("dialog-coins", () => Dialog(PageNumber.GarageRacers)),
+        new("dialog-diamonds", () => Dialog(PageNumber.GarageCars)),
+        new("dialog-paint", () => Dialog(PageNumber.Paint)),
     ];
+
+    static WorldSetup Offline => GameContent.Setup with { Network = new PretendNetwork { IsReachable = false } };
+
+    static Playthrough Veteran(float seconds, Action<Preferences>? change = null)
+    {
+        var play = MenuPlay.AtHome(save =>
+        {
+            save.Set(Saved.Choice, new(RacerId: 7, CarId: 5, WheelId: 3, PaintCodes.FirstOfPalette + 9));
+            save.Set(Saved.Wallet, new() { Coins = 1_234_500, Diamonds = 860 });
+            save.Set(Saved.CarCards, [.. Enumerable.Repeat(CardCount.Owned, CarCatalogue.Count)]);
+            save.Set(Saved.RacerCards, [.. Enumerable.Repeat(CardCount.Owned, RacerCatalogue.Count)]);
+            save.Set(Saved.SevenStepGift, [1, 1, 1, 1, 0, 0, 0, 1]);
+            save.Set(Saved.EggOrPackOffer, 1);
+            change?.Invoke(save);
+        });
+        play.Wait(seconds);
+        return play;
+    }
+
+    static Playthrough GiftVideo()
+    {
+        var play = MenuPlay.AtHome().TapCode(MenuCode.GiftVideo);
+        play.WatchAdvert();
+        play.Wait(3);
+        return play;
+    }
+
+    static Playthrough CoinPrize()
+    {
+        var play = MenuPlay.AtHome();
+        play.The<MainUiManager>().SetDailyGift(new(GiftKind.Coins, 2500));
+        play.Wait(3);
+        return play;
+    }
+
+    static Playthrough Dialog(PageNumber over)
+    {
+        var play = MenuPlay.AtHome();
+        MainUiManager.uiType = over;
+        play.Page(PageNames.Dialog).Show();
+        play.Wait(MenuPlay.SecondsToSettle);
+        return play;
+    }
 }

@@ -15,6 +15,6 @@ sealed class BoxPicture(Func<BoxWords?> words) : Component
         words == BoxWords.NoCoins ? Icons.Coins
         : words == BoxWords.NoDiamonds ? Icons.Diamonds
         : words == BoxWords.NotForSale ? Icons.Lock
-        : words == BoxWords.KeepPaint ? Icons.Kart
-        : Icons.Flag;
+        : words == BoxWords.KeepPaint ? Pictures.Get("home/paint")
+        : Pictures.Get("home/offline");
 }

@@ -30,7 +30,7 @@ public static class MessageBoxes
         var box = AddBox(shop, name, nameof(WarboxManager.Gone)).With(new WarboxManager());
         var panel = AddWidePanel(box);
         panel.AddButton("0", "OK", Tone.Go, 0, -270).Reports(box);
-        panel.AddRoundButton("1", Icons.Cross, Tone.Red, 600, 350).Reports(box);
+        panel.AddRoundButton("1", Icons.Cross, Tone.Red, 640, 250).Reports(box);
         return box;
     }
 
@@ -45,24 +45,24 @@ public static class MessageBoxes
 
     static SceneObject AddNarrowPanel(SceneObject box, string name)
     {
-        var panel = box.AddPanel(name, Tone.Plain, 0, 0, 1180, 740);
-        panel.AddShape("upim", "ribbon", Tone.Red, 0, 346, 1040, 170);
-        panel.AddText("cap", "", 0, 372, 58, 790);
+        var panel = box.AddPanel(name, Tone.Plain, 0, 0, 1180, 780);
+        panel.AddShape("upim", "ribbon", Tone.Red, 0, 366, 1040, 170);
+        panel.AddText("cap", "", 0, 392, 58, 790);
         return WithMessage(panel);
     }
 
     static SceneObject AddWidePanel(SceneObject box)
     {
         var layout = box.AddGroup(DialogBox.WideLayout);
-        layout.AddPanel("box", Tone.Plain, 0, 0, 1260, 800).AddRibbon("upim", "", Tone.Red, 0, 376, 1100, 170);
+        layout.AddPanel("box", Tone.Plain, 0, 0, 1260, 840).AddRibbon("upim", "", Tone.Red, 0, 396, 1100, 170);
         return WithMessage(layout);
     }
 
     static SceneObject WithMessage(SceneObject panel)
     {
-        panel.AddIcon("rays", Pictures.Get("kit/sunburst"), -330, 50, 440).Tinted(Tone.Gold.Main).Idles(WidgetClips.Spin());
-        panel.AddIcon(BoxPicture.PictureName, Icons.Coins, -330, 50, 290).Idles(WidgetClips.Wobble(degrees: 8));
-        panel.AddParagraph("desc", "", 180, 50, 620, 340, size: 48);
+        panel.AddIcon("rays", Pictures.Get("kit/sunburst"), -310, 70, 480).Tinted(Tone.Gold.Main).Idles(WidgetClips.Spin());
+        panel.AddIcon(BoxPicture.PictureName, Icons.Coins, -310, 70, 320).Idles(WidgetClips.Wobble(degrees: 8));
+        panel.AddParagraph("desc", "", 190, 70, 620, 340, size: 48);
         return panel;
     }
 

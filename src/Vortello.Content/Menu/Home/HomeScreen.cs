@@ -1,33 +1,67 @@
 namespace Vortello.Content;
 
-/// <summary>The first page of the menu.</summary>
+/// <summary>The first page of the menu: the player's kart in a meadow, and the ways to everything else.</summary>
 static class HomeScreen
 {
+    const float LogoWidth = 760;
+    const float ItemsX = 680;
+
     /// <summary>Returns the pictures of the two reward slots.</summary>
     public static (SceneObject Advert, SceneObject EggOrPack) Add(MenuFrame menu)
     {
-        var items = menu.AddPage(PageNames.HomeItems).With(new MainItemManager());
-        items.AddPageBackground(Tone.Cyan);
-        foreach (var (i, text) in ((string[])["Cups", "Missions", "Garage", "Online"]).Index())
-            items.AddButton($"{i}", text, Tone.Go, 600, 260 - 180 * i).Reports(menu.Router).Travels(Way.FromRight);
-
-        var bar = menu.AddPage(PageNames.HomeBar).Travels(Way.FromAbove);
-        bar.AddCurrencyBar("up");
-        bar.AddRoundButton("gear", Icons.Gear, Tone.Plain, -920, 480).Calls(() => menu.Router.Send(nameof(MainUiManager.OpenOptions)));
-
-        var rewards = menu.AddPage(PageNames.HomeRewards).Travels(Way.Fade);
-        var right = rewards.AddGroup("right", 0, -460);
-        right.AddButton("4", "Gifts", Tone.Gold, -440, 0).Reports(menu.Router);
-        right.AddButton("6", "Video", Tone.Gold, 0, 0).Reports(menu.Router);
-        right.AddButton("7", "Shop", Tone.Gold, 440, 0).Reports(menu.Router);
-        return (AddSlot(rewards, MenuCode.AdvertSlot, -700), AddSlot(rewards, MenuCode.EggOrPackSlot, -300));
+        HomeBackdrop.Add(menu.Router.Scene);
+        AddItems(menu);
+        HomeBar.Add(menu);
+        return HomeRewards.Add(menu);
     }
 
-    static SceneObject AddSlot(SceneObject rewards, MenuCode code, float x)
+    static void AddItems(MenuFrame menu)
     {
-        var face = rewards.AddCardButton(code.Text(), Tone.Purple, x, 0, 340, 440).Reports(rewards[".."])[Buttons.Face];
-        face.AddGroup("gc");
-        face.AddGroup("h").AddGroup("0").AddText("txt", "Free", 0, 170, 44);
-        return face.AddIcon("imge", null, 0, 0, 256);
+        var items = menu.AddPage(PageNames.HomeItems).With(new MainItemManager()).With(new HomeStage(menu.Router.Scene));
+        AddLogo(items);
+        DressCups(AddItem(items, MenuCode.Cups, Tone.Go, ItemsX, 235, 620, 310));
+        DressMissions(AddItem(items, MenuCode.Missions, Tone.Orange, ItemsX, -20, 620, 190));
+        DressTile(AddItem(items, MenuCode.Garage, Tone.Purple, ItemsX - 158, -235, 304, 230), "GARAGE", Icons.Kart);
+        DressTile(AddItem(items, MenuCode.Online, Tone.Plain, ItemsX + 158, -235, 304, 230), "ONLINE", Pictures.Get("home/globe"));
+        items.WithState("openui", WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
+            .WithState("closeui", WidgetClips.Go(Way.Fade));
+    }
+
+    static void AddLogo(SceneObject items)
+    {
+        var height = LogoWidth * Pictures.Logo.Size.Y / Pictures.Logo.Size.X;
+        var logo = items.AddGroup("logo", -150, 292).Tilted(3).Pops().Idles(WidgetClips.Bob(7, seconds: 3.4f));
+        logo.AddImage("imge", Pictures.Logo, 0, 0, LogoWidth, height);
+        logo.AddBurst("twinkles", Bursts.Twinkles(LogoWidth, height * 0.7f) with { PerSecond = 3 });
+    }
+
+    static SceneObject AddItem(SceneObject items, MenuCode code, Tone tone, float x, float y, float width, float height) =>
+        items.AddCardButton(code.Text(), tone, x, y, width, height).Reports(items[".."])
+            .Travels(Way.FromRight, delay: 0.04f * (int)code);
+
+    static void DressCups(SceneObject button)
+    {
+        var face = button[Buttons.Face];
+        face.AddMask("window", 0, 12, 590, 262).AddSunburst("rays", -170, 0, 640).Tinted(Colour.White, 0.8f);
+        face.AddIcon("imge", Icons.Trophy(Tone.Gold), -168, 22, 270).Tilted(8).Idles(WidgetClips.Wobble(7, seconds: 3));
+        face.AddText("txt", "CUPS", 125, 60, 92, 320);
+        var play = face.AddGroup("play", 125, -58).Idles(WidgetClips.Pulse());
+        play.AddShape("pill", "button", Tone.Gold, 0, 0, 280, 96);
+        play.AddText("txt", "RACE!", 30, 8, 38);
+        play.AddIcon("imge", Icons.Play, -85, 7, 56);
+    }
+
+    static void DressMissions(SceneObject button)
+    {
+        var face = button[Buttons.Face];
+        face.AddIcon("imge", Icons.Flag, -200, 16, 156).Tilted(8);
+        face.AddIcon("star", Icons.Star(Tone.Gold), -150, -18, 84).Tilted(-14).Idles(WidgetClips.Pulse(1.12f, seconds: 1.6f));
+        face.AddText("txt", "MISSIONS", 90, 14, 60, 370);
+    }
+
+    static void DressTile(SceneObject button, string text, Picture icon)
+    {
+        button[Buttons.Face].AddIcon("imge", icon, 0, 40, 128);
+        button[Buttons.Face].AddText("txt", text, 0, -50, 42, 250);
     }
 }

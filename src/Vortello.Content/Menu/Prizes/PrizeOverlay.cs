@@ -8,7 +8,9 @@ static class PrizeOverlay
         var overlay = root.AddGroup("ui3d").With(new EffectManager());
         var glow = overlay.AddGroup(EffectManager.GlowName).Hidden();
         glow.AddPageBackground(Tone.Purple);
-        glow.AddSunburst("rays", 0, 0, 2000);
+        glow.AddSunburst("rays", 0, 40, 2200).Tinted(Tone.Pink.Light, 0.7f);
+        glow.AddIcon("halo", ParticlePictures.Glow, 0, 40, 1300).Tinted(Tone.Gold.Light, 0.9f)
+            .Idles(WidgetClips.Pulse(1.15f, seconds: 2.2f));
         glow.AddBurst("twinkles", Bursts.Twinkles(1900, 1100) with { PerSecond = 16 });
         AddShower(glow, EffectManager.CoinName, Icons.Coin);
         AddShower(glow, EffectManager.DiamondName, Icons.Diamond);
@@ -16,7 +18,9 @@ static class PrizeOverlay
         return overlay;
     }
 
-    static void AddShower(SceneObject glow, string name, Picture symbol) =>
-        glow.AddBurst(name, Bursts.ConfettiRain with { Picture = symbol, Colours = [Colour.White], PerSecond = 7, Size = 84, Spin = 120 }, 0, 650)
-            .Hide();
+    static void AddShower(SceneObject glow, string name, Picture symbol)
+    {
+        var shower = Bursts.ConfettiRain with { Picture = symbol, Colours = [Colour.White], PerSecond = 9, Size = 96, Spin = 120 };
+        glow.AddBurst(name, shower with { Velocity = new(0, -520, 0), Seconds = 2.8f }, 0, 650).Hide();
+    }
 }

@@ -11,9 +11,11 @@ static class PrizePage
         page.LocalPosition = new(0, 70, 0);
         page.AddIcon("imge", Icons.Coins, 0, 0, PictureSize);
         page.AddBurst("stars", Bursts.Stars with { Scatter = 2600, Size = 100 });
+        page.AddBurst("confetti", Bursts.Confetti);
         page.AddRibbon("title", "YOU WIN!", Tone.Red, 0, 380, 900, 190).Travels(Way.FromAbove, delay: 0.1f);
-        page.AddText(PrizeManager.CountName, "x0", 0, -300, 110).WithState(WidgetStates.Rest, WidgetClips.Stamp(delay: 0.25f));
-        page.AddButton(ObjsManager.LeaveCode, "COLLECT", Tone.Go, 0, -510, 560, 160, Icons.Tick).Shines().Reports(page).Pops(0.45f);
+        page.AddText(PrizeManager.CountName, "x0", 0, -320, 110).Tinted(Palette.Gold)
+            .WithState(WidgetStates.Rest, WidgetClips.Stamp(delay: 0.25f));
+        page.AddButton(ObjsManager.LeaveCode, "COLLECT", Tone.Go, 0, -520, 560, 160, Icons.Tick).Shines().Reports(page).Pops(0.45f);
 
         page.Add(new PrizeManager { sfx = page.Add(new AudioSource()), clips = Sounds.Prize });
         page.Add(new ObjsManager());

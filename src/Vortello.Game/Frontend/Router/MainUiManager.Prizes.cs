@@ -91,7 +91,8 @@ public sealed partial class MainUiManager
             page.Get<Image>().Picture = StorePicture(picture);
 
         var count = page[PrizeManager.CountName].Get<Label>();
-        (count.Text, count.Size, count.Owner.Tag) = ($"x{amount}", diamonds is null ? CoinTextSize : DiamondTextSize, currency.Text());
+        (count.Text, count.Owner.Tag) = ($"x{amount}", currency.Text());
+        count.Size = diamonds is null ? CoinTextSize : DiamondTextSize;
         ui3d.Send(nameof(EffectManager.ObjsPage), currency);
         page.Show();
     }

@@ -12,7 +12,10 @@ static class MenuMeadow
     static readonly Mesh Party = MeshBuilder.Build(DrawParty);
     static readonly Mesh[] Balloons = [.. Festive.Select(colour => MeshBuilder.Build(pen => DrawBalloon(pen, colour)))];
 
-    static readonly Vector3[] BalloonSpots = [new(560, 150, 1100), new(-900, 110, 1900), new(520, 330, 2100)];
+    static readonly Vector3[] BalloonSpots = [new(380, 230, 1900), new(-640, 130, 1500), new(-1000, 380, 2600)];
+
+    /// <summary>In degrees. The middle is left open for the skyline.</summary>
+    static readonly float[] TreeBearings = [-44, -37, -29, 27, 35, 43, 50];
 
     public static void Add(SceneObject parent, float groundHeight)
     {
@@ -29,20 +32,19 @@ static class MenuMeadow
 
     static void DrawLand(MeshBuilder pen)
     {
-        var lawn = Enumerable.Range(0, 14).Select(ring => new Vector2(ring == 0 ? 3000 : (13 - ring) * 55, 0));
+        var lawn = Enumerable.Range(0, 14).Select(ring => new Vector2((13 - ring) * 55, 0));
         pen.Sides(48).Tiled(point => (int)(point.Length() / 55) % 2 == 0 ? Grass : Grass.Lighter(0.12f)).Lathe([.. lawn]);
 
         var dice = new Dice(seed: 5);
-        for (var i = 0; i < 18; i++)
+        for (var i = 0; i < 40; i++)
         {
-            var (isFar, width) = (i % 2 == 0, dice.Between(600, 900));
-            var hill = pen.Turned(0, i * 6 - 52, 0).At(0, -40, isFar ? 2300 : 1500).Sides(28);
-            var colour = isFar ? Colour.Hex(0x4fc39a) : Leaf;
-            hill.Shaded(colour, colour.Lighter(0.3f), 0, 260).Blob(width, width * dice.Between(0.3f, isFar ? 0.8f : 0.45f), 600);
+            var (width, colour) = (dice.Between(70, 130), dice.Pick([Leaf, Leaf.Darker(0.12f)]));
+            var bush = pen.Turned(0, i * 3.2f - 64, 0).At(0, 0, dice.Between(690, 720)).Sides(10);
+            bush.Shaded(colour, colour.Lighter(0.25f), 0, 20).Blob(width, width * 0.3f, 50);
         }
 
-        for (var i = 0; i < 26; i++)
-            DrawTree(pen.Turned(0, i * 4.6f - 62, 0).At(0, 0, dice.Between(620, 1100)).Scaled(dice.Between(0.7f, 1.1f)), dice);
+        foreach (var bearing in TreeBearings)
+            DrawTree(pen.Turned(0, bearing, 0).At(0, 0, dice.Between(520, 660)).Scaled(dice.Between(0.75f, 1)), dice);
     }
 
     static void DrawTree(MeshBuilder pen, Dice dice)

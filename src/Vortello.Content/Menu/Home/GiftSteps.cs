@@ -1,0 +1,100 @@
+namespace Vortello.Content;
+
+/// <summary>The seven-step gift on the top bar: a row of prizes that are ticked off, and a parcel that rattles when one is due.</summary>
+sealed class GiftSteps : Component
+{
+    public const string ButtonName = "steps";
+
+    const string RattleState = "due";
+    const float Spacing = 66;
+
+    SceneObject Face => Owner[Buttons.Face];
+
+    public static void AddTo(SceneObject bar, float x, float y)
+    {
+        var button = bar.AddPictureButton(ButtonName, Pictures.Get("kit/pill", Tone.Night), x, y, 580, 80).Travels(Way.FromAbove);
+        var steps = button[Buttons.Face].AddGroup("row", 40);
+        foreach (var (i, prize) in SevenStepGift.Prizes.Index())
+        {
+            var step = steps.AddGroup($"{i}");
+            step.AddIcon("imge", PictureOf(prize), 0, 0, 56).WithState(RattleState, WidgetClips.Pulse(1.35f, seconds: 0.8f));
+            step.AddShape("tick", "badge", Tone.Go, 0, 0, 60, 60).Pops().AddIcon("imge", Icons.Tick, 0, 1, 36);
+        }
+
+        steps.InRow(Spacing);
+        button[Buttons.Face].AddIcon("parcel", Icons.Gift, -255, 6, 116).WithState(RattleState, WidgetClips.Wobble(16, seconds: 1.3f));
+        AddHint(button);
+        AddReceipt(button);
+        button.Calls(button.Add(new GiftSteps()).Claim);
+    }
+
+    public void Claim()
+    {
+        if (!SevenStepGift.IsDue(World))
+        {
+            ShowReceipt(Icons.Clock, "Tomorrow!", celebrates: false);
+            return;
+        }
+
+        Owner[".."].Send(nameof(MainBars.CheckDailyGift));
+        var prize = SevenStepGift.Prizes[SevenStepGift.StepsGiven(World) - 1];
+        ShowReceipt(PictureOf(prize), $"+{prize.Coins + prize.Diamonds + prize.SecondCounter}", celebrates: true);
+        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.PlayStar));
+        Refresh();
+    }
+
+    protected override void OnEnable()
+    {
+        Owner["receipt"].Hide();
+        Refresh();
+    }
+
+    static Picture PictureOf(Wallet prize) => prize switch
+    {
+        { Coins: >= 500 } => Icons.Coins,
+        { Coins: > 0 } => Icons.Coin,
+        { Diamonds: > 1 } => Icons.Diamonds,
+        { Diamonds: 1 } => Icons.Diamond,
+        _ => Icons.Star(Tone.Pink),
+    };
+
+    /// <summary>A hand that taps the parcel five times.</summary>
+    static void AddHint(SceneObject button)
+    {
+        var tap = WidgetClips.Bob(12, seconds: 0.9f).EndingWith(nameof(SetHoldOn.CountShown));
+        button.AddIcon("hint", Icons.Hand, -235, -85, 100).With(new SetHoldOn()).Idles(tap);
+    }
+
+    static void AddReceipt(SceneObject button)
+    {
+        var receipt = button.AddGroup("receipt", 0, -128).Hidden();
+        receipt.AddBurst("stars", Bursts.Stars);
+        var card = receipt.AddCard("card", Tone.Gold, 0, 0, 520, 160);
+        card.AddIcon("imge", null, -175, 12, 130);
+        card.AddText("txt", "", 60, 12, 64, 310);
+        card.Idles(new Clip(2).Scale("", (0, 0.2f), (0.35f, 1, Ease.Overshoot)).Fade("", (1.7f, 1), (2, 0)));
+    }
+
+    void ShowReceipt(Picture picture, string text, bool celebrates)
+    {
+        var receipt = Owner["receipt"].Hidden();
+        receipt["card/imge"].Get<Image>().Picture = picture;
+        receipt["card/txt"].Get<Label>().Text = text;
+        receipt["stars"].IsShown = celebrates;
+        receipt.Show();
+    }
+
+    void Refresh()
+    {
+        var (isDue, count) = (SevenStepGift.IsDue(World), SevenStepGift.Prizes.Count);
+        var given = isDue ? SevenStepGift.StepsGiven(World) % count : SevenStepGift.StepsGiven(World);
+        for (var i = 0; i < count; i++)
+        {
+            Face["row"][i]["tick"].IsShown = i < given;
+            Face["row"][i]["imge"].Play(isDue && i == given ? RattleState : WidgetStates.Rest);
+        }
+
+        Face["parcel"].Play(isDue ? RattleState : WidgetStates.Rest);
+        Owner["hint"].IsShown = isDue;
+    }
+}
