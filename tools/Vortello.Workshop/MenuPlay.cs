@@ -58,9 +58,11 @@ public static class MenuPlay
     public static IEnumerable<SceneObject> Touchables(this Playthrough play) =>
         from touch in play.Scene.Every<TouchArea>()
         where touch.IsRunning
-        let middle = touch.Owner.ToWorld(new(touch.Area.Centre, 0)).AsVector2()
+        let middle = touch.MiddleOnScreen()
         where Area.WholeScreen.Contains(middle) && touch.IsUnder(play.World.Screen.FromLogical(middle))
         select touch.Owner;
+
+    public static Vector2 MiddleOnScreen(this TouchArea touch) => touch.Owner.ToWorld(new(touch.Area.Centre, 0)).AsVector2();
 
     static string CodeOf(SceneObject button) => button.Find<PageButton>()?.Code ?? button.Tag;
 }

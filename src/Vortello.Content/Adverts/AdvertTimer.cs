@@ -1,7 +1,7 @@
 namespace Vortello.Content;
 
 /// <summary>Runs an advert card down in real time. While it is up, the game behind it gets no keys.</summary>
-public sealed class AdvertTimer : Component
+public sealed class AdvertTimer : Component, ITakesBackKey
 {
     int frames;
 
@@ -21,6 +21,8 @@ public sealed class AdvertTimer : Component
     bool IsOver => Elapsed >= Seconds;
 
     public void Close() => Owner.Destroy();
+
+    public void OnBackKey() => Close();
 
     protected override void OnEnable() => ShowTime();
 
