@@ -28,7 +28,7 @@ public static class RaceInterface
         AddEndScreen(ui);
         AddFinishConfetti(ui);
         PauseMenu.Add(ui);
-        ui.AddGroup(ConnectionDialog).Hide();
+        MessageBoxes.AddRaceWarning(ui);
         return ui;
     }
 

@@ -88,7 +88,7 @@ public sealed class RaceController : Component
     public void OpenCalling()
     {
         zuUi[ConnectionDialog].Show();
-        zuUi[ConnectionDialog].Send("OpenCalling");
+        zuUi[ConnectionDialog].Send(nameof(WarningBox.OpenCalling));
         hots.Send(nameof(HotPoints.ConnectionDown));
     }
 

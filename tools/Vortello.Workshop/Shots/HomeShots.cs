@@ -16,6 +16,7 @@ sealed class HomeShots : IShotGroup
         new("dialog-coins", () => Dialog(PageNumber.GarageRacers)),
         new("dialog-diamonds", () => Dialog(PageNumber.GarageCars)),
         new("dialog-paint", () => Dialog(PageNumber.Paint)),
+        new("dialog-race", RaceWarning),
     ];
 
     static WorldSetup Offline => GameContent.Setup with { Network = new PretendNetwork { IsReachable = false } };
@@ -49,6 +50,14 @@ sealed class HomeShots : IShotGroup
         var play = MenuPlay.AtHome();
         play.The<MainUiManager>().SetDailyGift(new(GiftKind.Coins, 2500));
         play.Wait(3);
+        return play;
+    }
+
+    static Playthrough RaceWarning()
+    {
+        var play = RaceSetup.Online(TrackIds.MayaRoad).Start();
+        play.The<RaceController>().OpenCalling();
+        play.Wait(MenuPlay.SecondsToSettle);
         return play;
     }
 
