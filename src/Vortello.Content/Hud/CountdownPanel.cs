@@ -11,6 +11,8 @@ static class CountdownPanel
 
     const float Seconds = (GoStep + 1) * StepSeconds;
 
+    static readonly Keyframe[] Pop = [(0, 0.2f), (0.25f, 1, Ease.Overshoot), (0.6f, 1), (StepSeconds, 0.2f, Ease.In)];
+
     public static void Add(SceneObject ui, SceneObject manager, AudioSource music)
     {
         Picture[] steps = [.. Enumerable.Range(0, GoStep + 1).Select(step => Pictures.Get($"hud/count-{GoStep - step}"))];
@@ -32,7 +34,7 @@ static class CountdownPanel
     static Clip Count()
     {
         var clip = new Clip(Seconds)
-            .Scale("", time => Keyframe.ValueAt([(0, 0.2f), (0.25f, 1, Ease.Overshoot), (0.6f, 1), (StepSeconds, 0.2f, Ease.In)], time % StepSeconds))
+            .Scale("", time => Keyframe.ValueAt(Pop, time % StepSeconds))
             .Send(StartsAt, nameof(ZURaceGoStart.ZUGoRace))
             .Send(Seconds, nameof(SetStain.iClose));
         for (var step = 0; step <= GoStep; step++)

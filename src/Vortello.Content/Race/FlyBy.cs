@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The flight over the track before a race: three sweeps, and then once round the player's car to its place behind it.</summary>
+/// <summary>The flight over the track before a race: three sweeps, then round the player's car to a place behind it.</summary>
 static class FlyBy
 {
     public const string ObjectName = "flyBy";
@@ -21,7 +21,8 @@ static class FlyBy
         camera.Add(new Camera { FieldOfView = CameraRig.FieldOfView, Near = 40 });
         camera.Add(new StatePlayer(states));
         camera.Add(new SkipKeys());
-        camera.Add(new ActCam { rController = controller, outsfx = readySound, artpanel = FlyByOverlay.Add(player.Scene, title) });
+        var overlay = FlyByOverlay.Add(player.Scene, title);
+        camera.Add(new ActCam { rController = controller, outsfx = readySound, artpanel = overlay });
     }
 
     static Clip Sweep(FlyByShot shot, int number)

@@ -6,18 +6,20 @@ static class FlyByOverlay
     const float BarHeight = 170;
     const float SlideSeconds = 0.4f;
 
+    /// <summary>When a skip cuts to the last clip, and when its veil has lifted again.</summary>
+    const float Cut = ActCam.SkipSeconds, Lifted = Cut + 0.3f;
+
     static readonly AnimationStates States = new AnimationStates()
         .Add("away", Clip.Still)
         .Add("open", Slide(from: 0, to: BarHeight))
         .Add("close", Clip.Still, blend: SlideSeconds)
-        .Add("skip", Slide(BarHeight, BarHeight, ActCam.SkipSeconds + 0.3f)
-            .Fade("veil", (0, 0), (ActCam.SkipSeconds - 0.05f, 1), (ActCam.SkipSeconds + 0.05f, 1), (ActCam.SkipSeconds + 0.3f, 0)));
+        .Add("skip", Slide(BarHeight, BarHeight, Lifted).Fade("veil", (0, 0), (Cut - 0.05f, 1), (Cut + 0.05f, 1), (Lifted, 0)));
 
     public static SceneObject Add(Scene scene, string title)
     {
         var overlay = Canvas.AddTo(scene, "artpanel", order: 5);
-        AddBar(overlay, "top", side: 1).Add("title").Add(new Label(title.ToUpperInvariant()) { Size = 84, Colour = Palette.Gold });
-        AddBar(overlay, "bottom", side: -1).Add("hint").Add(new Label("TAP TO SKIP") { Size = 40 });
+        AddBar(overlay, "top", side: 1).Add(new Label(title.ToUpperInvariant()) { Size = 84, Colour = Palette.Gold });
+        AddBar(overlay, "bottom", side: -1).Add(new Label("TAP TO SKIP") { Size = 40 });
         var veil = overlay.Add("veil");
         veil.Add(new Image(null) { Size = Screen.Logical.Size, Tint = Palette.Ink });
         veil.Opacity = 0;

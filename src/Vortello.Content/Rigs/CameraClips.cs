@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The race camera's own moves: it shakes, and rises and dips with the car. Each leads on to the next by an event.</summary>
+/// <summary>The race camera's own moves: it shakes, and rises and dips with the car.</summary>
 static class CameraClips
 {
     /// <summary>The child of the camera that the clips move.</summary>

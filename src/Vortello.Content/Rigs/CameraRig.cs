@@ -63,7 +63,7 @@ sealed class CameraRig
         Lens.Add(new iCameraController { zeroPnt = boom });
     }
 
-    /// <summary>Adds a point that rides over the road behind the car, so that the camera takes a hill after the car does.</summary>
+    /// <summary>Adds a point that rides over the road behind the car, which keeps the camera clear of a hill.</summary>
     SceneObject AddMast(SceneObject car)
     {
         var rider = car.Add("mastRider", new(0, iCarYController.RideHeight - Stance.Usual.RideHeight, -260));

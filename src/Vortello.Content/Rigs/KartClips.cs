@@ -17,7 +17,7 @@ public static class KartClips
     /// <summary>Impatient blips of the throttle on the grid.</summary>
     public static Clip Rev() => new Clip(1.1f, loops: true)
         .Scale(Head, time => Squash(0.015f * Angles.Sin(time / 1.1f * 360 * 9)))
-        .Turn(Head, (0, 0, 0, 0), (0.12f, -2.5f, 0, 1.5f), (0.3f, 0, 0, 0), (0.42f, -3.5f, 0, -1.5f), (0.8f, 0, 0, 0, Ease.Spring));
+        .Turn(Head, (0, 0, 0, 0), (0.12f, -2.5f, 0, 1.5f), (0.3f, 0), (0.42f, -3.5f, 0, -1.5f), (0.8f, 0, Ease.Spring));
 
     public static Clip Wheelie() => new Clip(0.7f)
         .Turn(Head, (0, 0, 0, 0), (0.22f, -17, 0, 0, Ease.Out), (0.7f, 0, 0, 0, Ease.Bounce))
@@ -45,7 +45,7 @@ public static class KartClips
 
     /// <summary>Knocked by a wall or a racer on one side.</summary>
     public static Clip Knock(int side, float strength = 1) => new Clip(0.36f)
-        .Turn(Head, (0, 0, 0, 0), (0.07f, new Vector3(3, -9 * side, 12 * side) * strength, Ease.Out), (0.36f, 0, 0, 0, Ease.Bounce))
+        .Turn(Head, (0, 0), (0.07f, new Vector3(3, -9 * side, 12 * side) * strength, Ease.Out), (0.36f, 0, Ease.Bounce))
         .Move(Head, (0, 0, 0, 0), (0.07f, new Vector3(-5 * side, 6, -3) * strength, Ease.Out), (0.36f, 0, 0, 0, Ease.Bounce));
 
     /// <summary>Shoved from behind.</summary>

@@ -2,7 +2,7 @@ using static Vortello.Game.RigNames;
 
 namespace Vortello.Content;
 
-/// <summary>The part of a racer's rig that the player and the rivals share: the body, ready to be given a car and wheels.</summary>
+/// <summary>The part of a racer's rig that the player and the rivals share: the body, without a car or wheels.</summary>
 public static class KartRig
 {
     /// <summary>How many track units one unit of a car model is.</summary>
@@ -55,7 +55,7 @@ public static class KartRig
     public static IReadOnlyList<SceneObject> AddWheelPoints(SceneObject holder) =>
         [.. WheelPoints.Select((name, index) => holder.Add(name, new(index % 2 == 0 ? 58 : -58, 0, index < 2 ? 72 : -72)))];
 
-    /// <summary>Adds the holder of a body's three trigger sensors: one on each side, and one at the rear, which has no side.</summary>
+    /// <summary>Adds the holder of a body's three trigger sensors: one on each side, and one at the rear.</summary>
     public static SceneObject AddSideSensors(SceneObject body, Func<SteerSide, Component> rulesFor)
     {
         var sensors = body.Add(SideSensors, new(0, Size.Y / 2, 0));

@@ -9,7 +9,7 @@ namespace Vortello.Content;
 /// </remarks>
 static class PlayerClips
 {
-    /// <summary>Just long enough to clear a pool. The steering is frozen in the air, so a longer flight would end in a wall.</summary>
+    /// <summary>Just long enough to clear a pool. The steering is frozen in the air, so longer flights end in walls.</summary>
     const float ShortFlightSeconds = 0.7f, LongFlightSeconds = 0.8f;
 
     const float Melt = 0.06f;

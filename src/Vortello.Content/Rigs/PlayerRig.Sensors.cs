@@ -11,7 +11,7 @@ static partial class PlayerRig
     /// </summary>
     const float NoseRaySpacing = 34;
 
-    /// <summary>So far ahead that the nose meets a wall before the sides do, since a bounce keeps more speed than a push-off.</summary>
+    /// <summary>So far ahead that the nose meets a wall before the sides do: a bounce costs less than a push-off.</summary>
     const float NoseAhead = 140;
 
     /// <summary>All rays point the way that the car travels, which in a slide isn't the way that it faces.</summary>
@@ -43,6 +43,7 @@ static partial class PlayerRig
         var hull = body.Add("racerBody");
         hull.Tag = ShapeNames.PlayerTag;
         hull.Add(new BoxShape(size) { Centre = new(0, size.Y / 2 + 4, 0) });
-        KartRig.AddSideSensors(body, side => side == SteerSide.Left ? new LeftCheck { selfcar = clips } : new RightCheck { selfcar = clips });
+        KartRig.AddSideSensors(body, side =>
+            side == SteerSide.Left ? new LeftCheck { selfcar = clips } : new RightCheck { selfcar = clips });
     }
 }

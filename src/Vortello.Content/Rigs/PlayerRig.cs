@@ -55,7 +55,8 @@ static partial class PlayerRig
             iLookRef = root.Add("iLookRef"),
             zuRoutes = route,
         });
-        target.Add(new iEyeController { carEye = turner.Add("carEye", new(0, 0, EyeAhead)), casaEye = body[AimPoint], zuCar = body });
+        var eye = turner.Add("carEye", new(0, 0, EyeAhead));
+        target.Add(new iEyeController { carEye = eye, casaEye = body[AimPoint], zuCar = body });
         return target;
     }
 

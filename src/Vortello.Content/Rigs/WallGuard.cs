@@ -16,7 +16,7 @@ sealed class WallGuard : Component
 
     public required SceneObject RubPoint { get; init; }
 
-    /// <summary>Slides a place that lies behind a wall, or within a margin of it, out to the side from which it is seen.</summary>
+    /// <summary>Slides a place that lies behind a wall, or within a margin of it, out to its near side.</summary>
     public static Vector3 KeepClear(Vector3 place, Vector3 seenFrom, float margin, SceneObject car)
     {
         var way = place - seenFrom;

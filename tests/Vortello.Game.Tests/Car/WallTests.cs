@@ -9,7 +9,8 @@ public sealed class WallTests
     [InlineData(50, 0, SteerSide.Left, SteerSide.Left, 16)]
     [InlineData(80, 20, SteerSide.Left, SteerSide.Right, 45)]
     [InlineData(80, 20, SteerSide.Left, SteerSide.Left, null)]
-    public void A_wall_ahead_bounces_the_car_unless_it_is_steered_into(int first, int second, SteerSide wall, SteerSide steered, int? yaw)
+    public void A_wall_ahead_bounces_the_car_unless_it_is_steered_into(
+        int first, int second, SteerSide wall, SteerSide steered, int? yaw)
     {
         var run = Driving.Cruising();
         Steer(run, steered);

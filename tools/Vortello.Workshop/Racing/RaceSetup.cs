@@ -23,7 +23,8 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
     public static RaceSetup TrainingRace => new(TrackIds.FunCity, new() { Mode = RaceMode.Training });
 
     /// <summary>The first race of a cup that is run on one track throughout.</summary>
-    public static RaceSetup Cup(int track, int engineClass = 0) => new(track, new() { Mode = RaceMode.Cup, EngineClass = engineClass });
+    public static RaceSetup Cup(int track, int engineClass = 0) =>
+        new(track, new() { Mode = RaceMode.Cup, EngineClass = engineClass });
 
     /// <summary>A lap against the clock, with the road to the player alone.</summary>
     public static RaceSetup Alone(int track) => Mission(track, MissionType.BeatTheClock, target: 60);
@@ -35,7 +36,10 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
 
     /// <summary>A playthrough whose next frame opens the track scene.</summary>
     public Playthrough Load() =>
-        new(World with { FirstScene = SceneIndex.OfTrack(Track), Preferences = Store(), Seed = Seed }) { StopsAtFault = StopsAtFault };
+        new(World with { FirstScene = SceneIndex.OfTrack(Track), Preferences = Store(), Seed = Seed })
+        {
+            StopsAtFault = StopsAtFault,
+        };
 
     /// <summary>Opens the track scene, and stops at the beginning of its fly-by.</summary>
     public Playthrough Open()
@@ -94,7 +98,8 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
         if (Race.Mode != RaceMode.Online)
             return;
         save.Set(Saved.LineUpRacers, save.Get(Saved.LineUpRacers)[..LineUp.OnlineRacerCount]);
-        save.Set(Saved.RivalCars, [save.Get(Saved.RivalCars).First(car => car != CarCatalogue.CandyCarId), WheelIds.First, 0, 0, 0]);
+        var carId = save.Get(Saved.RivalCars).First(car => car != CarCatalogue.CandyCarId);
+        save.Set(Saved.RivalCars, [carId, WheelIds.First, 0, 0, 0]);
         save.Set(Saved.Opponent, new("Zippy", FlagId: 1, Lane: dice.Next(LineUp.RivalCount)));
     }
 }

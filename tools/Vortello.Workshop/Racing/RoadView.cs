@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>What a player sees from behind the car: where it is on the road, which way it goes, and how fast it is turning.</summary>
+/// <summary>What a player sees from behind the car: where it is on the road, its heading, and how fast it turns.</summary>
 public sealed class RoadView(TrackLayout layout, SceneObject car, int preferredWay)
 {
     const float LongestStep = 300;

@@ -2,7 +2,7 @@ using static Vortello.Game.RigNames;
 
 namespace Vortello.Game;
 
-/// <summary>On the player's car model: rolls it with the touch, puts the nitro flames on its pipes, and catches power-up boxes.</summary>
+/// <summary>Rolls the player's car model with the touch, puts the flames on its pipes, and catches power-up boxes.</summary>
 public sealed class zuCasaBalance : Component
 {
     const float CatchRadius = 30;

@@ -12,7 +12,9 @@ public sealed class iCarYController : Component
 
     protected override void OnFrame()
     {
-        if (Ground(zuHip[0]) is not { } first || !first.Object.Tag.Begins(ShapeNames.RoadTag) || Ground(zuHip[1]) is not { } second)
+        if (Ground(zuHip[0]) is not { } first || !first.Object.Tag.Begins(ShapeNames.RoadTag))
+            return;
+        if (Ground(zuHip[1]) is not { } second)
             return;
         var excess = (first.Distance + second.Distance) / 2 - RideHeight;
         if (MathF.Abs(excess) > 0.5f)

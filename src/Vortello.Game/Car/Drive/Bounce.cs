@@ -2,7 +2,7 @@ namespace Vortello.Game;
 
 /// <summary>One way of coming off a wall.</summary>
 /// <param name="Angle">How far it turns from the car's heading, in degrees.</param>
-/// <param name="Gain">What each frame adds to the speed, from <paramref name="StartSpeed"/> to <paramref name="EndSpeed"/>.</param>
+/// <param name="Gain">What each frame adds to the speed, until it has reached <paramref name="EndSpeed"/>.</param>
 /// <param name="Reach">How far away the point lies that the car heads for.</param>
 public readonly record struct Bounce(int Angle, int StartSpeed, int Gain, int EndSpeed, int Reach)
 {

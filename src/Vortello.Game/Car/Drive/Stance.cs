@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>How the player's car stands on a set of wheels: its ride height, and the local places of its ground effects.</summary>
+/// <summary>How the player's car stands on a set of wheels: its ride height, and where its ground effects lie.</summary>
 public readonly record struct Stance(float RideHeight, Vector3 Shadow, Vector3 Skids, Vector3 Smokes)
 {
     public static readonly Stance Usual = new(68, new(0, 2, 0), new(0, 2, 0), Vector3.Zero);

@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>The jumps and dips of the tracks. Each is a clip of the body, and begins when its node becomes the car's target.</summary>
+/// <summary>The jumps and dips of the tracks. Each is a clip of the body, begun when its node becomes the target.</summary>
 public static class NodeClips
 {
     /// <summary>The body's state for a node, if it has one.</summary>

@@ -61,8 +61,11 @@ public sealed partial class ZuSetRotEye : Component
     }
 
     /// <summary>Turns the side reference along the road, as the nearer of the two nodes lies.</summary>
-    public void ZuSetSideRef() =>
-        zuSideRef.Rotation = (zuPrePoint is not null && IsNearer(zuPrePoint, than: zuNerstPnt) ? zuPrePoint : zuNerstPnt).Rotation;
+    public void ZuSetSideRef()
+    {
+        var nearer = zuPrePoint is not null && IsNearer(zuPrePoint, than: zuNerstPnt) ? zuPrePoint : zuNerstPnt;
+        zuSideRef.Rotation = nearer.Rotation;
+    }
 
     /// <summary>Aims the back pointer at the target, or past it once it is near.</summary>
     public void ZuBackLook() =>

@@ -20,5 +20,6 @@ public sealed class ZuBlocker : Component
             Owner.Root.Send(nameof(MainCarDrive.LeftInDeep));
     }
 
-    bool TouchesWall(SceneObject origin) => origin.Probe(Owner.Forward, Reach) is { } hit && hit.Object.Name.Begins(ShapeNames.Wall);
+    bool TouchesWall(SceneObject origin) =>
+        origin.Probe(Owner.Forward, Reach) is { } hit && hit.Object.Name.Begins(ShapeNames.Wall);
 }

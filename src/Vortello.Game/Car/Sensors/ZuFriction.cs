@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>Keeps the side reference skimming the wall during a rub: away from it while it is in sight, and otherwise toward it.</summary>
+/// <summary>Keeps the side reference skimming the wall during a rub: it turns away while the wall is in sight.</summary>
 public sealed class ZuFriction : Component
 {
     const float Reach = 256;

@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>A steering mark on the screen, which lights up while its side is steered. Its tag is "0" for left or "1" for right.</summary>
+/// <summary>A steering mark, which lights up while its side is steered. Its tag is "0" for left or "1" for right.</summary>
 public sealed class BbcContoller : Component
 {
     /// <summary>The side that it stands for.</summary>

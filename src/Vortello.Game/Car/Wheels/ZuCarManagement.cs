@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>The ground balance: tilts the player's car with the ground under its wheels, and notices when there is none.</summary>
+/// <summary>Tilts the player's car with the ground under its wheels, and notices when there is none.</summary>
 public sealed class ZuCarManagement() : GroundBalance(degreesPerSecond: 8)
 {
     const float SpringsAbove = 4;
