@@ -24,7 +24,7 @@ static class PlayerClips
             .Add(ShortJump, Airborne(KartClips.Jump(70, ShortFlightSeconds), nameof(ZuGameCamera.ZuZipZip)), then: "landed")
             .Add(LongJump, Airborne(KartClips.Jump(100, LongFlightSeconds, 360), nameof(ZuGameCamera.ZuZiplong)), then: "landed")
             .Add("landed", Clip.Still, then: Free)
-            .Add(Tumble, Hit(KartClips.Tumble()), then: "landed", blend: Melt)
+            .Add(Tumble, Hit(KartClips.Tumble(height: 140)), then: "landed", blend: Melt)
             .Add(Finishes[0], Parking(KartClips.Pirouette()), blend: Melt)
             .Add(Finishes[1], Parking(KartClips.TwoWheels()), blend: Melt);
         foreach (var (name, clip) in BriefMoves())
@@ -53,6 +53,9 @@ static class PlayerClips
 
     static Clip ThenIdle(Clip clip) => clip.Send(clip.Seconds, nameof(ZuCarManager.ZuChooseAnim));
 
+    /// <summary>Brings the skid marks back after a mishap, which the rules do by themselves only after a bounce.</summary>
+    static Clip ThenSkids(Clip clip) => clip.SendTo("..", clip.Seconds / 2, nameof(MainCarDrive.ZuDisableSkids));
+
     /// <summary>Has the front wheels follow the head for a clip, wrenched to one side or straight.</summary>
     static Clip WheelsLocked(Clip clip, int glance = 0) => clip
         .Send(0, nameof(ZuCarManager.ZuEnableCrashId), glance)
@@ -63,7 +66,7 @@ static class PlayerClips
     static Clip PushOff(int side)
     {
         var clip = KartClips.Knock(side, 0.6f);
-        return clip.Send(clip.Seconds, nameof(ZuCarManager.SetDeepId));
+        return ThenSkids(clip).Send(clip.Seconds, nameof(ZuCarManager.SetDeepId));
     }
 
     static Clip Airborne(Clip clip, string cameraMove) => WheelsLocked(clip)
@@ -72,7 +75,7 @@ static class PlayerClips
         .Send(0, nameof(CameraCue.CueCamera), cameraMove)
         .SendWithoutFail(clip.Seconds - KartClips.LandingSeconds, nameof(ZuCarManager.ZuNotAir));
 
-    static Clip Hit(Clip clip) => WheelsLocked(clip)
+    static Clip Hit(Clip clip) => WheelsLocked(ThenSkids(clip))
         .SendWithoutFail(0, nameof(ZuCarManager.RocketShot))
         .Send(0, nameof(CameraCue.CueCamera), nameof(ZuGameCamera.ZuUping))
         .SendWithoutFail(clip.Seconds, nameof(ZuCarManager.RocketFall));

@@ -23,6 +23,7 @@ static partial class PlayerRig
         var looker = root.Add("looker");
         looker.Add(new Looker { zueye = target });
         looker.Add(new BlockCheck { looker = looker, ieyes = AddPair(looker, "gauge", spacing: 90, ahead: 0) });
+        looker.Add(new iEnviromentController());
 
         root[Body].Add("nose").Add(new ZuRacerHead
         {

@@ -112,5 +112,9 @@ static partial class PlayerRig
         body[Head][ModelReference].Add(new zuCasa());
         body[WheelReference].Add(new ZURotationReferans());
         root[Reverse].Add(new ZURotationReverse { zuturner = turner });
+
+        // Two pointers for realigning the car. In plain driving nothing aims them, so they leave it alone.
+        root["zuLook"].Add(new MainCarHeadController { tar = root });
+        root["zuBack"].Add(new iCarHeadController { zuturner = turner });
     }
 }

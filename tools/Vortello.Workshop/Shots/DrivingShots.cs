@@ -20,6 +20,13 @@ sealed class DrivingShots : IShotGroup
             run.Drive(3).Car.BlowUp();
             run.Drive(0.35f);
         }),
+        Moment("wall", TrackIds.MayaRoad, run =>
+        {
+            run.Drive(2).Pilot.LetGo();
+            run.Car.Owner.Turn(Vector3.UnitY, 50);
+            run.Play.WaitUntil(() => MainCarDrive.setBack);
+            run.Play.Step(7);
+        }),
         Moment("wrong-way", TrackIds.MysticDesert, run =>
         {
             run.Drive(3).Pilot.LetGo();

@@ -88,6 +88,9 @@ public sealed partial class MainCarDrive
             zuCar.Show();
             yield return Wait.Seconds(BlinkSeconds);
         }
+
+        // Blinking has put every clip of the body back to rest.
+        SettleOnWheels();
         WheelHolder.Send(nameof(ZUWheelActivation.ZuWheelTurn));
         zuRaceState = DriveState.Driving;
     }

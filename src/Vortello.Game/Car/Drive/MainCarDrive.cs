@@ -91,9 +91,9 @@ public sealed partial class MainCarDrive : Component
     /// <summary>Fits the ride height and the effects on the ground to the wheel set.</summary>
     public void SetForWheel()
     {
-        var wheelId = WheelHolder.Tag;
-        (gHeight, zuCar[Shadow].LocalPosition, zuCar[Skids].LocalPosition, zuCar[Smokes].LocalPosition) = Stance.Of(wheelId);
-        zuCar[Head][Model].Play($"wheel{wheelId}");
+        var stance = Stance.Of(WheelHolder.Tag);
+        (gHeight, zuCar[Shadow].LocalPosition, zuCar[Skids].LocalPosition, zuCar[Smokes].LocalPosition) = stance;
+        SettleOnWheels();
     }
 
     internal static void ResetStatics()
@@ -122,6 +122,8 @@ public sealed partial class MainCarDrive : Component
         if (World.TestKeys.WentDown(Key.Space))
             ClickedRocket();
     }
+
+    void SettleOnWheels() => zuCar[Head][Model].Play($"wheel{WheelHolder.Tag}");
 
     void ZUGoRaceStart()
     {

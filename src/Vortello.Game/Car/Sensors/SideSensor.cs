@@ -6,8 +6,8 @@ public abstract class SideSensor(SteerSide rubSide) : Component
 {
     const float LockoutSeconds = 1;
 
-    /// <summary>Whether it still takes gift boxes: in the training race it takes only one.</summary>
-    bool takesGifts = true;
+    /// <summary>How a gift box's tag begins. In the training race it is forgotten after the first box.</summary>
+    string? gtag = PickupTags.Gift;
 
     /// <summary>Whether it has reported a racer too recently to do so again.</summary>
     bool triggerId;
@@ -54,13 +54,14 @@ public abstract class SideSensor(SteerSide rubSide) : Component
     void Take(SceneObject pickup)
     {
         var tag = pickup.Tag;
-        if (takesGifts && tag.Begins(PickupTags.Gift))
+        if (gtag is not null && tag.Begins(gtag))
         {
             pickup.Tag = PickupTags.Taken;
             Car.Send(nameof(MainCarDrive.AskTheGift));
             pickup.Parent?.Send(nameof(CreateGift.TakedGift), pickup.Name);
             pickup.Destroy();
-            takesGifts = !RaceController.IsTraining;
+            if (RaceController.IsTraining)
+                gtag = null;
         }
         else if (tag.Begins(PickupTags.Balloon))
         {
