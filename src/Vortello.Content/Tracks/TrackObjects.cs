@@ -8,7 +8,7 @@ public static class TrackObjects
 
     const float DetailsDrawnWithin = 13000;
 
-    /// <summary>Adds the track object, tagged with its id: the road, its walls and signs, the land and the water.</summary>
+    /// <summary>Adds the track object, tagged with its id: the road, its walls and signs, the land, the water and the scenery.</summary>
     public static SceneObject AddTrack(SceneObject parent, TrackLayout layout) => Fill(parent.Add("track"), layout);
 
     public static SceneObject AddTrack(Scene scene, TrackLayout layout) => Fill(scene.Add("track"), layout);
@@ -46,7 +46,8 @@ public static class TrackObjects
     {
         track.Tag = $"{layout.Plan.Id}";
         track.Add(new TrackProofs(layout));
-        return AddGround(track, layout);
+        Sceneries.Of(layout.Plan.Id).AddTo(AddGround(track, layout));
+        return track;
     }
 
     /// <summary>Gives an object the shapes and looks of a track, also of one that no race is run on.</summary>
