@@ -18,8 +18,5 @@ sealed class CommonSheets : IPictureSheets
 
         // The stars of the three medals.
         new("Graphics/cstar", () => [Star(Tone.Gold), Star(Tone.Silver), Star(Tone.Bronze)]),
-
-        // The heading of a lost race.
-        new("Graphics/wlzem", () => [Pictures.Get("kit/ribbon", Tone.Grey)]),
     ];
 }

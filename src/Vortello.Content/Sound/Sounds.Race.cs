@@ -97,6 +97,21 @@ public static partial class Sounds
         .Add(Blip(0.1f, 450, 900))
         .Add(Boing(0.3f, 520, 1100), 0.6f, at: 0.08f));
 
+    /// <summary>The fanfare of a race that was won.</summary>
+    public static SoundClip Victory { get; } = Cue(2.2f, Medium, tape => tape
+        .Add(Jingle(Brass, 0.09f, "D5 F#5 A5 . G5 B5 D6 . C#6 . A5 . D6 - - - - -"))
+        .Add(Jingle(Brass, 0.09f, "A4 D5 F#5 . D5 G5 B5 . A5 . E5 . F#5 - - - - -"), 0.6f)
+        .Add(Jingle(RoundBass, 0.36f, "D3 G3 A3 D3 -"), 0.6f)
+        .Add(Drums.Crash(0, 0), 0.5f, at: 1.08f)
+        .Add(Glitter(0.8f, 14), 0.4f, at: 1.1f)
+        .InRoom(0.6f));
+
+    /// <summary>A trombone that shrugs.</summary>
+    public static SoundClip Defeat { get; } = Cue(1.7f, Soft, tape => tape
+        .Add(Jingle(Brass, 0.12f, "D4 - C#4 - C4 - B3 - - - -").LowPass(1400))
+        .Add(Boing(0.5f, 260, 120), 0.3f, at: 0.95f)
+        .InRoom(0.4f));
+
     /// <summary>A tap on an end screen.</summary>
     public static SoundClip ResultTap { get; } = Cue(0.2f, Soft, tape => tape
         .Add(Knock(740))

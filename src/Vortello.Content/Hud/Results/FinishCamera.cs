@@ -1,0 +1,54 @@
+namespace Vortello.Content;
+
+/// <summary>Takes over from the race camera at the end screen, and swings round until the racer faces it from the left.</summary>
+sealed class FinishCamera : Component
+{
+    const float SwingSeconds = 2.2f;
+    const float FieldOfView = 38;
+    const float Distance = 470;
+    const float Height = 120;
+
+    /// <summary>How far round from behind the kart it stops, and how far it then sways to and fro.</summary>
+    const float Swing = 152, Sway = 5;
+
+    /// <summary>How far to the right of the kart it looks, in degrees.</summary>
+    const float LookAside = 18;
+
+    static readonly Vector3 Subject = new(0, 12, 0);
+
+    Camera? lens;
+    float seconds;
+
+    /// <summary>It goes round on the side where the road has more room: 1 passes on the kart's left.</summary>
+    int side;
+
+    public required SceneObject Kart { get; init; }
+
+    public required Camera RaceLens { get; init; }
+
+    public required Road Road { get; init; }
+
+    protected override void OnStart()
+    {
+        side = Road.Locate(Kart.Position).Offset > 0 ? 1 : -1;
+        lens = Scene.Add("finishCam").Add(new Camera { Near = 60 });
+        RaceLens.Enabled = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        seconds += FrameTime;
+        var along = Ease.Smooth.At(seconds / SwingSeconds);
+        var (subject, chase, eye) = (Kart.Position + Subject, RaceLens.Owner, lens!.Owner);
+        var behind = chase.Position - subject;
+
+        var kartYaw = Angles.YawOf(Kart.Forward);
+        var yaw = Angles.Mix(Angles.YawOf(-behind), kartYaw, along) + side * along * (Swing + Sway * Angles.Sin(seconds * 30));
+        var reach = float.Lerp((behind with { Y = 0 }).Length(), Distance, along);
+        eye.Position = subject + new Vector3(-Angles.Sin(yaw) * reach, float.Lerp(behind.Y, Height, along), -Angles.Cos(yaw) * reach);
+
+        var facing = Rotations.FromAngles(0, LookAside * along, 0) * Rotations.Facing(subject - eye.Position);
+        eye.Rotation = Rotations.Slerp(chase.Rotation, facing, MathF.Min(along * 6, 1));
+        lens.FieldOfView = float.Lerp(RaceLens.FieldOfView, FieldOfView, along);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vortello.Content;
+
+/// <summary>The standings of a cup: a table with its heading and its pointer, and six rows in front of it.</summary>
+static class StandingsBoard
+{
+    const float RowWidth = 900;
+    const float RowHeight = 108;
+    const float TopRowY = 252;
+
+    /// <summary>The table's origin lies where the pointer's fixed x comes out just left of the rows.</summary>
+    const float TableX = -RowWidth / 2 - 96 - SetFrank.SignX;
+
+    // The columns, from the middle of a row.
+    const float RankX = -392, PortraitX = -280, NameX = -200, PointsX = 226, TotalX = 366;
+
+    public static SceneObject Add(SceneObject screen)
+    {
+        var board = screen.AddGroup(ResultNames.Board, EndScreen.X, EndScreen.Y).Hidden();
+        var table = AddTable(board);
+        SceneObject[] rows = [.. Enumerable.Range(0, LineUp.RacerCount).Select(row => AddRow(board, row))];
+        table.Add(new EndRaceManager { items = rows });
+        board.Add(new StatePlayer(StandingsClips.Board));
+        return board.With(new SetFrank { items = [.. rows.Select(row => row.Get<SetFrankItem>())], table = table });
+    }
+
+    static SceneObject AddTable(SceneObject board)
+    {
+        var table = board.AddGroup("table", TableX).Hidden().With(new SkipKeys());
+        var card = table.AddPanel("card", Tone.Purple, -TableX, 0, EndScreen.Width, EndScreen.Height);
+        var heading = card.AddHeading("", Tone.Red, EndScreen.Height / 2 + 6, 900);
+        heading.AddText("totals", "CUP STANDINGS", 0, 0, 62).Hide();
+        heading.With(new WhenShown(() =>
+            heading["cap"].Get<Label>().Text = $"RACE {RaceController.raceInfo.RacesRun} OF {RaceController.raceCount}"));
+
+        var pointer = table.AddGroup("sign", SetFrank.SignX).AddGroup("tag").AddGroup("nudge").Idles(StandingsClips.Nudge);
+        pointer.AddImage("tail", Pictures.Get("kit/tail", Tone.Go), 42, 4).Tilted(90);
+        pointer.AddShape("bubble", "button", Tone.Go, -52, 0, 180, 104).AddText("txt", "YOU", 0, 9, 40);
+
+        table.AddTapHint(-TableX, EndScreen.FootY - EndScreen.Y, delay: 1.4f);
+        return table.With(new StatePlayer(StandingsClips.Table));
+    }
+
+    static SceneObject AddRow(SceneObject board, int index)
+    {
+        var row = board.AddGroup($"{index}", 0, TopRowY - index * RowHeight).AddGroup("row");
+        var bar = row.AddImage("mi", null, 0, -4, RowWidth, RowHeight);
+        if (index == 0)
+        {
+            bar.AddImage("le", null, -RowWidth / 2 - 32, 14, 90, RowHeight);
+            bar.AddImage("ri", null, RowWidth / 2 + 32, 14, 90, RowHeight).Mirrored(-1);
+        }
+
+        row.AddShape("disc", "badge", Trophies.Metals.ElementAtOrDefault(index) ?? Tone.Night, RankX, 0, 84, 84);
+        row.AddText("rank", "", RankX, 3, 42);
+        row.AddIcon("imge", null, PortraitX, 10, 116);
+        row.AddText("name", "", NameX, 3, 42, 350, TextAlign.Left);
+        row.AddText("this", "", PointsX, 3, 42).Tinted(Tone.Gold.Light);
+        row.AddPill("well", TotalX, 1, 128, 68);
+        row.AddText("last", "", TotalX, 2, 42);
+
+        // A row is unseen but for its clips, so it stays away while its player is still switched off.
+        row.Opacity = 0;
+        row.Add(new StatePlayer(StandingsClips.Row(isTop: index == 0)) { Enabled = false });
+        return row.With(new SetFrankItem { IsTop = index == 0 });
+    }
+}
