@@ -23,15 +23,15 @@ static class FinishBanners
 
     static void AddCupBanner(SceneObject screen, SceneObject board)
     {
-        var banner = screen.AddGroup(FinishBanner, EndScreen.X).Hidden();
-        banner.AddGroup("screen", -EndScreen.X).AddParty().OnlyIf(won: true);
+        var banner = screen.AddGroup(FinishBanner, ResultScreen.X).Hidden();
+        banner.AddGroup("screen", -ResultScreen.X).AddParty().OnlyIf(won: true);
         banner.AddGroup("glow", 0, -70).Pops(0.4f).AddSunburst("rays", 0, 0, 1150).OnlyIf(won: true);
         AddTitle(banner.AddGroup("title", 0, 350).Travels(Way.FromAbove));
 
         var rosette = banner.AddGroup("rosette", 0, -70).Idles(WidgetClips.Stamp(0.25f));
         var place = banner.AddText("place", "1", -52, -62, 230).Idles(WidgetClips.Stamp(0.4f));
         banner.With(new WhenShown(() => DressRosette(rosette, place)));
-        banner.AddTapHint(0, EndScreen.FootY, delay: 1.6f);
+        banner.AddTapHint(0, ResultScreen.FootY, delay: 1.6f);
 
         var tap = banner.With(new SkipKeys()).Add(new SetFinishUi { frank = board, Enabled = false });
         banner.Animate(new Clip(DeafSeconds).Drive((_, time) => tap.Enabled = time >= DeafSeconds));

@@ -1,4 +1,4 @@
-using static Vortello.Content.EndScreen;
+using static Vortello.Content.ResultScreen;
 using static Vortello.Game.ResultNames;
 
 namespace Vortello.Content;

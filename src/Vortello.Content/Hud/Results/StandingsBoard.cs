@@ -15,7 +15,7 @@ static class StandingsBoard
 
     public static SceneObject Add(SceneObject screen)
     {
-        var board = screen.AddGroup(ResultNames.Board, EndScreen.X, EndScreen.Y).Hidden();
+        var board = screen.AddGroup(ResultNames.Board, ResultScreen.X, ResultScreen.Y).Hidden();
         var table = AddTable(board);
         SceneObject[] rows = [.. Enumerable.Range(0, LineUp.RacerCount).Select(row => AddRow(board, row))];
         table.Add(new EndRaceManager { items = rows });
@@ -26,8 +26,8 @@ static class StandingsBoard
     static SceneObject AddTable(SceneObject board)
     {
         var table = board.AddGroup("table", TableX).Hidden().With(new SkipKeys());
-        var card = table.AddPanel("card", Tone.Purple, -TableX, 0, EndScreen.Width, EndScreen.Height);
-        var heading = card.AddHeading("", Tone.Red, EndScreen.Height / 2 + 6, 900);
+        var card = table.AddPanel("card", Tone.Purple, -TableX, 0, ResultScreen.Width, ResultScreen.Height);
+        var heading = card.AddHeading("", Tone.Red, ResultScreen.Height / 2 + 6, 900);
         heading.AddText("totals", "CUP STANDINGS", 0, 0, 62).Hide();
         heading.With(new WhenShown(() =>
             heading["cap"].Get<Label>().Text = $"RACE {RaceController.raceInfo.RacesRun} OF {RaceController.raceCount}"));
@@ -36,7 +36,7 @@ static class StandingsBoard
         pointer.AddImage("tail", Pictures.Get("kit/tail", Tone.Go), 42, 4).Tilted(90);
         pointer.AddShape("bubble", "button", Tone.Go, -52, 0, 180, 104).AddText("txt", "YOU", 0, 9, 40);
 
-        table.AddTapHint(-TableX, EndScreen.FootY - EndScreen.Y, delay: 1.4f);
+        table.AddTapHint(-TableX, ResultScreen.FootY - ResultScreen.Y, delay: 1.4f);
         return table.With(new StatePlayer(StandingsClips.Table));
     }
 

@@ -3,7 +3,7 @@ using static Vortello.Game.ResultNames;
 namespace Vortello.Content;
 
 /// <summary>All that follows a race. It keeps to the right of the screen, and leaves the left to the racer.</summary>
-static class EndScreen
+static class ResultScreen
 {
     /// <summary>The middle of the panels, and their size.</summary>
     public const float X = 400, Y = 30, Width = 1080, Height = 820;
