@@ -25,7 +25,7 @@ public static class RaceInterface
 
         WrongWayNotice.Add(ui, player);
         CountdownPanel.Add(ui, manager, SoundRigs.AddRaceMusic(ui));
-        AddEndScreen(ui);
+        ResultScreen.Add(ui, manager, player);
         AddFinishConfetti(ui);
         PauseMenu.Add(ui);
         MessageBoxes.AddRaceWarning(ui);
@@ -42,13 +42,6 @@ public static class RaceInterface
         RaceNotices.AddAttacks(display);
         RaceControls.Add(display, player);
         return display;
-    }
-
-    static void AddEndScreen(SceneObject ui)
-    {
-        var screen = ui.AddGroup(EndScreen).Hidden();
-        screen.AddGroup(TrainingResult).Hide();
-        screen.AddGroup("finish").AddText("place", "", 0, 0, 240);
     }
 
     static void AddFinishConfetti(SceneObject ui)

@@ -6,6 +6,8 @@ namespace Vortello.Workshop;
 /// <summary>Has the test pilot drive races without a window, and prints how each went.</summary>
 sealed class SimulateCommand : IWorkshopCommand
 {
+    readonly Option<RaceMode?> mode = new("--mode") { Description = "The kind of race: a cup's, unless a mission is named." };
+    readonly Option<int?> mission = new("--mission") { Description = "The id of the mission, which also decides the track." };
     readonly Option<int> track = new("--track") { Description = "The track id, 0 to 3." };
     readonly Option<int> engineClass = new("--class") { Description = "The engine class of the cup, 0 to 2." };
     readonly Option<bool> alone = new("--alone") { Description = "Drive a lap against the clock, with no rivals." };
@@ -19,7 +21,7 @@ sealed class SimulateCommand : IWorkshopCommand
         steering.AcceptOnlyFromAmong("touch", "tilt");
         var command = new Command("simulate", "Run races without a window, and print one JSON object for each.")
         {
-            track, engineClass, alone, pilot, steering, seed, races,
+            mode, mission, track, engineClass, alone, pilot, steering, seed, races,
         };
         command.SetAction(Run);
         return command;
@@ -33,9 +35,12 @@ sealed class SimulateCommand : IWorkshopCommand
             return CommandLine.Refuse($"The class must be from 0 to {CupFormat.EngineClasses - 1}.");
         if (given.GetValue(races) < 1)
             return CommandLine.Refuse("There must be at least one race.");
+        if (given.GetValue(mission) is < 0 or >= MissionTable.Count)
+            return CommandLine.Refuse($"The mission must be from 0 to {MissionTable.Count - 1}.");
+        if (given.GetValue(mission) is not null && given.GetValue(mode) is not (null or RaceMode.Mission))
+            return CommandLine.Refuse("A mission can't be run in another mode.");
 
-        var trackId = given.GetValue(track);
-        var setup = (given.GetValue(alone) ? RaceSetup.Alone(trackId) : RaceSetup.Cup(trackId, given.GetValue(engineClass))) with
+        var setup = ChooseRace(given) with
         {
             Steering = given.GetValue(steering) == "tilt" ? SteeringMode.Tilt : SteeringMode.Touch,
             StopsAtFault = false,
@@ -49,4 +54,14 @@ sealed class SimulateCommand : IWorkshopCommand
         }
         return wentWell ? 0 : 1;
     }
+
+    RaceSetup ChooseRace(ParseResult given) => (given.GetValue(mode), given.GetValue(mission)) switch
+    {
+        (_, { } id) => RaceSetup.OfMission(id),
+        (RaceMode.Mission, _) => RaceSetup.OfMission(0),
+        (RaceMode.Online, _) => RaceSetup.Online(given.GetValue(track)),
+        (RaceMode.Training, _) => RaceSetup.TrainingRace,
+        _ when given.GetValue(alone) => RaceSetup.Alone(given.GetValue(track)),
+        _ => RaceSetup.Cup(given.GetValue(track), given.GetValue(engineClass)),
+    };
 }

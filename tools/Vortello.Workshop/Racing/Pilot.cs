@@ -12,8 +12,8 @@ public sealed class Pilot
     /// <summary>The lean that steers hardest in g, and how fast a wrist gets there.</summary>
     const float FullLean = 0.36f, LeanPerSecond = 4;
 
-    /// <summary>How far ahead the pilot looks, and how much of the present turn it expects to go on, both in seconds.</summary>
-    const float LookSeconds = 0.8f, Anticipation = 0.22f;
+    /// <summary>For how many seconds the pilot expects the present turn to go on.</summary>
+    const float Anticipation = 0.22f;
 
     /// <summary>The error in degrees at which it presses, and the one at which it goes straight over to the other side.</summary>
     const float PressesAbove = 3, SwitchesAbove = 12;
@@ -41,6 +41,12 @@ public sealed class Pilot
 
     /// <summary>How far to the right of the road's middle the pilot wants to be, if it cares.</summary>
     public float? Offset { get; set; }
+
+    /// <summary>How far ahead it looks, beyond the time that it takes to react.</summary>
+    public float LookSeconds { get; set; } = 0.8f;
+
+    /// <summary>How far along the road the place lies that it steers for.</summary>
+    public float LookDistance => MathF.Max(View.Speed, 1400) * (LookSeconds + ReactionFrames * GameTime.FrameSeconds);
 
     int ReactionFrames => skill == PilotSkill.Novice ? 15 : 6;
 
@@ -87,7 +93,7 @@ public sealed class Pilot
     SteerSide ReadRoad()
     {
         var delay = ReactionFrames * GameTime.FrameSeconds;
-        var bearing = View.BearingOf(MathF.Max(View.Speed, 1400) * (LookSeconds + delay), Offset ?? habitualOffset);
+        var bearing = View.BearingOf(LookDistance, Offset ?? habitualOffset);
         var error = bearing - View.TurnRate * (Anticipation + delay);
 
         // A car that is steered into a wall stands until the steering is let go.

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>The part of a pilot that races: it goes for gift boxes, steers round slow rivals, and fires what it holds.</summary>
+/// <summary>The part of a pilot that races: it goes for pickups, steers round slow rivals, and fires what it holds.</summary>
 public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
 {
     const float GiftsSeenFrom = 4500;
@@ -11,6 +11,7 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
 
     readonly MainCarDrive car = play.The<MainCarDrive>();
     readonly TrackLayout layout = TrackLayout.Of(RaceController.pistId);
+    readonly PickupHunt? hunt = PickupHunt.For(play, pilot);
     int framesHeld;
     bool isAiming;
 
@@ -20,7 +21,7 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
     /// <summary>Call it before each frame.</summary>
     public void Act()
     {
-        var aim = (skill == PilotSkill.Skilled ? PastRival() : null) ?? AtGift();
+        var aim = hunt?.Aim() ?? (skill == PilotSkill.Skilled ? PastRival() : null) ?? AtGift();
         if (aim is not null || isAiming)
             (pilot.Offset, isAiming) = (aim, aim is not null);
 

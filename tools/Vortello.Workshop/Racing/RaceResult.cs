@@ -2,6 +2,8 @@ namespace Vortello.Workshop;
 
 /// <summary>How a simulated race went.</summary>
 /// <param name="Seconds">From the start signal.</param>
+/// <param name="Stars">Those that a mission earned; 0 in any other race.</param>
 /// <param name="Way">The way of the fork that was driven, 0 or 1; 0 on a track without one.</param>
 public sealed record RaceResult(
-    int Seed, int Track, bool Finished, float Seconds, int Place, int WallHits, int Respawns, int Way, IReadOnlyList<string> Faults);
+    int Seed, int Track, bool Finished, float Seconds, int Place, int Stars, int WallHits, int Respawns, int Way,
+    IReadOnlyList<string> Faults);

@@ -51,8 +51,10 @@ public sealed class RaceRun
 
     public bool IsFinished => Director.endUi.IsShown;
 
+    public int Stars => setup.Race.Mode == RaceMode.Mission ? RaceController.raceInfo.Result : 0;
+
     public RaceResult Result => new(
-        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), steward.Place, WallHits, Respawns, Pilot.View.Way,
+        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), steward.Place, Stars, WallHits, Respawns, Pilot.View.Way,
         [.. Play.Faults.Select(fault => fault.ToString()).Concat(problems).Distinct()]);
 
     public void Step()

@@ -32,6 +32,10 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
     public static RaceSetup Mission(int track, MissionType type, int target = 0, int id = 0) =>
         new(track, new() { Mode = RaceMode.Mission, MissionId = id, MissionType = type, Target = target });
 
+    /// <summary>A row of the mission table.</summary>
+    public static RaceSetup OfMission(int id) =>
+        Mission(MissionTable.All[id].TrackId, MissionTable.All[id].Type, MissionTable.All[id].Target, id);
+
     public static RaceSetup Online(int track) => new(track, new() { Mode = RaceMode.Online });
 
     /// <summary>A playthrough whose next frame opens the track scene.</summary>

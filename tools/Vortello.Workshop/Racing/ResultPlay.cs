@@ -1,0 +1,49 @@
+using static Vortello.Game.ResultNames;
+
+namespace Vortello.Workshop;
+
+/// <summary>What a player does on an end screen.</summary>
+public static class ResultPlay
+{
+    /// <summary>A place where there is nothing to press.</summary>
+    static readonly Vector2 EmptyCorner = new(40, 1100);
+
+    public static SceneObject EndScreen(this Playthrough play) => play.The<RaceEndUi>().Owner;
+
+    /// <summary>Lets the pilot drive to the end screen.</summary>
+    public static Playthrough DriveToEnd(this RaceSetup setup)
+    {
+        var run = new RaceRun(setup);
+        run.Finish();
+        return run.Play;
+    }
+
+    /// <summary>Taps a cup's finish banner away, sits out any advert, and waits until the rows have come.</summary>
+    public static Playthrough OpenStandings(this Playthrough play)
+    {
+        play.Wait(1);
+        play.Tap(EmptyCorner);
+        play.WaitUntil(() => play.World.Time.Scale > 0);
+        play.Wait(2);
+        return play;
+    }
+
+    /// <summary>Goes through the result of a cup race, a mission or an online-style race until its buttons have arrived.</summary>
+    public static Playthrough SeeResult(this Playthrough play)
+    {
+        if (RaceController.raceInfo.Mode == RaceMode.Cup)
+            play.OpenStandings().Tap(EmptyCorner);
+        play.WaitUntil(() => play.EndScreen()[ButtonRow].IsShown);
+        play.Wait(WidgetClips.ComeSeconds);
+        return play;
+    }
+
+    /// <summary>Taps a widget of the end screen, and waits for the scene that this leads to.</summary>
+    public static Playthrough LeaveBy(this Playthrough play, string button)
+    {
+        var scene = play.Scene;
+        play.Tap(play.EndScreen()[button]);
+        play.WaitUntil(() => play.Scene != scene, seconds: 2);
+        return play;
+    }
+}

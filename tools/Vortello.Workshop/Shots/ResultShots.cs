@@ -1,0 +1,74 @@
+namespace Vortello.Workshop;
+
+/// <summary>Every end screen, won and lost, and the standings. Each is reached by driving its race.</summary>
+sealed class ResultShots : IShotGroup
+{
+    const int Unbeatable = 60;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        After("end-finish", () => RaceSetup.Cup(TrackIds.MayaRoad).DriveToEnd(), seconds: 2.6f),
+        After("end-standings-race", () => CupRace(TrackIds.CandyWalley, racesRun: 1, own: 5, rivals: 12).OpenStandings()),
+        After("end-standings-total", () => CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20).SeeResult()),
+        After("end-cup-won", () => CupRace(TrackIds.MysticDesert, racesRun: 3, own: Unbeatable, rivals: 20).SeeResult()),
+        After("end-cup-lost", () => CupRace(TrackIds.MayaRoad, racesRun: 3, own: 3, rivals: Unbeatable).SeeResult(), seconds: 1),
+        After("end-mission-line", () => RaceSetup.OfMission(0).DriveToEnd(), seconds: 0.6f),
+        After("end-mission-won", () => RaceSetup.OfMission(7).DriveToEnd().SeeResult()),
+        After("end-mission-failed", () => RaceSetup.Mission(TrackIds.CandyWalley, MissionType.BeatTheClock, 30).DriveToEnd().SeeResult(), 1),
+        After("end-online-won", () => Online(dawdle: 0).SeeResult()),
+        After("end-online-lost", () => Online(dawdle: 20).SeeResult()),
+        After("end-training-passed", () => Training(fires: true), seconds: 3),
+        After("end-training-failed", () => Training(fires: false), seconds: 3),
+        Shot.OfStage("trophies", BuildCabinet),
+    ];
+
+    static Shot After(string name, Func<Playthrough> script, float seconds = 0) => new(name, () =>
+    {
+        var play = script();
+        play.Wait(seconds);
+        return play;
+    });
+
+    /// <param name="own">The player's points so far, and <paramref name="rivals"/> about those of each rival.</param>
+    static Playthrough CupRace(int track, int racesRun, int own, int rivals) =>
+        new RaceSetup(track, new() { CupId = track, RacesRun = racesRun })
+        {
+            Seed = track,
+            Choice = new(RacerCatalogue.IdAt(track + 1), CarCatalogue.IdAt(track), WheelIds.First, PaintCode: 0),
+            Saving = save =>
+            {
+                foreach (var (racer, id) in save.Get(Saved.LineUpRacers).Index())
+                    save.Set(Saved.CupPoints[id], racer == RacerIndex.Player ? own : rivals - racer);
+            },
+        }.DriveToEnd();
+
+    static Playthrough Online(float dawdle)
+    {
+        var run = new RaceRun(RaceSetup.Online(TrackIds.FunCity) with { Saving = save => save.Set(Saved.PlayerName, "Sunny") });
+        run.Play.Wait(dawdle);
+        run.Finish();
+        return run.Play;
+    }
+
+    static Playthrough Training(bool fires)
+    {
+        var play = RaceSetup.TrainingRace.Start();
+        play.EndScreen()[RaceUiNames.TrainingResult].Tag = fires ? "1" : "0";
+        play.EndScreen().Show();
+        return play;
+    }
+
+    static void BuildCabinet(Scene scene)
+    {
+        var canvas = Canvas.AddTo(scene, "cabinet");
+        canvas.AddPageBackground(Tone.Plain);
+        var shelves = canvas.AddGroup("shelves");
+        foreach (var metal in Trophies.Metals)
+        {
+            for (var cup = 0; cup < CupFormat.CupsPerClass; cup++)
+                shelves.AddIcon("trophy", Trophies.Of(cup, metal), 0, 0, 280);
+        }
+
+        shelves.InGrid(CupFormat.CupsPerClass, 284, 340);
+    }
+}
