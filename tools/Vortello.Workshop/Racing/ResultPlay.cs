@@ -18,6 +18,17 @@ public static class ResultPlay
         return run.Play;
     }
 
+    /// <summary>Ends the running race where it is, with a result that a test or a picture can't wait for.</summary>
+    public static Playthrough EndRace(this Playthrough play, int result)
+    {
+        RaceController.raceInfo.Result = result;
+        play.EndScreen()[".."][RaceUiNames.Display].Hide();
+        play.EndScreen().Show();
+        play.The<MainCarDrive>().TheEnd();
+        play.Step();
+        return play;
+    }
+
     /// <summary>Taps a cup's finish banner away, sits out any advert, and waits until the rows have come.</summary>
     public static Playthrough OpenStandings(this Playthrough play)
     {

@@ -54,8 +54,7 @@ sealed class ResultShots : IShotGroup
     {
         var play = RaceSetup.TrainingRace.Start();
         play.EndScreen()[RaceUiNames.TrainingResult].Tag = fires ? "1" : "0";
-        play.EndScreen().Show();
-        return play;
+        return play.EndRace(result: 0);
     }
 
     static void BuildCabinet(Scene scene)

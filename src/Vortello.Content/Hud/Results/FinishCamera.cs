@@ -5,16 +5,19 @@ sealed class FinishCamera : Component
 {
     const float SwingSeconds = 2.2f;
     const float FieldOfView = 38;
-    const float Distance = 470;
-    const float Height = 120;
+    const float Distance = 560;
+    const float Height = 105;
 
     /// <summary>How far round from behind the kart it stops, and how far it then sways to and fro.</summary>
-    const float Swing = 152, Sway = 5;
+    const float Swing = 156, Sway = 5;
 
     /// <summary>How far to the right of the kart it looks, in degrees.</summary>
     const float LookAside = 18;
 
-    static readonly Vector3 Subject = new(0, 12, 0);
+    /// <summary>A rival this near to the line of sight is gone, and one twice as far is wholly there.</summary>
+    const float ClearView = 130;
+
+    static readonly Vector3 Subject = new(0, 22, 0);
 
     Camera? lens;
     float seconds;
@@ -50,5 +53,18 @@ sealed class FinishCamera : Component
         var facing = Rotations.FromAngles(0, LookAside * along, 0) * Rotations.Facing(subject - eye.Position);
         eye.Rotation = Rotations.Slerp(chase.Rotation, facing, MathF.Min(along * 6, 1));
         lens.FieldOfView = float.Lerp(RaceLens.FieldOfView, FieldOfView, along);
+    }
+
+    // Rivals roll to a stop wherever they like, and one that would hide the racer fades out.
+    protected override void OnOrnament()
+    {
+        var rivals = Scene.Every<RivalManager>();
+        var (eye, sight) = (lens!.Owner.Position, Kart.Position - lens.Owner.Position);
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            var rival = rivals[i].Owner;
+            var nearest = eye + sight * Math.Clamp(Vector3.Dot(rival.Position - eye, sight) / sight.LengthSquared(), 0, 0.5f);
+            rival.Opacity = Math.Clamp(Vector3.Distance(rival.Position, nearest) / ClearView - 1, 0, 1);
+        }
     }
 }

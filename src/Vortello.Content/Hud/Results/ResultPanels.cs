@@ -18,16 +18,16 @@ static class ResultPanels
 
     static void AddCup(SceneObject screen)
     {
-        const float trophyX = -250, trophyY = -30;
+        const float trophyX = -236, trophyY = -30;
         var panel = AddFrame(screen, CupPanel, Tone.Gold);
         panel.With(new WhenShown(() => screen.Send(nameof(RacerMood.PlayTune))));
         panel.AddSunburst("rays", trophyX, trophyY + 20, 760).OnlyIf(won: true);
 
         var heading = panel.AddHeading("YOU WON A CUP!", Tone.Red, HeadingY);
-        heading.AddIcon("imge", Trophies.Of(0, Tone.Gold), trophyX, trophyY - HeadingY, 520)
+        heading.AddIcon("imge", Trophies.Of(0, Tone.Gold), trophyX, trophyY - HeadingY, 490)
             .WithStates(states => states.Add("lift", Lift(), then: WidgetStates.Rest).BeginIn("lift")).Idles(WidgetClips.Bob(8))
             .AddBurst("glints", Bursts.Twinkles(360, 440));
-        PrizeArea.Fill(panel.AddGroup(CupPrizeArea), stars: new(245, 90), 150, prize: new(245, -160), encore: new(-200, 160));
+        PrizeArea.Fill(panel.AddGroup(CupPrizeArea), stars: new(255, 90), 146, prize: new(235, -160), encore: new(-200, 160));
 
         var advice = panel.AddGroup("advice").OnlyIf(won: false);
         advice.With(new WhenShown(() => AddPodium(advice)));
@@ -48,7 +48,7 @@ static class ResultPanels
 
     static void AddMission(SceneObject screen)
     {
-        const float goalY = -88;
+        const float goalY = -96;
         var panel = AddFrame(screen, MissionPanel, Tone.Plain);
         panel.AddSunburst("rays", 0, 90, 760).OnlyIf(won: true);
 
@@ -59,7 +59,7 @@ static class ResultPanels
             .AddIcon("shie", Icons.Tick, 56, -46, 96).Tinted(Palette.Green).Idles(WidgetClips.Stamp(0.4f));
 
         panel.AddParagraph("advice", "Have another go!", 0, -256, 800, 120, size: 56).OnlyIf(won: false);
-        PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 105), 230, prize: new(0, -258), encore: new(50, 150));
+        PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 120), 220, prize: new(0, -262), encore: new(50, 150));
     }
 
     // The lower half is left free for the emoji.

@@ -14,7 +14,7 @@ sealed class ResultSheets : IPictureSheets
 
         // The standings: the player's row with its ends, then the leader's with its ends, and any other.
         new("Graphics/ibar", () => [Row(Tone.Go), RowEnd(Tone.Go)]),
-        new("Graphics/nmbar", () => [Row(Tone.Gold), RowEnd(Tone.Gold), Row(Tone.Plain)]),
+        new("Graphics/nmbar", () => [Row(Tone.Orange), RowEnd(Tone.Gold), Row(Tone.Plain)]),
     ];
 
     public static Picture Heading(Tone tone) => Pictures.Get("results/heading", tone);

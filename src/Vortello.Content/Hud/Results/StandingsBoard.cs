@@ -8,7 +8,7 @@ static class StandingsBoard
     const float TopRowY = 252;
 
     /// <summary>The table's origin lies where the pointer's fixed x comes out just left of the rows.</summary>
-    const float TableX = -RowWidth / 2 - 96 - SetFrank.SignX;
+    const float TableX = -RowWidth / 2 - 140 - SetFrank.SignX;
 
     // The columns, from the middle of a row.
     const float RankX = -392, PortraitX = -280, NameX = -200, PointsX = 226, TotalX = 366;
@@ -50,11 +50,11 @@ static class StandingsBoard
             bar.AddImage("ri", null, RowWidth / 2 + 32, 14, 90, RowHeight).Mirrored(-1);
         }
 
-        row.AddShape("disc", "badge", Trophies.Metals.ElementAtOrDefault(index) ?? Tone.Night, RankX, 0, 84, 84);
-        row.AddText("rank", "", RankX, 3, 42);
+        row.AddShape("disc", "round", Trophies.Metals.ElementAtOrDefault(index) ?? Tone.Night, RankX, 0, 90, 90);
+        row.AddText("rank", "", RankX, 4, 42);
         row.AddIcon("imge", null, PortraitX, 10, 116);
         row.AddText("name", "", NameX, 3, 42, 350, TextAlign.Left);
-        row.AddText("this", "", PointsX, 3, 42).Tinted(Tone.Gold.Light);
+        row.AddText("this", "", PointsX, 3, 42);
         row.AddPill("well", TotalX, 1, 128, 68);
         row.AddText("last", "", TotalX, 2, 42);
 

@@ -53,7 +53,6 @@ static class StandingsClips
     static Clip TurnOver() => new Clip(1.2f)
         .Fade("", (0, 1))
         .Scale("", (0, 1), (0.18f, 1, 0, 1, Ease.In), (AllOnEdge + 0.04f, 1, 0, 1), (0.85f, 1, Ease.Overshoot))
-        .Fade("this", (AllOnEdge - 0.01f, 1), (AllOnEdge, 0.6f))
         .Scale("last", (0.75f, 1), (0.87f, 1.6f, Ease.Out), (1.2f, 1));
 
     static Clip Clear(string rowHook, string ending) => RowByRow(new(ClearSeconds), rowHook)
