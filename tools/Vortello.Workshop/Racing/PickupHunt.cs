@@ -3,12 +3,11 @@ namespace Vortello.Workshop;
 /// <summary>The part of a pilot that collects: it keeps to the line on which the mission's coins, fruit or balloons lie.</summary>
 sealed class PickupHunt
 {
-    static float P(string n, float d) => Environment.GetEnvironmentVariable(n) is { } v ? float.Parse(v) : d;
     /// <summary>It looks less far ahead than a pilot that only races, and so cuts no corners.</summary>
-    static readonly float LookSeconds = P("LS", 0.5f);
+    const float LookSeconds = 0.5f;
 
     /// <summary>How much further it aims to the other side for being off its line.</summary>
-    static readonly float Correction = P("CO", 0.5f);
+    const float Correction = 0.5f;
 
     readonly Pilot pilot;
 

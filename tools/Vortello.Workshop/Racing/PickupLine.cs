@@ -3,7 +3,6 @@ namespace Vortello.Workshop;
 /// <summary>The line along a road that sweeps up most of what a mission asks for, without bending more than a car can follow.</summary>
 sealed class PickupLine
 {
-    static float P(string n, float d) => Environment.GetEnvironmentVariable(n) is { } v ? float.Parse(v) : d;
     /// <summary>The line is a choice of lane for each stretch. These are their sizes.</summary>
     const float Stretch = 400, Lane = 25;
 
@@ -11,12 +10,12 @@ sealed class PickupLine
     const int Lanes = 2 * LanesToEachSide + 1;
 
     /// <summary>The most lanes that it crosses in one stretch.</summary>
-    static readonly int MostSwerve = (int)P("MS", 4);
+    const int MostSwerve = 4;
 
     /// <summary>A pickup is worth 1 on the line, and nothing this far beside it.</summary>
-    static readonly float Reach = P("RE", 220);
+    const float Reach = 220;
 
-    static readonly float CostOfSwerving = P("CS", 0.01f);
+    const float CostOfSwerving = 0.01f;
 
     readonly float[] offsets;
 

@@ -13,13 +13,25 @@ public sealed class ResultButton : PageButton
 
     public const string OnlineAgain = "7";
 
+    bool isPressed;
+
     /// <summary>The key that stands for a tap on it.</summary>
     public Key? Shortcut { get; init; }
 
-    public void SetDown() => Owner.Play(Button.DownState);
+    /// <summary>A second tap doesn't start the press again, or quick taps would keep it from ever ending.</summary>
+    public void SetDown()
+    {
+        if (!isPressed)
+            Owner.Play(Button.DownState);
+        isPressed = true;
+    }
 
     /// <summary>The release clip has ended.</summary>
-    public void ItemUp() => Report(Code);
+    public void ItemUp()
+    {
+        isPressed = false;
+        Report(Code);
+    }
 
     protected override void OnFrame()
     {

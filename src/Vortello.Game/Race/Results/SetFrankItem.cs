@@ -17,7 +17,7 @@ public sealed class SetFrankItem : Component
         Owner["name"].Get<Label>().Text = RacerCatalogue.NameOf(racerId);
         Owner["this"].Get<Label>().Text = $"+{points}";
         Owner["last"].Get<Label>().Text = $"{total}";
-        Owner["imge"].Get<Image>().Picture = World.Resources.Sheet("Graphics/karicn")[racerId];
+        Owner["imge"].Get<Image>().Picture = World.Resources.Sheet(GameUiManager.HeadSheet)[racerId];
     }
 
     /// <summary>Marks it as the player's.</summary>
