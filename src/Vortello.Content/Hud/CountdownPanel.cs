@@ -11,19 +11,25 @@ static class CountdownPanel
 
     const float Seconds = (GoStep + 1) * StepSeconds;
 
-    static readonly Keyframe[] Pop = [(0, 0.2f), (0.25f, 1, Ease.Overshoot), (0.6f, 1), (StepSeconds, 0.2f, Ease.In)];
+    static readonly Picture[] Steps =
+    [
+        LetteredPictures.Of("3", Tone.Red), LetteredPictures.Of("2", Tone.Orange), LetteredPictures.Of("1", Tone.Gold),
+        LetteredPictures.Of("GO!", Tone.Go),
+    ];
+
+    /// <summary>The size of each step's picture as it lands, stands and shrinks away.</summary>
+    static readonly Keyframe[] Beat = [(0, 0.2f), (0.25f, 1, Ease.Overshoot), (0.6f, 1), (StepSeconds, 0.2f, Ease.In)];
 
     public static void Add(SceneObject ui, SceneObject manager, AudioSource music)
     {
-        Picture[] steps = [.. Enumerable.Range(0, GoStep + 1).Select(step => Pictures.Get($"hud/count-{GoStep - step}"))];
-        var panel = ui.Add(RaceUiNames.Countdown, new(0, 230, 0));
-        panel.Hide();
-        panel.Add(new Image(steps[0]));
+        var panel = ui.AddGroup(RaceUiNames.Countdown, 0, 230).Hidden();
+        panel.Add(new Image(Steps[0]) { Size = new(Screen.Logical.Width, 420), KeepsShape = true });
+        panel.AddBurst("stars", Bursts.Stars with { Scatter = 2600, Burst = 40 }).Hide();
         panel.Add(new SetStain());
         panel.Add(new ZURaceGoStart
         {
             raceManager = manager,
-            imges = steps,
+            imges = Steps,
             sfx = music,
             clips = [Sounds.CountBeep, Sounds.Go],
             cmscs = Sounds.RaceMusic,
@@ -34,7 +40,9 @@ static class CountdownPanel
     static Clip Count()
     {
         var clip = new Clip(Seconds)
-            .Scale("", time => Keyframe.ValueAt(Pop, time % StepSeconds))
+            .Scale("", time => Keyframe.ValueAt(Beat, time % StepSeconds))
+            .Turn("", time => new(0, 0, 5 * Angles.Sin(180 * time / StepSeconds)))
+            .Show("stars", from: StartsAt)
             .Send(StartsAt, nameof(ZURaceGoStart.ZUGoRace))
             .Send(Seconds, nameof(SetStain.iClose));
         for (var step = 0; step <= GoStep; step++)

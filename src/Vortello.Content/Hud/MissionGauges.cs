@@ -8,6 +8,9 @@ static class MissionGauges
     /// <summary>The knob with the count travels this far.</summary>
     const float BarLength = 990;
 
+    /// <summary>From its burst up to a star, so that it overlaps the bar.</summary>
+    const float StarLift = 22;
+
     const float BurstSeconds = 1;
 
     public static void Add(SceneObject display)
@@ -28,9 +31,9 @@ static class MissionGauges
         clock.AddIcon("icon", Icons.Clock, -232, 2, 160).Idles(WidgetClips.Wobble(7, 1));
         clock.AddText("sec", "", -135, 2, 68, align: TextAlign.Left).Add(new RaceTimer());
 
-        var goal = clock.AddPill("goal", 440, 0, 330, 76);
-        goal.AddStars("stars", -92, 0, 56, won: 3);
-        var target = goal.AddText("txt", "", 72, 2, 30).Tinted(Palette.Gold).Get<Label>();
+        var goal = clock.AddPill("goal", 470, 0, 400, 88);
+        goal.AddStars("stars", -108, -2, 56, won: 3);
+        var target = goal.AddText("txt", "", 84, 2, 38).Tinted(Palette.Gold).Get<Label>();
         goal.Add(new WhenShown(() => target.Text = RaceTimer.Write(RaceController.raceInfo.Target)));
     }
 
@@ -39,13 +42,13 @@ static class MissionGauges
         var bar = display.AddGroup(name, 0, 496).Hidden().Travels(Way.FromAbove).With(new TargetBar());
         var groove = bar.AddPill("down", 0, 0, BarLength + 22, 76);
         groove.AddShape("up", "bar", tone, 0, 0, BarLength, 56).Get<Image>().Fill = 0;
-        groove.AddIcon("left", goal, -620, -4, 132).Tilted(8).Idles(WidgetClips.Bob(5));
-        groove.AddIcon("right", goal, 620, -4, 132).Tilted(-8).Idles(WidgetClips.Bob(5));
+        groove.AddIcon("left", goal, -630, 0, 132).Tilted(8).Idles(WidgetClips.Bob(5));
+        groove.AddIcon("right", goal, 630, 8, 124).Tilted(-8).Idles(WidgetClips.Bob(5));
 
         foreach (var (index, fill) in TargetBar.stars.Append(1).Index())
             AddStar(bar, index, (fill - 0.5f) * BarLength);
         bar["s0"].AddTemplate("burst", DressBurst);
-        bar["s2"].AddText("txt", "", -84, -166, 36).Tinted(Palette.Gold);
+        bar["s2"].AddText("txt", "", 62, -52, 52).Tinted(Palette.Gold);
 
         var knob = bar.AddBadge("cnt", "0", Tone.Plain, -BarLength / 2, 0, 116);
         knob.AddIcon("tick", Icons.Tick, 0, 2, 62).Hide();
@@ -57,9 +60,8 @@ static class MissionGauges
     {
         var (place, isLast) = (TargetBar.BurstPlaces[index], index == TargetBar.stars.Count);
         var (star, size) = (bar.AddGroup($"s{index}", x - place.X), isLast ? 120 : 100);
-        star.AddImage("notch", null, place.X, 0, 6, 60).Tinted(Colour.White, 0.7f);
-        star.AddIcon("empty", Icons.Star(Tone.Night), place.X, place.Y, size);
-        star.AddIcon("gold", Icons.Star(Tone.Gold), place.X, place.Y, size).Opacity = 0;
+        star.AddIcon("empty", Icons.Star(Tone.Grey), place.X, place.Y + StarLift, size);
+        star.AddIcon("gold", Icons.Star(Tone.Gold), place.X, place.Y + StarLift, size).Opacity = 0;
 
         var won = new Clip(0.6f).Fade("gold", (0, 0), (0.05f, 1)).Scale("gold", (0, 2.4f), (0.6f, 1.1f, Ease.Spring));
         star.Animate(isLast ? won.Show("../cnt/tick") : won).Enabled = false;

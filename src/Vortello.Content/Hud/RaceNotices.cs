@@ -7,6 +7,9 @@ static class RaceNotices
 
     const float OilSeconds = 3;
 
+    /// <summary>Beside the player's kart, where the eye already is and the road is past.</summary>
+    const float WarningX = 450, WarningY = -330;
+
     /// <summary>Oil is the one thing that may cover the road. It leaves gaps to peer through.</summary>
     static readonly (float X, float Y, float Size, float Tilt)[] Splats =
         [(-330, 110, 760, 10), (400, -40, 680, -50), (110, 330, 420, 70), (-660, -260, 440, -20), (730, 280, 320, 30), (-60, -330, 300, 0)];
@@ -28,7 +31,7 @@ static class RaceNotices
     public static void AddAttacks(SceneObject display)
     {
         AddNotice(display.AddPill(AttackNotice, 790, 290, 400, 104).Hidden());
-        AddWarning(display.AddGroup(RaceUiNames.AttackWarning, -560, 290).Hidden());
+        AddWarning(display.AddGroup(RaceUiNames.AttackWarning, WarningX, WarningY).Hidden());
     }
 
     static void AddNotice(SceneObject notice)
@@ -41,7 +44,7 @@ static class RaceNotices
     }
 
     static void AddHead(SceneObject notice, string name, Tone tone, float x) =>
-        notice.AddShape(name, "badge", tone, x, 0, 156, 156).AddIcon("0", Icons.Helmet, 0, 6, 136);
+        notice.AddShape(name, "badge", tone, x, 0, 156, 156).AddIcon("0", Icons.Helmet, 0, 4, 132);
 
     static void AddWarning(SceneObject warning)
     {

@@ -26,7 +26,7 @@ static class StandingsDisplay
     {
         AddPlace(display.AddGroup(Place, -890, 430));
         AddLap(display.AddPill(Lap, -850, 250, 270, 84));
-        AddProgressLine(display.AddGroup(ProgressLine, 0, 492).Travels(Way.FromAbove));
+        AddProgressLine(display.AddGroup(ProgressLine, 0, 494).Travels(Way.FromAbove));
         AddLastPlaceTimer(display);
     }
 
@@ -54,22 +54,21 @@ static class StandingsDisplay
         var groove = line.AddBar("groove", Tone.Gold, 0, 0, 940, 46, fill: 0);
         line.AddIcon("flag", Icons.Flag, 515, 22, 116).Idles(WidgetClips.Wobble(6, 3));
 
-        // The player's head comes last, so that it is never covered.
+        // The rivals ride on the line and the player hangs below it, so that a close pack can still be told apart.
         var heads = line.AddGroup("down", LineStart, 0);
         for (var rival = LineUp.RivalCount; rival > 0; rival--)
-            heads.AddIcon($"{rival}", Icons.Helmet, 50, 14, 96).Hide();
+            heads.AddIcon($"{rival}", Icons.Helmet, 50, 26, 100).Hide();
 
         var own = KartPictures.Portraits[line.Scene.World.Preferences.Get(Saved.Choice).RacerId];
-        var player = heads.AddIcon($"{RacerIndex.Player}", own, 50, 12, 136);
-        player.AddImage("pin", Pictures.Get("hud/pin"), 0, -80).Tilted(180).Idles(WidgetClips.Bob(5, 0.8f));
+        var player = heads.AddIcon($"{RacerIndex.Player}", own, 50, -66, 128);
         groove["fill"].Add(new ProgressTrail(player));
     }
 
     static void AddLastPlaceTimer(SceneObject display)
     {
-        var timer = display.AddText(LastPlaceTimer, "", 50, 310, 76).Tinted(Palette.Red).Hidden();
-        timer.AddIcon("clock", Icons.Clock, -260, 4, 130).Idles(WidgetClips.Wobble(14, 1));
-        timer.AddText("caption", "Last place! Overtake!", -40, -100, 40).Tinted(Palette.Gold);
+        var timer = display.AddText(LastPlaceTimer, "", -720, -380, 76).Tinted(Palette.Red).Hidden();
+        timer.AddIcon("clock", Icons.Clock, 0, 130, 150).Idles(WidgetClips.Wobble(14, 1));
+        timer.AddText("caption", "Last! Overtake!", 0, -96, 42).Tinted(Palette.Gold);
         timer.Pops().Idles(WidgetClips.Pulse(1.07f, 1));
     }
 }

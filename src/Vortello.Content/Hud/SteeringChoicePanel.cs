@@ -16,12 +16,12 @@ public static class SteeringChoicePanel
         choice.AddDimmer(opacity: 0.45f);
         var panel = choice.AddPanel("panel", Tone.Purple, 0, 10, 1500, 860, title: "How will you steer?").Pops();
 
-        var touch = AddCard(panel.AddGroup("touch", -CardOffset, 10), "1", Tone.Cyan, "TOUCH", "Hold the left or the right side");
-        touch.AddImage("phone", Pictures.Get("hud/phone"), 0, 50, 420, 257);
-        touch.AddIcon("hand", Icons.Hand, 0, -10, 160).Idles(TappingBothSides());
+        var touch = AddCard(panel.AddGroup("touch", -CardOffset, 10), "1", Tone.Cyan, "TOUCH", "Hold left or right");
+        touch.AddImage("phone", Pictures.Get("hud/phone"), 0, 84, 460, 282);
+        touch.AddIcon("hand", Icons.Hand, 0, 20, 160).Idles(TappingBothSides());
 
-        var tilt = AddCard(panel.AddGroup("tilt", CardOffset, 10), "0", Tone.Orange, "TILT", "Lean gently into the bends");
-        tilt.AddImage("phone", Pictures.Get("hud/phone"), 0, 50, 380, 233).Idles(Rocking());
+        var tilt = AddCard(panel.AddGroup("tilt", CardOffset, 10), "0", Tone.Orange, "TILT", "Lean into the bends");
+        tilt.AddImage("phone", Pictures.Get("hud/phone"), 0, 84, 420, 257).Idles(Rocking());
 
         panel.AddButton("11", "Let's go!", Tone.Go, 0, -395, 560, 170, Icons.Flag).Shines();
         choice[TouchButton].SendsName(choice, Key.Left, Key.A);
@@ -37,20 +37,19 @@ public static class SteeringChoicePanel
     /// <returns>The card's face.</returns>
     static SceneObject AddCard(SceneObject slot, string code, Tone tone, string title, string advice)
     {
-        slot.AddPlate("halo", 0, 6, 650, 590).Tinted(Tone.Go.Main).Hide();
         var face = slot.AddCardButton(code, tone, 0, 0, 620, 570)[Buttons.Face];
-        face.AddText("title", title, 0, -140, 64);
-        face.AddText("advice", advice, 0, -212, 28, width: 560);
+        face.AddText("title", title, 0, -128, 64);
+        face.AddText("advice", advice, 0, -206, 34, width: 560);
         slot.AddShape("chosen", "round", Tone.Go, 270, 250, 130, 130).Hidden().Pops().AddIcon("tick", Icons.Tick, 0, 6, 80);
         return face;
     }
 
     static Clip Choosing(string chosen, string over) =>
-        Clip.Still.Show($"panel/{chosen}/chosen").Show($"panel/{chosen}/halo").Scale($"panel/{over}", (0, 0.9f));
+        Clip.Still.Show($"panel/{chosen}/chosen").Scale($"panel/{chosen}", (0, 1.04f)).Scale($"panel/{over}", (0, 0.88f));
 
     static Clip TappingBothSides() => new Clip(2.4f, loops: true)
         .Move("", (0, -110, 0, 0), (0.8f, -110, 0, 0), (1.2f, 150, 0, 0), (2, 150, 0, 0), (2.4f, -110, 0, 0))
         .Scale("", time => Keyframe.ValueAt([(0, 1), (0.15f, 0.82f), (0.65f, 0.82f), (0.8f, 1)], time % 1.2f));
 
-    static Clip Rocking() => new Clip(2.4f, loops: true).Turn("", time => new(0, 0, 16 * Angles.Sin(150 * time + 60)));
+    static Clip Rocking() => new Clip(2.4f, loops: true).Turn("", time => new(0, 0, 16 * Angles.Sin(150 * time)));
 }

@@ -3,7 +3,8 @@ namespace Vortello.Content;
 /// <summary>The hints of the training race. Each is a card in the sky that says what to do, and with which keys.</summary>
 static class TrainingHints
 {
-    const float CardHeight = 385;
+    /// <summary>How high a card hangs: clear of the road on the horizon.</summary>
+    const float CardY = 446;
 
     /// <param name="start">How far along the road the training begins.</param>
     public static void Add(SceneObject display, SceneObject player, Road road, float start)
@@ -16,9 +17,9 @@ static class TrainingHints
 
         var rocket = AddCard(guide, EducationManage.RocketHint, Tone.Red, "Fire your rocket!").Hidden();
         rocket.AddIcon("icon", Icons.Rocket, -390, 10, 220).Idles(WidgetClips.Wobble(10, 1.2f));
-        rocket.AddText("press", "Press", -120, -52, 38);
-        rocket.AddKeycap("key", "Space", 100, -54).Scaled(0.85f).Idles(Pressing());
-        rocket.AddText("or", "or tap it", 335, -52, 38);
+        rocket.AddText("press", "Press", -130, -44, 40);
+        rocket.AddKeycap("key", "Space", 100, -46).Scaled(0.95f).Idles(Pressing());
+        rocket.AddText("or", "or tap it", 345, -44, 40);
 
         var gift = AddCard(guide, "gift", Tone.Purple, "Grab a gift box!").Hidden();
         gift.AddIcon("icon", Icons.Gift, -390, 10, 210).Idles(WidgetClips.Wobble(10, 1.2f));
@@ -57,25 +58,25 @@ static class TrainingHints
     {
         var (word, arrow, letter) = side == SteerSide.Left ? ("left", "←", "A") : ("right", "→", "D");
         var card = AddCard(hint, name, Tone.Plain, $"{verb} {word}!");
-        card.AddText("hold", "Hold", -70, -52, 38);
-        card.AddKeycap("arrow", arrow, 70, -54).Scaled(0.85f).Idles(Pressing());
-        card.AddText("or", "or", 175, -52, 38);
-        card.AddKeycap("letter", letter, 280, -54).Scaled(0.85f).Idles(Pressing());
+        card.AddText("hold", "Hold", -80, -44, 40);
+        card.AddKeycap("arrow", arrow, 70, -46).Scaled(0.95f).Idles(Pressing());
+        card.AddText("or", "or", 175, -44, 40);
+        card.AddKeycap("letter", letter, 280, -46).Scaled(0.95f).Idles(Pressing());
         return card;
     }
 
     static SceneObject AddCard(SceneObject parent, string name, Tone tone, string order)
     {
-        var card = parent.AddCard(name, tone, 0, CardHeight, 1080, 290).Travels(Way.FromAbove).With(Chime(Sounds.OpenBox));
-        card.AddText("order", order, 110, 62, 68, width: 780);
+        var card = parent.AddCard(name, tone, 0, CardY, 1080, 270).Scaled(0.86f).Travels(Way.FromAbove).With(Chime(Sounds.OpenBox));
+        card.AddText("order", order, 110, 64, 66, width: 780);
         return card;
     }
 
     static SceneObject AddPraise(SceneObject guide)
     {
-        var praise = guide.AddGroup("praise", 540, CardHeight - 60).Hidden().With(new SetStain()).With(Chime(Sounds.TapUnlocked));
+        var praise = guide.AddGroup("praise", 560, CardY - 30).Hidden().With(new SetStain()).With(Chime(Sounds.TapUnlocked));
         praise.AddBurst("stars", Bursts.Stars);
-        praise.AddSticker("sticker", "Great!", Tone.Go, 0, 0, 300);
+        praise.AddSticker("sticker", "Great!", Tone.Go, 0, 0, 270);
         praise.Animate(new Clip(1.4f).Scale("sticker", (0, 0), (0.5f, 1, Ease.Spring)).EndingWith(nameof(SetStain.iClose)));
         return praise;
     }
