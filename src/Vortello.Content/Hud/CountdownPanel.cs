@@ -22,8 +22,8 @@ static class CountdownPanel
 
     public static void Add(SceneObject ui, SceneObject manager, AudioSource music)
     {
-        var panel = ui.AddGroup(RaceUiNames.Countdown, 0, 230).Hidden();
-        panel.Add(new Image(Steps[0]) { Size = new(Screen.Logical.Width, 420), KeepsShape = true });
+        var panel = ui.AddGroup(RaceUiNames.Countdown, 0, 290).Hidden();
+        panel.Add(new Image(Steps[0]) { Size = new(Screen.Logical.Width, 360), KeepsShape = true });
         panel.AddBurst("stars", Bursts.Stars with { Scatter = 2600, Burst = 40 }).Hide();
         panel.Add(new SetStain());
         panel.Add(new ZURaceGoStart

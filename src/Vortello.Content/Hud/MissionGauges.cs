@@ -48,7 +48,7 @@ static class MissionGauges
         foreach (var (index, fill) in TargetBar.stars.Append(1).Index())
             AddStar(bar, index, (fill - 0.5f) * BarLength);
         bar["s0"].AddTemplate("burst", DressBurst);
-        bar["s2"].AddText("txt", "", 62, -52, 52).Tinted(Palette.Gold);
+        bar["s2"].AddText("txt", "", 52, -74, 52).Tinted(Palette.Gold);
 
         var knob = bar.AddBadge("cnt", "0", Tone.Plain, -BarLength / 2, 0, 116);
         knob.AddIcon("tick", Icons.Tick, 0, 2, 62).Hide();

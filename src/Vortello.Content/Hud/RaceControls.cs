@@ -9,7 +9,7 @@ static class RaceControls
     public static readonly Vector2 RightMarkPlace = new(915, -50);
 
     const float RouletteStepSeconds = 0.09f;
-    const float DimMark = 0.55f;
+    const float DimMark = 0.7f;
 
     public static void Add(SceneObject display, SceneObject player)
     {

@@ -8,7 +8,7 @@ static class RaceNotices
     const float OilSeconds = 3;
 
     /// <summary>Beside the player's kart, where the eye already is and the road is past.</summary>
-    const float WarningX = 450, WarningY = -330;
+    const float WarningX = -410, WarningY = -330;
 
     /// <summary>Oil is the one thing that may cover the road. It leaves gaps to peer through.</summary>
     static readonly (float X, float Y, float Size, float Tilt)[] Splats =

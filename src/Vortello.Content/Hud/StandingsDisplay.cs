@@ -66,7 +66,7 @@ static class StandingsDisplay
 
     static void AddLastPlaceTimer(SceneObject display)
     {
-        var timer = display.AddText(LastPlaceTimer, "", -720, -380, 76).Tinted(Palette.Red).Hidden();
+        var timer = display.AddText(LastPlaceTimer, "", -790, -380, 76).Tinted(Palette.Red).Hidden();
         timer.AddIcon("clock", Icons.Clock, 0, 130, 150).Idles(WidgetClips.Wobble(14, 1));
         timer.AddText("caption", "Last! Overtake!", 0, -96, 42).Tinted(Palette.Gold);
         timer.Pops().Idles(WidgetClips.Pulse(1.07f, 1));

@@ -47,13 +47,15 @@ sealed class TrainingCourse(Road road, float start) : Component
         if (wasTeaching && !Guide.shownInfo && !HasRocket)
             Praise.Show();
 
+        // Any steering counts as following a hint, so none is given in the middle of a turn.
         var isGiftNear = distance > road.Length - GiftNotice;
-        if (!isGiftNear && !HasRocket)
-            TeachSteering(road.At(distance + Foresight).Curvature);
+        if (!isGiftNear && !HasRocket && !ZUTurnerController.noTounch)
+            TeachSteering(road.At(distance).Curvature + road.At(distance + Foresight).Curvature);
         GiftHint.IsShown = isGiftNear && !HasRocket && !IsHintUp;
         wasTeaching = Guide.shownInfo;
     }
 
+    /// <param name="curvatureAhead">Of the road here and ahead together, so that a bend one way mutes the next one.</param>
     void TeachSteering(float curvatureAhead)
     {
         if (!hasTaughtLeft && curvatureAhead < -BendCurvature)

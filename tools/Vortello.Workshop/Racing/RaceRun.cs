@@ -16,6 +16,7 @@ public sealed class RaceRun
     int lastWallFrame = -OneHitFrames;
     bool wasRespawning;
     bool wasOutside;
+    bool isCoasting;
 
     public RaceRun(RaceSetup setup, PilotSkill skill = PilotSkill.Skilled) : this(setup, setup.Start(), skill) { }
 
@@ -62,7 +63,8 @@ public sealed class RaceRun
         var wasFinished = IsFinished;
         if (Competes)
             craft.Act();
-        Pilot.Steer();
+        if (!isCoasting)
+            Pilot.Steer();
         Play.Step();
         frames++;
         Tally();
@@ -85,6 +87,16 @@ public sealed class RaceRun
     {
         var until = Seconds + seconds;
         return DriveUntil(() => Seconds >= until);
+    }
+
+    /// <summary>Lets the car find its own way for a while.</summary>
+    public RaceRun Coast(float seconds)
+    {
+        Pilot.LetGo();
+        isCoasting = true;
+        Drive(seconds);
+        isCoasting = false;
+        return this;
     }
 
     /// <summary>Has the car hold a power-up, as if a gift box had given it.</summary>

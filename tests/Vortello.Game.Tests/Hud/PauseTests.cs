@@ -1,0 +1,65 @@
+namespace Vortello.Game.Tests;
+
+public sealed class PauseTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_stops_the_race_and_its_sound_until_the_player_races_on(bool muted)
+    {
+        var setup = RaceSetup.Cup(TrackIds.FunCity) with { Saving = save => save.Set(Saved.AudioMuted, muted) };
+        var run = new RaceRun(setup).Drive(2).Coast(0.1f);
+        var play = run.Play;
+        play.Tap(play.OnDisplay(RaceUiNames.PauseButton));
+        var place = run.Car.Owner.Position;
+        play.Wait(2);
+        Assert.True(play.World.Audio.IsPaused);
+        Assert.Equal(0, Vector3.Distance(place, run.Car.Owner.Position), tolerance: 2f);
+
+        play.Tap(play.Ui("pui/up/0"));
+        play.Wait(1);
+        Assert.Equal(muted, play.World.Audio.IsPaused);
+        Assert.True(Vector3.Distance(place, run.Car.Owner.Position) > 1000);
+    }
+
+    [Fact]
+    public void The_race_never_runs_while_the_display_is_away_however_fast_the_key_is_hit()
+    {
+        var play = RaceSetup.Cup(TrackIds.FunCity).Start();
+        var dice = new Dice(1);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            if (dice.Chance(0.2f))
+                play.World.Keys.Press(Key.Escape);
+            play.Step();
+            play.World.Keys.ReleaseAll();
+            Assert.Equal(play.Ui(RaceUiNames.Display).IsShown, play.World.Time.Scale == 1);
+        }
+    }
+
+    [Fact]
+    public void Quitting_leads_home_with_time_and_sound_running_whatever_is_pressed_next()
+    {
+        var play = (RaceSetup.Cup(TrackIds.FunCity) with { Saving = save => save.Set(Saved.EndState, EndState.NextCupRace) }).Start();
+        play.Press(Key.Escape);
+        play.Wait(0.5f);
+        play.Tap(play.Ui("pui/up/1"));
+        play.Press(Key.Escape);
+        play.Wait(2);
+
+        Assert.Equal((SceneIndex.Menu, 1, false), (play.Scene.Index, play.World.Time.Scale, play.World.Audio.IsPaused));
+        Assert.True(play.IsAtHome());
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_of_the_finish_gives_way_to_the_result()
+    {
+        var run = new RaceRun(RaceSetup.Mission(TrackIds.FunCity, MissionType.NeverLast)) { Competes = false };
+        run.DriveUntil(() => run.Director.irank < LineUp.RacerCount).Car.SlowForEdu();
+        run.DriveUntil(() => run.Director.txtime.Text == "00 : 05").Play.Step(GameTime.FramesPerSecond - 1);
+        run.Play.PauseFor(0.5f);
+
+        Assert.True(run.IsFinished);
+        Assert.False(run.Play.Ui(RaceUiNames.Display).IsShown);
+    }
+}
