@@ -51,7 +51,7 @@ public static class AdvertCard
     {
         var stage = card.AddCard("stage", Tone.Cyan, -450, -25, 520, 660).AddMask("window", 0, 8, 490, 616);
         stage.AddSunburst("rays", 0, 20, 1000);
-        stage.AddIcon("racer", KartPictures.Portraits[racerId], 0, -50, 580).Idles(WidgetClips.Bob(10));
+        stage.AddIcon("racer", KartPictures.Portraits[racerId], 0, 0, 470).Idles(WidgetClips.Bob(10));
         stage.AddBurst("twinkles", Bursts.Twinkles(460, 560));
     }
 

@@ -44,7 +44,7 @@ static class PauseMenu
         var racerId = panel.Scene.World.Preferences.Get(Saved.Choice).RacerId;
         var window = panel.AddCard("racer", Tone.Cyan, -320, 60, 390, 370).AddMask("window", 0, 10, 364, 326);
         window.AddSunburst("rays", 0, 0, 640);
-        window.AddIcon("portrait", KartPictures.Portraits[racerId], 0, -14, 340).Idles(WidgetClips.Bob(6));
+        window.AddIcon("portrait", KartPictures.Portraits[racerId], 0, 0, 300).Idles(WidgetClips.Bob(6));
     }
 
     static void AddKeys(SceneObject plate)

@@ -7,8 +7,8 @@ public sealed class DisplayTests
     static readonly string[] Parts = ["77", "act", "lap", "order", "lines", "time", "target", "fits", "blc", "brc"];
 
     [Theory]
-    [InlineData(RaceMode.Cup, 0, "77 act lap order lines blc brc", 6)]
-    [InlineData(RaceMode.Online, 0, "act lap order lines blc brc", 2)]
+    [InlineData(RaceMode.Cup, default(MissionType), "77 act lap order lines blc brc", 6)]
+    [InlineData(RaceMode.Online, default(MissionType), "act lap order lines blc brc", 2)]
     [InlineData(RaceMode.Mission, MissionType.BeatTheClock, "77 time blc brc", 0)]
     [InlineData(RaceMode.Mission, MissionType.BeatTheRival, "77 act lap order lines blc brc", 2)]
     [InlineData(RaceMode.Mission, MissionType.Balloons, "77 target blc brc", 0)]

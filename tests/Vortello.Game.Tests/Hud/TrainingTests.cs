@@ -21,13 +21,15 @@ public sealed class TrainingTests
         var play = RaceSetup.TrainingRace.Start();
         var (guide, heard) = (play.The<EducationManage>(), play.Listen());
         play.WaitUntil(() => guide.shownInfo);
-        play.Press(Key.Left, frames: 8);
+
+        // The frame in which a turn begins isn't counted.
+        play.Press(Key.Left, frames: 1 + 8);
         play.Wait(0.5f);
         Assert.True(guide.shownInfo);
         Assert.InRange(MainCarDrive.carSpeed, 0, 1800);
         Assert.Contains(Sounds.OpenBox, heard);
 
-        play.Press(Key.Left, frames: 9);
+        play.Press(Key.Left, frames: 1 + 9);
         Assert.False(guide.shownInfo);
         Assert.Contains(Sounds.TapUnlocked, heard);
         play.PauseFor(1);
