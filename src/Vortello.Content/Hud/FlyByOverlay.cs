@@ -6,6 +6,7 @@ static class FlyByOverlay
     const float BarHeight = 130;
     const float TrimHeight = 48;
     const float SlideSeconds = 0.4f;
+    const float OpenSeconds = 1.2f;
 
     /// <summary>How far the bars and what hangs on them have to travel to leave the screen.</summary>
     const float Travel = 320;
@@ -18,7 +19,7 @@ static class FlyByOverlay
         overlay.AddImage("veil", null, 0, 0, Screen.Logical.Width, Screen.Logical.Height).Tinted(Palette.Ink).Opacity = 0;
         overlay.Add(new StatePlayer(new AnimationStates()
             .Add("away", Clip.Still)
-            .Add("open", Slide(from: 0, SlideSeconds + 0.8f).Scale("top/title", (0.25f, 0), (SlideSeconds + 0.8f, 1, Ease.Spring)))
+            .Add("open", Slide(from: 0, OpenSeconds).Scale("top/title", (0.25f, 0), (OpenSeconds, 1, Ease.Spring)))
             .Add("close", Clip.Still, blend: SlideSeconds)
             .Add("skip", Skip())));
         return overlay;

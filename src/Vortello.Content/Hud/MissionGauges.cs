@@ -21,7 +21,7 @@ static class MissionGauges
         collected.Add(new WhenShown(() =>
         {
             if (RaceController.raceInfo.IsMission(MissionType.Balloons))
-                collected["down/left"].Get<Image>().Picture = collected["down/right"].Get<Image>().Picture = Icons.Balloon;
+                collected.Get<TargetBar>().ShowGoal(Icons.Balloon);
         }));
         AddBar(display, FruitBar, Tone.Go, Icons.Fruit);
     }

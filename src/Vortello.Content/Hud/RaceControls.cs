@@ -2,7 +2,7 @@ using static Vortello.Game.RaceUiNames;
 
 namespace Vortello.Content;
 
-/// <summary>What the player presses in a race: the power-up button, the pause button, and the marks of the two steering sides.</summary>
+/// <summary>What the player presses in a race: the power-up button, the pause button and the two steering sides.</summary>
 static class RaceControls
 {
     public static readonly Vector2 PowerUpPlace = new(830, -370);
@@ -27,8 +27,11 @@ static class RaceControls
         arrow.Opacity = DimMark;
         arrow.AddIcon("lit", Pictures.Get("hud/steer"), 0, 0, 150).Tinted(Palette.Gold).Opacity = 0;
 
-        var lit = new Clip(0.15f).Fade("arrow", (0, 1)).Fade("arrow/lit", (0, 1)).Scale("arrow", (0, 1), (0.15f, 1.2f, Ease.Overshoot));
-        mark.Pops().WithState("touched", lit, blend: 0.06f).WithState("notouch", Clip.Still, blend: 0.15f).Add(new BbcContoller());
+        var lit = new Clip(0.15f).Fade("arrow", (0, 1)).Fade("arrow/lit", (0, 1))
+            .Scale("arrow", (0, 1), (0.15f, 1.2f, Ease.Overshoot));
+        mark.Pops().With(new BbcContoller())
+            .WithState("touched", lit, blend: 0.06f)
+            .WithState("notouch", Clip.Still, blend: 0.15f);
     }
 
     static void AddPowerUpButton(SceneObject button, SceneObject player)
@@ -77,5 +80,7 @@ static class RaceControls
 
     static Clip Landing() => new Clip(0.6f).Scale(PowerUpIcon, (0, 1.7f), (0.6f, 1, Ease.Spring)).Send(0, nameof(Acts.OpenOrb));
 
-    static Clip Flash() => new Clip(Acts.OrbSeconds).Scale("", (0, 1), (Acts.OrbSeconds, 1.6f, Ease.Out)).Fade("", (0, 1), (Acts.OrbSeconds, 0));
+    static Clip Flash() => new Clip(Acts.OrbSeconds)
+        .Scale("", (0, 1), (Acts.OrbSeconds, 1.6f, Ease.Out))
+        .Fade("", (0, 1), (Acts.OrbSeconds, 0));
 }

@@ -26,7 +26,7 @@ public static class RaceInterface
         WrongWayNotice.Add(ui, player);
         CountdownPanel.Add(ui, manager, SoundRigs.AddRaceMusic(ui));
         ResultScreen.Add(ui, manager, player);
-        AddFinishConfetti(ui);
+        AddPhotoFinish(ui);
         PauseMenu.Add(ui);
         MessageBoxes.AddRaceWarning(ui);
         return ui;
@@ -44,10 +44,11 @@ public static class RaceInterface
         return display;
     }
 
-    static void AddFinishConfetti(SceneObject ui)
+    /// <summary>A camera's flash as the race ends, which covers the display's leaving.</summary>
+    static void AddPhotoFinish(SceneObject ui)
     {
-        var poppers = ui.AddGroup(FinishOrnaments).AddGroup("0").Hidden();
-        poppers.AddBurst("left", Bursts.Confetti, -620, -120);
-        poppers.AddBurst("right", Bursts.Confetti, 620, -120);
+        var flash = ui.AddGroup(FinishOrnaments).AddImage("0", null, 0, 0, Screen.Logical.Width, Screen.Logical.Height).Hidden();
+        flash.With(new SetStain()).Idles(new Clip(0.3f).Fade("", (0, 0.6f), (0.3f, 0)).EndingWith(nameof(SetStain.iClose)));
+        ui[EndScreen].Add(new WhenShown(() => ui.Send(nameof(GameUiManager.ZURaceFinished))));
     }
 }

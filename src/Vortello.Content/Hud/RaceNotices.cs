@@ -12,7 +12,10 @@ static class RaceNotices
 
     /// <summary>Oil is the one thing that may cover the road. It leaves gaps to peer through.</summary>
     static readonly (float X, float Y, float Size, float Tilt)[] Splats =
-        [(-330, 110, 760, 10), (400, -40, 680, -50), (110, 330, 420, 70), (-660, -260, 440, -20), (730, 280, 320, 30), (-60, -330, 300, 0)];
+    [
+        (-330, 110, 760, 10), (400, -40, 680, -50), (110, 330, 420, 70),
+        (-660, -260, 440, -20), (730, 280, 320, 30), (-60, -330, 300, 0),
+    ];
 
     public static void AddOilSplash(SceneObject display)
     {
@@ -22,7 +25,8 @@ static class RaceNotices
         {
             var (name, lands) = ($"{index}", index * 0.05f);
             oil.AddIcon(name, Pictures.Get("hud/splat"), x, y, size).Tilted(tilt);
-            clip.Scale(name, (lands, 0), (lands + 0.16f, 1, Ease.Overshoot)).Move(name, (0.5f, 0), (OilSeconds, 0, -size / 3, 0, Ease.In));
+            clip.Scale(name, (lands, 0), (lands + 0.16f, 1, Ease.Overshoot))
+                .Move(name, (0.5f, 0), (OilSeconds, 0, -size / 3, 0, Ease.In));
         }
 
         oil.Animate(clip);

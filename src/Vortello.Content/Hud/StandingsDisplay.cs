@@ -2,7 +2,7 @@ using static Vortello.Game.RaceUiNames;
 
 namespace Vortello.Content;
 
-/// <summary>The parts of the display that the race director writes to: place, lap, progress, and the time spent in last place.</summary>
+/// <summary>The parts of the display that the race director writes to: place, lap, progress and the last-place timer.</summary>
 static class StandingsDisplay
 {
     /// <summary>The child of the place and lap panels that shows their digit.</summary>

@@ -25,8 +25,8 @@ static class TrainingHints
         gift.AddIcon("icon", Icons.Gift, -390, 10, 210).Idles(WidgetClips.Wobble(10, 1.2f));
         gift.AddText("advice", "Drive right through one", 110, -48, 38);
 
-        var finger = display.AddGroup("fgr", RaceControls.PowerUpPlace.X - 190, RaceControls.PowerUpPlace.Y + 110).Hidden().Pops();
-        finger.Tilted(-120).AddIcon("hand", Icons.Hand, 0, 0, 220).Idles(Jabbing());
+        var finger = display.AddGroup("fgr", RaceControls.PowerUpPlace.X - 190, RaceControls.PowerUpPlace.Y + 110).Hidden();
+        finger.Pops().Tilted(-120).AddIcon("hand", Icons.Hand, 0, 0, 220).Idles(Jabbing());
 
         var teacher = guide.Add(new EducationManage { racer = player, fgr = finger });
         guide.Add(new TrainingCourse(road, start) { Guide = teacher, GiftHint = gift, Praise = AddPraise(guide) });
@@ -39,13 +39,16 @@ static class TrainingHints
             .Tilted(side == SteerSide.Left ? 180 : 0).Tinted(Palette.Gold, 0.8f).Idles(WidgetClips.Blink());
         hint.AddIcon("hand", Icons.Hand, toward * RaceControls.RightMarkPlace.X + 14, RaceControls.RightMarkPlace.Y - 96, 220)
             .Pops().Idles(Pressing());
-        AddSteeringCard(hint, "card", side, "Steer").AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200)
-            .Tinted(Palette.Gold).Idles(Nudging(toward));
+        AddSteeringCard(hint, "card", side, "Steer")
+            .AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200).Tinted(Palette.Gold).Idles(Nudging(toward));
     }
 
     static void AddTiltHint(SceneObject hint)
     {
-        foreach (var (state, side) in new[] { (EducationManage.LeanRight, SteerSide.Right), (EducationManage.LeanLeft, SteerSide.Left) })
+        AddLean(EducationManage.LeanRight, SteerSide.Right);
+        AddLean(EducationManage.LeanLeft, SteerSide.Left);
+
+        void AddLean(string state, SteerSide side)
         {
             var lean = -(int)side * 24;
             AddSteeringCard(hint, state, side, "Tilt").Hidden().AddImage("phone", Pictures.Get("hud/phone"), -375, 6, 260, 159)
@@ -67,7 +70,8 @@ static class TrainingHints
 
     static SceneObject AddCard(SceneObject parent, string name, Tone tone, string order)
     {
-        var card = parent.AddCard(name, tone, 0, CardY, 1080, 270).Scaled(0.86f).Travels(Way.FromAbove).With(Chime(Sounds.OpenBox));
+        var card = parent.AddCard(name, tone, 0, CardY, 1080, 270).Scaled(0.86f).Travels(Way.FromAbove);
+        card.Add(Chime(Sounds.OpenBox));
         card.AddText("order", order, 110, 64, 66, width: 780);
         return card;
     }

@@ -84,7 +84,8 @@ public sealed class AdvertTests
 
     static Playthrough Open(Func<AdvertClient> client, WorldSetup? setup = null)
     {
-        var play = new Playthrough((setup ?? GameContent.Setup) with { Scenes = [new("ads", scene => scene.Add("ads").Add(client()))] });
+        SceneRecipe stage = new("ads", scene => scene.Add("ads").Add(client()));
+        var play = new Playthrough((setup ?? GameContent.Setup) with { Scenes = [stage] });
         play.Wait(1.2f);
         return play;
     }

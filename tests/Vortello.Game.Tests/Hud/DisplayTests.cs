@@ -15,7 +15,8 @@ public sealed class DisplayTests
     [InlineData(RaceMode.Mission, MissionType.Bananas, "77 fits blc brc", 0)]
     public void Each_kind_of_race_shows_its_own_parts_and_racers(RaceMode mode, MissionType type, string parts, int heads)
     {
-        var play = new RaceSetup(Track, new() { Mode = mode, MissionType = type, Target = mode == RaceMode.Mission ? 20 : 0 }).Start();
+        var target = mode == RaceMode.Mission ? 20 : 0;
+        var play = new RaceSetup(Track, new() { Mode = mode, MissionType = type, Target = target }).Start();
 
         Assert.Equal(parts, PartsShown(play));
         Assert.Equal(
@@ -29,7 +30,8 @@ public sealed class DisplayTests
     [Fact]
     public void Tilt_has_no_steering_marks_and_a_small_screen_no_progress_line()
     {
-        var setup = RaceSetup.Cup(Track) with { Steering = SteeringMode.Tilt, World = GameContent.Setup with { Screen = new(640, 360) } };
+        var small = GameContent.Setup with { Screen = new(640, 360) };
+        var setup = RaceSetup.Cup(Track) with { Steering = SteeringMode.Tilt, World = small };
         Assert.Equal("77 act lap order", PartsShown(setup.Start()));
     }
 

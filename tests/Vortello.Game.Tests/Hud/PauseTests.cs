@@ -40,7 +40,8 @@ public sealed class PauseTests
     [Fact]
     public void Quitting_leads_home_with_time_and_sound_running_whatever_is_pressed_next()
     {
-        var play = (RaceSetup.Cup(TrackIds.FunCity) with { Saving = save => save.Set(Saved.EndState, EndState.NextCupRace) }).Start();
+        var play = RaceSetup.Cup(TrackIds.FunCity).Start();
+        play.Save.Set(Saved.EndState, EndState.NextCupRace);
         play.Press(Key.Escape);
         play.Wait(0.5f);
         play.Tap(play.Ui("pui/up/1"));

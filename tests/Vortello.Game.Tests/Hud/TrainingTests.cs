@@ -3,16 +3,51 @@ namespace Vortello.Game.Tests;
 public sealed class TrainingTests
 {
     [Theory]
+    [InlineData(Key.Left, SteeringMode.Touch)]
+    [InlineData(Key.Right, SteeringMode.Tilt)]
+    public void A_new_player_gets_from_an_empty_save_to_the_home_screen_by_keys(Key choice, SteeringMode steering)
+    {
+        var play = new Playthrough();
+        play.Step();
+        play.WaitUntil(() => play.Ui(RaceUiNames.SteeringChoice).IsShown);
+        play.Step();
+        play.Press(choice);
+        play.Press(Key.Enter);
+        foreach (var key in new[] { Key.Left, Key.D })
+        {
+            play.WaitUntil(() => play.The<EducationManage>().shownInfo);
+            play.Press(key, frames: 20);
+            Assert.False(play.The<EducationManage>().shownInfo);
+        }
+
+        play.WaitUntil(() => play.OnDisplay("edu/2").IsActive, seconds: 60);
+        play.Press(Key.Space);
+        play.WaitUntil(() => play.EndScreen()[RaceUiNames.TrainingResult].IsActive);
+        play.Wait(1.5f);
+        play.LeaveBy("tui/caps/800").Step();
+
+        Assert.Equal((SceneIndex.Menu, steering), (play.Scene.Index, play.Save.Get(Saved.Steering)));
+    }
+
+    [Fact]
+    public void Ignoring_every_hint_ends_in_a_failed_training()
+    {
+        var run = new RaceRun(RaceSetup.TrainingRace) { Competes = false }.Coast(200);
+        run.Play.Wait(2);
+        Assert.Equal("TRAINING FAILED!", run.Play.EndScreen()["tui/caps/cap"].Get<Label>().Text);
+    }
+
+    [Theory]
     [InlineData(SteeringMode.Touch, "touch/1 touch/0 gift 2")]
     [InlineData(SteeringMode.Tilt, "tilt/left tilt/right gift 2")]
     public void A_learner_who_takes_four_seconds_over_each_hint_passes(SteeringMode steering, string hints)
     {
         var run = new RaceRun(RaceSetup.TrainingRace with { Steering = steering }, PilotSkill.Novice);
         var learner = new Learner(run, readingSeconds: 4);
-        learner.Finish();
 
+        Assert.True(learner.Finish().Passed);
         Assert.Equal(hints, string.Join(' ', learner.HintsRead));
-        Assert.Equal((Training.Passed, steering), (run.Play.Save.Get(Saved.TrainingProgress), run.Play.Save.Get(Saved.Steering)));
+        Assert.Equal(steering, run.Play.Save.Get(Saved.Steering));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ sealed class SimulateCommand : IWorkshopCommand
     readonly Option<bool> alone = new("--alone") { Description = "Drive a lap against the clock, with no rivals." };
     readonly Option<PilotSkill> pilot = new("--pilot") { Description = "Who drives." };
     readonly Option<string> steering = new("--steering") { Description = "How the pilot steers.", DefaultValueFactory = _ => "touch" };
+    readonly Option<float> reading = new("--reading") { Description = "The seconds that each hint of the training takes." };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the first race; each later one takes the next." };
     readonly Option<int> races = new("--races") { Description = "How many races to run.", DefaultValueFactory = _ => 1 };
 
@@ -21,7 +22,7 @@ sealed class SimulateCommand : IWorkshopCommand
         steering.AcceptOnlyFromAmong("touch", "tilt");
         var command = new Command("simulate", "Run races without a window, and print one JSON object for each.")
         {
-            mode, mission, track, engineClass, alone, pilot, steering, seed, races,
+            mode, mission, track, engineClass, alone, pilot, steering, reading, seed, races,
         };
         command.SetAction(Run);
         return command;
@@ -48,9 +49,10 @@ sealed class SimulateCommand : IWorkshopCommand
         var wentWell = true;
         for (var race = 0; race < given.GetValue(races); race++)
         {
-            var result = new RaceRun(setup with { Seed = given.GetValue(seed) + race }, given.GetValue(pilot)).Finish();
+            var run = new RaceRun(setup with { Seed = given.GetValue(seed) + race }, given.GetValue(pilot));
+            var result = RaceController.IsTraining ? new Learner(run, given.GetValue(reading)).Finish() : run.Finish();
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-            wentWell &= result is { Finished: true, Faults: [] };
+            wentWell &= result is { Finished: true, Passed: not false, Faults: [] };
         }
         return wentWell ? 0 : 1;
     }

@@ -27,7 +27,7 @@ public sealed class Learner(RaceRun run, float readingSeconds)
                 run.Play.Press(Key.Space);
         }
 
-        return run.Finish();
+        return run.Finish() with { Passed = !Training.IsDue(run.Play.Save.Get(Saved.TrainingProgress)) };
     }
 
     string? NewHint() => Array.Find(HintPaths, path => !read.Contains(path) && guide.Find(path) is { IsActive: true });

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vortello.Workshop;
 
 /// <summary>How a simulated race went.</summary>
@@ -6,4 +8,9 @@ namespace Vortello.Workshop;
 /// <param name="Way">The way of the fork that was driven, 0 or 1; 0 on a track without one.</param>
 public sealed record RaceResult(
     int Seed, int Track, bool Finished, float Seconds, int Place, int Stars, int WallHits, int Respawns, int Way,
-    IReadOnlyList<string> Faults);
+    IReadOnlyList<string> Faults)
+{
+    /// <summary>Whether the training was passed; null in any other race.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? Passed { get; init; }
+}

@@ -96,10 +96,9 @@ public sealed class GameUiManager : Component
             return;
 
         HideAll(RacingParts);
-        var gauge = OnGame[mission.Gauge];
-        gauge.Show();
+        OnGame[mission.Gauge].Show();
         if (mission.Icon is { } icon)
-            gauge["down/left"].Get<Image>().Picture = gauge["down/right"].Get<Image>().Picture = World.Resources.Sheet(GoalSheet)[icon];
+            OnGame[mission.Gauge].Get<TargetBar>().ShowGoal(World.Resources.Sheet(GoalSheet)[icon]);
     }
 
     void ShowHeads(int count)

@@ -37,6 +37,10 @@ public sealed class TargetBar : Component
 
     Label target => Owner["s2/txt"].Get<Label>();
 
+    /// <summary>Shows what is to be collected at both ends of the bar.</summary>
+    public void ShowGoal(Picture icon) =>
+        Owner["down/left"].Get<Image>().Picture = Owner["down/right"].Get<Image>().Picture = icon;
+
     public void SetRate(int count)
     {
         taked = count;
