@@ -100,9 +100,10 @@ public sealed partial class RivalManager : Component
         if (zuRaceState != RivalState.Driving)
             return;
 
+        // One that was bumped to a standstill in a corner creeps on, or it would block the road for the longest of holds.
         if (speedDirect && currySpeed > Limits.Floor)
             currySpeed -= speedRate;
-        else if (!speedDirect && currySpeed < upLimit)
+        else if (currySpeed < (speedDirect ? RestartSpeed : upLimit))
             currySpeed += speedRate;
     }
 

@@ -94,6 +94,17 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void A_rival_that_is_bumped_to_a_standstill_in_a_long_corner_gets_going_again()
+    {
+        var run = RaceScripts.Truce().Drive(1);
+        run.Rival(1).EventNoSmoke(SteerSide.Left);
+        run.Rival(1).ZuCrashedCar(150);
+        Assert.Equal(0, run.Rival(1).currySpeed);
+
+        Assert.True(run.Drive(3).Rival(1).currySpeed > 300);
+    }
+
+    [Fact]
     public void A_rival_that_runs_into_the_player_is_held_up()
     {
         var run = RaceScripts.Truce().Drive(1.5f);
