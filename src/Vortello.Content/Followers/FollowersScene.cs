@@ -33,6 +33,7 @@ public static class FollowersScene
 
     static readonly Mesh Puddle = MeshBuilder.Build(pen => pen.Sides(16).Painted(Azure).Blob(130, 3, 90));
     static readonly Mesh Balloon = MeshBuilder.Build(pen => PickupModels.Balloon(pen.At(0, 140, 0).Scaled(0.5f)));
+    static readonly Mesh Present = MeshBuilder.Build(pen => PickupModels.Gift(pen.At(0, 26, 0).Scaled(0.5f), Grape));
     static readonly Clip Wave = new Clip(2, loops: true).Turn("", (0, 0), (1, 0, 40, 0), (2, 0));
 
     public static void Build(Scene scene)
@@ -45,6 +46,10 @@ public static class FollowersScene
         // Brushing the cone turns the car's collider into a sensor, with which it then finds the puddle.
         Show(scene.Add("cone", new(-34, 0, 80)), Cone).Add(new BallShape(14) { IsNoticed = false });
         Show(scene.Add("puddle", new(150, 0, 400)), Puddle).Add(new BallShape(45) { IsSolid = false });
+
+        var present = Show(scene.Add("present", new(520, 0, 470)), Present);
+        present.Tag = "0";
+        present.Add(new BallShape(70) { Centre = new(0, 50, 0), IsSolid = false });
 
         var eye = Show(scene.Add("eye", Flags[0]), Balloon);
         eye.Add(new RivalEyeController());
@@ -77,6 +82,11 @@ public static class FollowersScene
             ieye = eye,
         });
         car.Add(new FollowerGuide());
+
+        // High enough to pass over the puddle, since it destroys whatever it meets.
+        var bumper = car.Add("bumper", new(0, 70, 30));
+        bumper.Add(new BoxShape(new(60, 20, 40)) { IsSolid = false, Watches = Watch.Triggers });
+        bumper.Add(new RivalBlocker());
 
         var camera = car.Add("camera", new(-90, 150, -280));
         camera.LocalAngles = new(14, 12, 0);

@@ -71,6 +71,7 @@ static class PropEffects
         Size = 230,
         Growth = 0.2f,
         Spin = 0,
+        Colours = [Gold, Orange, Cherry],
         FadesTo = Orange,
     };
 
@@ -81,7 +82,7 @@ static class PropEffects
         Growth = 0.2f,
         Scatter = 260,
         Spin = 0,
-        Colours = [Orange, Gold, Cherry],
+        Colours = [Orange, Gold],
     };
 
     public static readonly ParticleStyle BlastFire = new()

@@ -18,7 +18,7 @@ static class RivalClips
             .Add(Finishes[0], Finish(KartClips.Pirouette()), blend: Melt)
             .Add(Finishes[1], Finish(KartClips.TwoWheels()), blend: Melt);
 
-        Clip[] crashes = [SpinOut(), BarrelRoll(), BackFlip(), KartClips.Tumble(height: 130, seconds: 1.3f)];
+        Clip[] crashes = [SpinOut(), BarrelRoll(), BackFlip(), KartClips.Tumble(height: 110, seconds: 0.95f)];
         foreach (var (name, clip) in RivalManager.Crashes.Zip(crashes))
             states.Add(name, Crash(clip), then: Free, blend: Melt);
 
@@ -34,11 +34,11 @@ static class RivalClips
         return states;
     }
 
-    static Clip SpinOut() => KartClips.Jump(26, 1.1f, twist: 1080);
+    static Clip SpinOut() => KartClips.Jump(26, 0.75f, twist: 720);
 
-    static Clip BarrelRoll() => KartClips.Flight(95, 1.1f).Turn(Head, (0, 0, 0, 0), (1, 0, 0, 720));
+    static Clip BarrelRoll() => KartClips.Flight(80, 0.75f).Turn(Head, (0, 0, 0, 0), (0.7f, 0, 0, 360));
 
-    static Clip BackFlip() => KartClips.Flight(110, 1.2f).Turn(Head, (0, 0, 0, 0), (1.1f, -720, 0, 0));
+    static Clip BackFlip() => KartClips.Flight(90, 0.85f).Turn(Head, (0, 0, 0, 0), (0.8f, -360, 0, 0));
 
     static Clip Crash(Clip clip) =>
         clip.Send(0, nameof(RivalZuCarManager.RocketShot)).Send(clip.Seconds, nameof(RivalZuCarManager.RocketFall));

@@ -16,7 +16,7 @@ sealed class PowerUpShots : IShotGroup
         Of("power-shield", () => InThePack().Fire(PowerUp.Shield).Drive(0.8f)),
         Of("power-nitro", () => InThePack().Fire(PowerUp.Nitro).Drive(0.7f)),
         Of("power-oil", () => InThePack().Fire(PowerUp.Oil).Drive(0.6f)),
-        Of("power-ice", () => InThePack().Fire(PowerUp.Ice).Drive(0.7f)),
+        Of("power-ice", () => InThePack().Fire(PowerUp.Ice).Drive(0.5f)),
         Of("power-dynamite", () => InThePack().Fire(PowerUp.Dynamite).Drive(0.5f)),
         Of("power-fireball", () => InThePack().Fire(PowerUp.Fireball).Drive(0.15f)),
         Of("power-butterfly", () => Butterfly(InThePack())),
@@ -27,11 +27,11 @@ sealed class PowerUpShots : IShotGroup
 
     static Shot Of(string name, Func<RaceRun> script) => new(name, () => script().Play);
 
-    static RaceRun InThePack() => RaceScripts.Truce().Drive(2.7f);
+    static RaceRun InThePack() => RaceScripts.Truce(TrackIds.MysticDesert).Drive(6.5f);
 
     static RaceRun Attacked(string message)
     {
-        var run = InThePack();
+        var run = RaceScripts.Truce().Drive(2.5f);
         return run.FireFrom(run.Overtake(), message);
     }
 

@@ -10,15 +10,16 @@ static class PickupModels
     public static void Coin(MeshBuilder pen)
     {
         pen = pen.Scaled(1.2f);
-        var disc = pen.Sides(12).AlongZ().Tiled(face => new Vector2(face.X, face.Z).Length() < 19 ? Orange.Lighter(0.1f) : Gold);
+        var yellow = Colour.Hex(0xffe414);
+        var disc = pen.Sides(12).AlongZ().Tiled(face => new Vector2(face.X, face.Z).Length() < 19 ? yellow : Orange);
         if (!pen.IsFine)
         {
-            disc.Painted(Gold.Lighter(0.15f)).Sides(14).Lathe([new(0, -8), new(31, 0), new(0, 8)]);
+            disc.Painted(yellow).Sides(14).Lathe([new(0, -8), new(31, 0), new(0, 8)]);
             return;
         }
 
         disc.Lathe([new(0, -4), new(24, -6), new(31, 0), new(24, 6), new(0, 4)]);
-        pen.Around(2).At(0, 0, 6.5f).Painted(Lamplight).Flat(Outlines.Star(19, 9));
+        pen.Around(2).At(0, 0, 6.5f).Painted(Orange).Flat(Outlines.Star(16, 7.5f));
     }
 
     public static void Gift(MeshBuilder pen, Colour paper)

@@ -27,7 +27,7 @@ static class PowerUpModels
 
     public static readonly Mesh Fireball = MeshBuilder.Build(pen =>
     {
-        pen.AlongZ().Sides(14).Painted(point => Colour.Mix(Lamplight, Orange, Math.Clamp(new Vector2(point.X, point.Z).Length() / 96, 0, 1)))
+        pen.AlongZ().Sides(14).Painted(point => Heat(new Vector2(point.X, point.Z).Length() / 96))
             .Rippled(7, (point, wave) => point.Y < 0 ? point + Vector3.UnitY * (wave * point.Y * 0.3f) : point)
             .Lathe([new(0, -70), new(58, -150), new(88, -70), new(96, 0), new(72, 62), new(0, 94)]);
     });
@@ -35,7 +35,7 @@ static class PowerUpModels
     /// <summary>A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.</summary>
     public static readonly Mesh Ice = MeshBuilder.Build(pen =>
     {
-        var ice = pen.Faceted().Shaded(Azure.Lighter(0.35f), Snow, -0.7f, 0.9f);
+        var ice = pen.Faceted().Shaded(Azure, Glass, -0.7f, 0.7f);
         ice.Sides(6).At(0, 0.22f, 0).Box(1.34f, 1.44f, 1.2f, 0.13f);
         var spike = ice.Sides(4).Shaded(Glass, Snow, 0, 0.4f).Mirrored();
         spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
@@ -75,4 +75,7 @@ static class PowerUpModels
         pen.At(84, 44, 0).Painted(Gold).Blob(44, 44, 14);
         pen.At(46, -40, 0).Rolled(-35).Painted(Pink).Blob(96, 64, 10);
     });
+
+    /// <summary>White hot at 0, the middle of a fire, and red at 1, its rim.</summary>
+    static Colour Heat(float outward) => Colour.Mix(Lamplight, Cherry, Math.Clamp(outward * outward, 0, 1));
 }
