@@ -2,7 +2,9 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>A lawn on which a ladybird kart potters after a balloon from flag to flag, to show the three route followers.</summary>
+/// <summary>
+/// A lawn on which a ladybird kart potters after a balloon from flag to flag, to show the three route followers.
+/// </summary>
 public static class FollowersScene
 {
     const int LadybugCarId = 9;

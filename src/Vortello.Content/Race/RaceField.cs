@@ -12,10 +12,16 @@ sealed record RaceField(SceneObject Paths, SceneObject Garage, SceneObject Hots)
     {
         var (paths, garage) = (track.Scene.Add("paths"), track.Scene.Add("garage"));
         var hots = TrackObjects.AddMarks(track, "hots", layout.Checkpoints);
-        SceneObject[] rivals = [.. Enumerable.Range(0, LineUp.RivalCount).Select(lane => RivalRig.Add(paths, layout, lane, hots))];
-        var trainingRival = layout.Plan.TrainingStart is null ? null : RivalRig.Add(paths, layout, CornerTables.TrainingLane, hots);
+        SceneObject[] rivals = [.. Enumerable.Range(0, LineUp.RivalCount).Select(AddRival)];
+        var trainingRival = layout.Plan.TrainingStart is null ? null : AddRival(CornerTables.TrainingLane);
         paths.Add(new SetOnlinePos { onpoint = TrackObjects.AddMark(paths, "onpoint", layout.OnlineStart) });
-        garage.Add(new GarageManager { zuRacer = player, rivals = rivals, TrainingRival = trainingRival, Parts = KartShelf.Add(garage) });
+        garage.Add(new GarageManager
+        {
+            zuRacer = player,
+            rivals = rivals,
+            TrainingRival = trainingRival,
+            Parts = KartShelf.Add(garage),
+        });
 
         var display = ui[RaceUiNames.Display];
         hots.Add(new HotPoints
@@ -32,5 +38,7 @@ sealed record RaceField(SceneObject Paths, SceneObject Garage, SceneObject Hots)
             frank = ui[RaceUiNames.EndScreen]["finish/place"].Get<Label>(),
         });
         return new(paths, garage, hots);
+
+        SceneObject AddRival(int lane) => RivalRig.Add(paths, layout, lane, hots);
     }
 }

@@ -3,7 +3,9 @@ using static Vortello.Game.RigNames;
 
 namespace Vortello.Content;
 
-/// <summary>The states of a rival's body. It stands still for as long as a crash clip lasts, so those lengths are balance.</summary>
+/// <summary>
+/// The states of a rival's body. It stands still for as long as a crash clip lasts, so those lengths are balance.
+/// </summary>
 static class RivalClips
 {
     const float SecondsBetweenIdles = 1.3f;
@@ -13,8 +15,9 @@ static class RivalClips
 
     static AnimationStates Build()
     {
+        var cruise = new Clip(SecondsBetweenIdles).Send(SecondsBetweenIdles, nameof(RivalZuCarManager.ZuChooseAnim));
         var states = new AnimationStates()
-            .Add(Free, new Clip(SecondsBetweenIdles).Send(SecondsBetweenIdles, nameof(RivalZuCarManager.ZuChooseAnim)), blend: Melt)
+            .Add(Free, cruise, blend: Melt)
             .Add(Finishes[0], Finish(KartClips.Pirouette()), blend: Melt)
             .Add(Finishes[1], Finish(KartClips.TwoWheels()), blend: Melt);
 
@@ -22,7 +25,8 @@ static class RivalClips
         foreach (var (name, clip) in RivalManager.Crashes.Zip(crashes))
             states.Add(name, Crash(clip), then: Free, blend: Melt);
 
-        (string, Clip)[] bumps = [(LeftBump, KartClips.Knock(-1, 0.7f)), (RightBump, KartClips.Knock(1, 0.7f)), (RearBump, KartClips.Shove())];
+        (string, Clip)[] bumps =
+            [(LeftBump, KartClips.Knock(-1, 0.7f)), (RightBump, KartClips.Knock(1, 0.7f)), (RearBump, KartClips.Shove())];
         Clip[] idles =
         [
             Spring(KartClips.Dip(nod: 1, lean: 4), up: 1, down: 3), Spring(KartClips.Dip(nod: 1, lean: -4), up: 2, down: 4),

@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>The line-up builder: seats the player and the rivals of this race in their cars, and removes the other rivals.</summary>
+/// <summary>
+/// The line-up builder: seats the player and the rivals of this race in their cars, and removes the other rivals.
+/// </summary>
 public sealed class GarageManager : Component
 {
     const int TrainingRivalRacerId = 7;
@@ -74,7 +76,7 @@ public sealed class GarageManager : Component
     void SetSelectedCar(CommittedChoice choice)
     {
         var racer = Parts.Dress(zuRacer, choice.RacerId, choice.CarId, choice.WheelSet, new zuCasaBalance());
-        SetRacerLocal(RaceController.raceInfo);
+        SetRacerLocal(RaceController.raceInfo, RaceController.pistId);
         zuRacer.Show();
         if (PaintCodes.IsMetallic(choice.PaintCode))
             racer.Send(nameof(ZuCharacterManager.SetMetallic), choice.PaintCode);
@@ -82,11 +84,11 @@ public sealed class GarageManager : Component
         racer.Send(nameof(ZuCharacterManager.SetiLayer));
     }
 
-    void SetRacerLocal(RaceRecord race)
+    void SetRacerLocal(RaceRecord race, int trackId)
     {
         if (race.Mode == RaceMode.Training)
             (zuRacer.Position, zuRacer.LocalAngles) = (TrainingStart, TrainingStartAngles);
-        else if (race.Mode == RaceMode.Mission && MissionStarts.TryGetValue((RaceController.pistId, race.MissionType), out var start))
+        else if (race.Mode == RaceMode.Mission && MissionStarts.TryGetValue((trackId, race.MissionType), out var start))
             zuRacer.Position = start;
     }
 
@@ -107,8 +109,8 @@ public sealed class GarageManager : Component
 
     void SetOnlineCars()
     {
-        var car = Save.Get(Saved.RivalCars);
-        Seat(rivals[Save.Get(Saved.Opponent).Lane], RivalRacerId(Save.Get(Saved.LineUpRacers), 0), carId: car[0], wheelId: car[1]);
+        var (slot, car) = (Save.Get(Saved.Opponent).Lane, Save.Get(Saved.RivalCars));
+        Seat(rivals[slot], RivalRacerId(Save.Get(Saved.LineUpRacers), 0), carId: car[0], wheelId: car[1]);
         RemoveEmptyRivals();
     }
 

@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>Puts the opponent of an online-style race beside the player. It sits on the holder of the lanes and the rivals.</summary>
+/// <summary>
+/// Puts the opponent of an online-style race beside the player. It sits on the holder of the lanes and the rivals.
+/// </summary>
 public sealed class SetOnlinePos : Component
 {
     /// <summary>Where the opponent starts.</summary>

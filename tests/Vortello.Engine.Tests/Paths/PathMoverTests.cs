@@ -46,8 +46,8 @@ public sealed class PathMoverTests
     {
         var rider = stage.Scene.Add("rider", from);
         rider.Add(witness);
-        var mover = rider.Add(new PathMover(route) { Speed = speed, StartWaypoint = start, WaypointMessage = nameof(Witness.Count) });
-        mover.SetOff();
+        var mover = new PathMover(route) { Speed = speed, StartWaypoint = start, WaypointMessage = nameof(Witness.Count) };
+        rider.Add(mover).SetOff();
         return mover;
     }
 }

@@ -5,12 +5,14 @@ public sealed class GarageManagerTests
     [Fact]
     public void A_cup_seats_the_stored_cars_and_favours_the_stored_rivals()
     {
-        var play = (RaceSetup.Cup(TrackIds.FunCity) with { Choice = new(RacerId: 2, CarId: 1, WheelId: 0, PaintCode: 0) }).Start();
+        var choice = new CommittedChoice(RacerId: 2, CarId: 1, WheelId: 0, PaintCode: 0);
+        var play = (RaceSetup.Cup(TrackIds.FunCity) with { Choice = choice }).Start();
         var (player, rivals) = (play.The<MainCarDrive>().Owner, play.Scene.Every<RivalManager>());
 
         Assert.Equal(("1", "1"), (RacerRoots.CarModelOf(player).Tag, RacerRoots.CarModelOf(player)["../wheels"].Tag));
         Assert.Equal(play.Save.Get(Saved.RivalCars), rivals.Select(rival => int.Parse(RacerRoots.CarModelOf(rival.Owner).Tag)));
-        Assert.Equal(play.Save.Get(Saved.FavouredRivals).Order(), rivals.Where(rival => rival.ifavor).Select(rival => rival.ownId));
+        Assert.Equal(
+            play.Save.Get(Saved.FavouredRivals).Order(), rivals.Where(rival => rival.ifavor).Select(rival => rival.ownId));
     }
 
     [Theory]

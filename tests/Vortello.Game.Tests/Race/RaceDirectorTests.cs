@@ -81,12 +81,17 @@ public sealed class RaceDirectorTests
     [InlineData(true, 0)]
     public void An_online_race_is_won_by_finishing_first_whatever_the_opponent_reports(bool opponentFirst, int result)
     {
-        var run = new RaceRun(RaceSetup.Online(TrackIds.FunCity) with { Saving = save => save.Set(Saved.Opponent, new("Zip", 1, Lane: 3)) });
+        var online = RaceSetup.Online(TrackIds.FunCity);
+        var run = new RaceRun(online with { Saving = save => save.Set(Saved.Opponent, new("Zip", 1, Lane: 3)) });
         var (director, opponent) = (run.Director, run.Rival(1));
         Assert.Equal(4, opponent.ownId);
 
         // Its number names no slot in a field of two.
-        Action<int>[] reports = [director.SendRocket, director.SetFireball, director.SetOil, director.SetIce, director.SetDyn, director.SetButterfly, director.DeSign];
+        Action<int>[] reports =
+        [
+            director.SendRocket, director.SetFireball, director.SetOil, director.SetIce, director.SetDyn,
+            director.SetButterfly, director.DeSign,
+        ];
         foreach (var report in reports)
             report(opponent.ownId);
         director.CrashAfterEnd(new(opponent.ownId, 0));

@@ -21,12 +21,14 @@ public sealed class RivalTests
     [InlineData(RaceMode.Mission, 11, (int)MissionType.TopThree, false, 2860, 3099, 2380)]
     [InlineData(RaceMode.Mission, 30, (int)MissionType.Fruit, false, 2660, 2899, 2180)]
     [InlineData(RaceMode.Online, 2, 0, true, 3000, 3299, 2560)]
-    public void A_rivals_speed_goes_by_the_race_and_its_favour(RaceMode mode, int level, int kind, bool favoured, int slowest, int fastest, int floor)
+    public void A_rivals_speed_goes_by_the_race_and_its_favour(
+        RaceMode mode, int level, int kind, bool favoured, int slowest, int fastest, int floor)
     {
         var (dice, race) = (new Dice(1), RaceRecord.FromFields([(int)mode, level, kind, 0, 0]));
         var drawn = Enumerable.Range(0, 3000).Select(_ => RivalLimits.Draw(dice, race, 1, favoured)).ToArray();
 
-        Assert.Equal((slowest, fastest, floor), (drawn.Min(limits => limits.Top), drawn.Max(limits => limits.Top), drawn[0].Floor));
+        Assert.Equal((slowest, fastest), (drawn.Min(limits => limits.Top), drawn.Max(limits => limits.Top)));
+        Assert.Equal(floor, drawn[0].Floor);
     }
 
     [Fact]

@@ -55,8 +55,11 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
                 continue;
 
             var own = pilot.View.Spot.Offset;
-            if (SeenAhead(rivals[i].Owner, RivalsSeenFrom) is { } rival && MathF.Abs(rival.Offset - own) < Berth)
-                return rival.Offset + MathF.CopySign(Berth, MathF.Abs(rival.Offset) > Berth * 1.5f ? -rival.Offset : own - rival.Offset);
+            if (SeenAhead(rivals[i].Owner, RivalsSeenFrom) is not { Offset: var lane } || MathF.Abs(lane - own) >= Berth)
+                continue;
+
+            // On the nearer side, unless that is the wall's.
+            return lane + MathF.CopySign(Berth, MathF.Abs(lane) > Berth * 1.5f ? -lane : own - lane);
         }
 
         return null;

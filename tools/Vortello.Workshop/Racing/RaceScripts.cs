@@ -31,9 +31,11 @@ public static class RaceScripts
         return run;
     }
 
-    public static RivalManager Rival(this RaceRun run, int racerIndex) => run.Director.Standings[racerIndex].Root.Get<RivalManager>();
+    public static RivalManager Rival(this RaceRun run, int racerIndex) =>
+        run.Director.Standings[racerIndex].Root.Get<RivalManager>();
 
-    public static RivalManager RivalInPlace(this RaceRun run, int place) => run.Rival(run.Director.Standings.GetOrder()[place - 1]);
+    public static RivalManager RivalInPlace(this RaceRun run, int place) =>
+        run.Rival(run.Director.Standings.GetOrder()[place - 1]);
 
     /// <summary>Knocks down the rival ahead of the player and drives past it.</summary>
     public static RivalManager Overtake(this RaceRun run)

@@ -1,6 +1,8 @@
 namespace Vortello.Workshop;
 
-/// <summary>Watches the rivals of a race for what must never happen: one that is stuck, or a place that isn't the true one.</summary>
+/// <summary>
+/// Watches the rivals of a race for what must never happen: one that is stuck, or a place that isn't the true one.
+/// </summary>
 sealed class RaceSteward(Scene scene, List<string> problems)
 {
     /// <summary>Longer than any crash. A rival has to cover <see cref="LeastDistance"/> in each such spell.</summary>

@@ -2,7 +2,9 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>The six fruit, each about 85 across. They differ in outline as well as in colour, to be told apart at speed.</summary>
+/// <summary>
+/// The six fruit, each about 85 across. They differ in outline as well as in colour, to be told apart at speed.
+/// </summary>
 static class FruitModels
 {
     public static void Draw(MeshBuilder pen, FruitKind kind)
@@ -30,7 +32,8 @@ static class FruitModels
     {
         // Half of a lens that stands on its edge, with the rind round its rim.
         var (slice, flesh) = (pen.At(0, 24, 0), Colour.Hex(0xff4d6a));
-        Vector2[] profile = [new(0, -8), new(39, -12), new(45, -13), new(53, -8), new(53, 8), new(45, 13), new(39, 12), new(0, 8)];
+        Vector2[] profile =
+            [new(0, -8), new(39, -12), new(45, -13), new(53, -8), new(53, 8), new(45, 13), new(39, 12), new(0, 8)];
         slice.Turned(-90, 0, 0).Painted(flesh).Flat(Outlines.Symmetric(profile));
         slice.AlongZ().Sides(16).Tiled(face => new Vector2(face.X, face.Z).Length() switch
         {
@@ -38,8 +41,9 @@ static class FruitModels
             < 44 => Cream,
             _ => Leaf.Darker(0.15f),
         }).Lathe(profile, degrees: 180);
+        var pips = slice.Around(2).At(-16, -22, 11.5f).Row(3, new(16, 0, 0));
         if (pen.IsFine)
-            slice.Around(2).At(-16, -22, 11.5f).Row(3, new(16, 0, 0)).Scaled(1, 1.7f, 1).Painted(Ink).Flat(Outlines.Circle(3.5f, 4));
+            pips.Scaled(1, 1.7f, 1).Painted(Ink).Flat(Outlines.Circle(3.5f, 4));
     }
 
     static void Apple(MeshBuilder pen)

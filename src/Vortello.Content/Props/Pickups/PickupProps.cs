@@ -18,7 +18,9 @@ public static class PickupProps
     static readonly PickupMesh Tether = new(pen => PickupModels.Tether(pen, StringLength), SmallThingsDrawnWithin);
 
     static readonly PickupMesh[] Fruit =
-        [.. Enum.GetValues<FruitKind>().Select(kind => new PickupMesh(pen => FruitModels.Draw(pen, kind), SmallThingsDrawnWithin))];
+    [
+        .. Enum.GetValues<FruitKind>().Select(kind => new PickupMesh(pen => FruitModels.Draw(pen, kind), SmallThingsDrawnWithin)),
+    ];
 
     static readonly AnimationStates GiftStates = new AnimationStates()
         .Add("arrive", new Clip(0.35f).Scale("pCube2", (0, 0.1f), (0.35f, 1, Ease.Overshoot)))

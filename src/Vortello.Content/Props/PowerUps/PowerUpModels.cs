@@ -27,12 +27,15 @@ static class PowerUpModels
 
     public static readonly Mesh Fireball = MeshBuilder.Build(pen =>
     {
-        pen.AlongZ().Sides(14).Painted(point => Heat(new Vector2(point.X, point.Z).Length() / 96))
+        pen.AlongZ().Sides(14)
+            .Painted(point => Heat(new Vector2(point.X, point.Z).Length() / 96))
             .Rippled(7, (point, wave) => point.Y < 0 ? point + Vector3.UnitY * (wave * point.Y * 0.3f) : point)
             .Lathe([new(0, -70), new(58, -150), new(88, -70), new(96, 0), new(72, 62), new(0, 94)]);
     });
 
-    /// <summary>A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.</summary>
+    /// <summary>
+    /// A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.
+    /// </summary>
     public static readonly Mesh Ice = MeshBuilder.Build(pen =>
     {
         var ice = pen.Faceted().Shaded(Azure, Glass, -0.7f, 0.7f);
@@ -57,7 +60,10 @@ static class PowerUpModels
     public static readonly Mesh OilDrum = MeshBuilder.Build(pen =>
     {
         var drum = pen.AlongZ().At(0, -17, 0).Sides(14);
-        drum.Painted(Azure).Marked(MeshRegion.Between(Vector3.UnitY, 11, 23), Gold).Marked(MeshRegion.Below(0.1f), Ink).Cylinder(14, 34);
+        drum.Painted(Azure)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 11, 23), Gold)
+            .Marked(MeshRegion.Below(0.1f), Ink)
+            .Cylinder(14, 34);
         drum.Row(2, new(0, 34, 0)).Painted(Steel).Torus(14, 1.8f);
     });
 

@@ -13,7 +13,8 @@ public static class PowerUpProps
     const float DynamiteScale = 10;
 
     static readonly Material Fire = new() { Shading = Shading.Unlit };
-    static readonly Material Frozen = new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1 };
+    static readonly Material Frozen =
+        new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1 };
 
     static readonly Clip RocketRoll = new Clip(0.9f, loops: true).Turn("", time => new(0, 0, 400 * time));
 
@@ -73,7 +74,13 @@ public static class PowerUpProps
     static void BuildThrownRocket(SceneObject rocket)
     {
         // The sensor lies ahead of the nose, clear of the car that fires it.
-        rocket.Add(new BoxShape(new(60, 40, 100)) { Centre = new(0, 0, 280), IsSolid = false, IsNoticed = false, Watches = Watch.Triggers });
+        rocket.Add(new BoxShape(new(60, 40, 100))
+        {
+            Centre = new(0, 0, 280),
+            IsSolid = false,
+            IsNoticed = false,
+            Watches = Watch.Triggers,
+        });
         rocket.Add(new ThrowOnSpace());
         AddRocketLook(rocket);
     }
@@ -142,5 +149,6 @@ public static class PowerUpProps
         effect.Add(new ShortLived(Flutter.Seconds));
     }
 
-    static SceneObject Show(SceneObject owner, Mesh mesh) => owner.Add(new MeshView(mesh, KartMaterials.Toy) { CastsShadows = true }).Owner;
+    static SceneObject Show(SceneObject owner, Mesh mesh) =>
+        owner.Add(new MeshView(mesh, KartMaterials.Toy) { CastsShadows = true }).Owner;
 }

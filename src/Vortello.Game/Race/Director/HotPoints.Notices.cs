@@ -9,7 +9,9 @@ public sealed partial class HotPoints
     /// <summary>The target of the last notice that was shown at once.</summary>
     int iot;
 
-    /// <summary>The attack notice, with the shooter's image at "0/0" and the target's at "1/0". Beside it is the warning "wing".</summary>
+    /// <summary>
+    /// The attack notice, with the shooter's image at "0/0" and the target's at "1/0". Beside it is the warning "wing".
+    /// </summary>
     public required SceneObject wall { get; init; }
 
     public void ShowWallUi()

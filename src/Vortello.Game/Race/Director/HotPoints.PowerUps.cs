@@ -123,7 +123,9 @@ public sealed partial class HotPoints
         World.Preferences.Set(Saved.TrainingProgress, Training.Passed);
     }
 
-    /// <summary>Tells a racer how it lies: 1 in the lead, -1 close to the first rival that leads the player, or else -2.</summary>
+    /// <summary>
+    /// Tells a racer how it lies: 1 in the lead, -1 close to the first rival that leads the player, or else -2.
+    /// </summary>
     public void AskTheGift(int racer)
     {
         if (!Standings.Has(racer))

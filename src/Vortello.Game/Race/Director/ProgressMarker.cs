@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>A racer's head on the progress bar. It steps to the right, a unit at a time, as the racer nears a checkpoint.</summary>
+/// <summary>
+/// A racer's head on the progress bar. It steps to the right, a unit at a time, as the racer nears a checkpoint.
+/// </summary>
 sealed class ProgressMarker(SceneObject head)
 {
     public const int BarStart = 50;

@@ -18,8 +18,7 @@ public sealed class CreateGift : Component
     /// <summary>The length of each side of their triggers, in place of the template's.</summary>
     public float? TriggerSize { get; set; }
 
-    IEnumerable<StatePlayer> BoxPlayers =>
-        Enumerable.Range(0, PickupLayouts.GiftOffsets.Count).Select(id => Owner.Find(id)?.Get<StatePlayer>()).OfType<StatePlayer>();
+    IEnumerable<StatePlayer> BoxPlayers => Owner.Children.Where(box => box != gef).Select(box => box.Get<StatePlayer>());
 
     public void TakedGift(string name) => After(SecondsToComeBack, () => OneCreate(int.Parse(name)));
 
@@ -53,7 +52,8 @@ public sealed class CreateGift : Component
             return;
 
         var box = gef.Copy(Owner);
-        (box.Name, box.LocalYaw, box.LocalPosition) = ($"{id}", 180, new(PickupLayouts.GiftOffsets.ElementAtOrDefault(id), Hover, 0));
+        (box.Name, box.LocalYaw) = ($"{id}", 180);
+        box.LocalPosition = new(PickupLayouts.GiftOffsets.ElementAtOrDefault(id), Hover, 0);
         if (BoxMaterial is not null)
             box["pCube2"].Get<MeshView>().Materials = [BoxMaterial];
         if (TriggerSize is { } size)

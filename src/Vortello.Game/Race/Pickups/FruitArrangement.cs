@@ -10,7 +10,9 @@ sealed record FruitArrangement(int Kinds, Func<int, int> KindOf)
     static readonly FruitArrangement ThreeInTurn = Ranks(columns: 1, kinds: 3);
     static readonly FruitArrangement ChequeredPairs = new(2, item => (item + 1) / 2 % 2);
 
-    /// <summary>Draws the pattern of a row. A mission's fruit always runs down whole columns, so that it can be followed.</summary>
+    /// <summary>
+    /// Draws the pattern of a row. A mission's fruit always runs down whole columns, so that it can be followed.
+    /// </summary>
     public static FruitArrangement Draw(Dice dice, int columns, bool hasMissionFruit) => (columns, hasMissionFruit) switch
     {
         (2, true) => TwoInTurn,

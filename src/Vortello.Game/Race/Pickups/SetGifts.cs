@@ -106,7 +106,8 @@ public sealed class SetGifts : Component
     void PutRows(SceneObject template, RowLayout layout)
     {
         // Tilt is the coarser way to steer, so it never has to reach for the sides. Touch gets them three times in four.
-        var keepsToCentre = layout.Spread is null || ZUTurnerController.controllType == SteeringMode.Tilt || World.Dice.Next(4) == 1;
+        var byTilt = ZUTurnerController.controllType == SteeringMode.Tilt;
+        var keepsToCentre = layout.Spread is null || byTilt || World.Dice.Next(4) == 1;
         foreach (var row in keepsToCentre ? layout.Centre : layout.Spread!)
         {
             var mark = points[row.Mark];

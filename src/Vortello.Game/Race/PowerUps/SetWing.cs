@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>The picture in the attack warning. It shows the <see cref="AttackWarning"/> in its tag, then hides the warning.</summary>
+/// <summary>
+/// The picture in the attack warning. It shows the <see cref="AttackWarning"/> in its tag, then hides the warning.
+/// </summary>
 public sealed class SetWing : Component
 {
     public const string Sheet = "Graphics/power";

@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>A rival's body: it slides after the turner's reference, smokes in long turns, and answers its clips' events.</summary>
+/// <summary>
+/// A rival's body: it slides after the turner's reference, smokes in long turns, and answers its clips' events.
+/// </summary>
 public sealed class RivalZuCarManager : Component
 {
     const float TurnedYaw = 2;
