@@ -7,7 +7,11 @@ sealed class HomeShots : IShotGroup
     [
         new("home", () => MenuPlay.AtHome()),
         new("home-veteran", () => Veteran(seconds: 25)),
-        new("home-racer-offer", () => Veteran(seconds: 49, save => save.Set(Saved.RacerCards, Saved.RacerCards.Unwritten))),
+        new("home-racer-offer", () => Veteran(seconds: 49, save =>
+        {
+            save.Set(Saved.RacerCards, Saved.RacerCards.Unwritten);
+            save.Set(Saved.Choice, new(RacerId: 10, CarId: 7, WheelId: 2, PaintCodes.Factory));
+        })),
         new("home-step-gift", () => MenuPlay.AtHome().TapCode("steps", thenWait: 0.4f)),
         new("home-options", () => MenuPlay.AtHome().TapCode("gear")),
         new("prize-diamonds", GiftVideo),
@@ -25,7 +29,7 @@ sealed class HomeShots : IShotGroup
     {
         var play = MenuPlay.AtHome(save =>
         {
-            save.Set(Saved.Choice, new(RacerId: 7, CarId: 5, WheelId: 3, PaintCodes.FirstOfPalette + 9));
+            save.Set(Saved.Choice, new(RacerId: 7, CarId: 5, WheelId: 3, PaintCodes.FirstMetallic));
             save.Set(Saved.Wallet, new() { Coins = 1_234_500, Diamonds = 860 });
             save.Set(Saved.CarCards, [.. Enumerable.Repeat(CardCount.Owned, CarCatalogue.Count)]);
             save.Set(Saved.RacerCards, [.. Enumerable.Repeat(CardCount.Owned, RacerCatalogue.Count)]);

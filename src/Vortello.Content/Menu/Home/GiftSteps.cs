@@ -67,11 +67,11 @@ sealed class GiftSteps : Component
 
     static void AddReceipt(SceneObject button)
     {
-        var receipt = button.AddGroup("receipt", 0, -128).Hidden();
+        var receipt = button.AddGroup("receipt", 45, -4).Hidden();
         receipt.AddBurst("stars", Bursts.Stars);
-        var card = receipt.AddCard("card", Tone.Gold, 0, 0, 520, 160);
-        card.AddIcon("imge", null, -175, 12, 130);
-        card.AddText("txt", "", 60, 12, 64, 310);
+        var card = receipt.AddCard("card", Tone.Gold, 0, 0, 490, 140);
+        card.AddIcon("imge", null, -165, 10, 110);
+        card.AddText("txt", "", 55, 12, 56, 310);
         card.Idles(new Clip(2).Scale("", (0, 0.2f), (0.35f, 1, Ease.Overshoot)).Fade("", (1.7f, 1), (2, 0)));
     }
 

@@ -4,7 +4,7 @@ namespace Vortello.Content;
 static class HomeBar
 {
     const float Top = 496;
-    const float TickerWidth = 1160;
+    const float TickerWidth = 1220;
 
     public static void Add(MenuFrame menu)
     {
@@ -32,12 +32,11 @@ static class HomeBar
 
     static (Label, Label) AddTicker(SceneObject bar)
     {
-        var strip = bar.AddPill("down", -340, -526, 1290, 72).Tinted(Colour.White, 0.8f);
-        strip.With(new SetDownUi()).Travels(Way.FromBelow);
-        var tips = strip.AddMask("window", 20, 0, TickerWidth, 64).AddGroup("tips", -TickerWidth / 2);
+        var strip = bar.AddPill("down", -340, -526, 1290, 72).With(new SetDownUi()).Travels(Way.FromBelow);
+        var tips = strip.AddMask("window", 0, 0, TickerWidth, 64).AddGroup("tips");
         strip.AddIcon("bulb", Pictures.Get("home/bulb"), -625, 10, 104).Tilted(10);
         return (AddTip(0), AddTip(1));
 
-        Label AddTip(int number) => tips.AddText($"{number}", "", 0, 0, 36).Get<Label>();
+        Label AddTip(int number) => tips.AddText($"{number}", "", 0, 0, 36).Travels(Way.Fade).Get<Label>();
     }
 }

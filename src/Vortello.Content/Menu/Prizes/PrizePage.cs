@@ -12,6 +12,7 @@ static class PrizePage
         page.AddIcon("imge", Icons.Coins, 0, 0, PictureSize);
         page.AddBurst("stars", Bursts.Stars with { Scatter = 2600, Size = 100 });
         page.AddBurst("confetti", Bursts.Confetti);
+        page.AddBurst("twinkles", Bursts.Twinkles(PictureSize, PictureSize) with { Size = 36 });
         page.AddRibbon("title", "YOU WIN!", Tone.Red, 0, 380, 900, 190).Travels(Way.FromAbove, delay: 0.1f);
         page.AddText(PrizeManager.CountName, "x0", 0, -320, 110).Tinted(Palette.Gold)
             .WithState(WidgetStates.Rest, WidgetClips.Stamp(delay: 0.25f));
