@@ -6,7 +6,11 @@ namespace Vortello.Workshop;
 /// <summary>Has the test pilot drive races without a window, and prints how each went.</summary>
 sealed class SimulateCommand : IWorkshopCommand
 {
-    readonly Option<RaceMode?> mode = new("--mode") { Description = "The kind of race: a cup's, unless a mission is named." };
+    readonly Option<SimulationMode?> mode = new("--mode")
+    {
+        Description = "The kind of race (a cup's, unless a mission is named), or rounds of random taps in the menu.",
+    };
+
     readonly Option<int?> mission = new("--mission") { Description = "The id of the mission, which also decides the track." };
     readonly Option<int> track = new("--track") { Description = "The track id, 0 to 3." };
     readonly Option<int> engineClass = new("--class") { Description = "The engine class of the cup, 0 to 2." };
@@ -38,9 +42,26 @@ sealed class SimulateCommand : IWorkshopCommand
             return CommandLine.Refuse("There must be at least one race.");
         if (given.GetValue(mission) is < 0 or >= MissionTable.Count)
             return CommandLine.Refuse($"The mission must be from 0 to {MissionTable.Count - 1}.");
-        if (given.GetValue(mission) is not null && given.GetValue(mode) is not (null or RaceMode.Mission))
+        if (given.GetValue(mission) is not null && given.GetValue(mode) is not (null or SimulationMode.Mission))
             return CommandLine.Refuse("A mission can't be run in another mode.");
 
+        return given.GetValue(mode) == SimulationMode.Menu ? RunMonkey(given) : RunRaces(given);
+    }
+
+    int RunMonkey(ParseResult given)
+    {
+        var wentWell = true;
+        foreach (var roundSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(races)))
+        {
+            var report = new MenuMonkey(roundSeed).Run();
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            wentWell &= report.Faults is [];
+        }
+        return wentWell ? 0 : 1;
+    }
+
+    int RunRaces(ParseResult given)
+    {
         var setup = ChooseRace(given) with
         {
             Steering = given.GetValue(steering) == "tilt" ? SteeringMode.Tilt : SteeringMode.Touch,
@@ -60,9 +81,9 @@ sealed class SimulateCommand : IWorkshopCommand
     RaceSetup ChooseRace(ParseResult given) => (given.GetValue(mode), given.GetValue(mission)) switch
     {
         (_, { } id) => RaceSetup.OfMission(id),
-        (RaceMode.Mission, _) => RaceSetup.OfMission(0),
-        (RaceMode.Online, _) => RaceSetup.Online(given.GetValue(track)),
-        (RaceMode.Training, _) => RaceSetup.TrainingRace,
+        (SimulationMode.Mission, _) => RaceSetup.OfMission(0),
+        (SimulationMode.Online, _) => RaceSetup.Online(given.GetValue(track)),
+        (SimulationMode.Training, _) => RaceSetup.TrainingRace,
         _ when given.GetValue(alone) => RaceSetup.Alone(given.GetValue(track)),
         _ => RaceSetup.Cup(given.GetValue(track), given.GetValue(engineClass)),
     };

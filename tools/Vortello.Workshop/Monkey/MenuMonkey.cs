@@ -104,7 +104,7 @@ public sealed class MenuMonkey
     {
         var steps = offset == default ? 1 : dice.Next(2, 12);
         play.World.Touchscreen.Press(from);
-        Pass(1, $"{what} at {from:F0}");
+        Pass(1, $"{what} at {from.X:F0},{from.Y:F0}");
         for (var step = 1; step <= steps; step++)
         {
             play.World.Touchscreen.Move(from + offset * step / steps);
@@ -123,14 +123,15 @@ public sealed class MenuMonkey
 
     void PressBack()
     {
-        var (key, wasAtHome) = (dice.Pick([Key.Escape, Key.Backspace]), play.IsAtHome());
+        var key = dice.Pick([Key.Escape, Key.Backspace]);
+        var wasCovered = play.OpenPages() is not [] || play.ShowsAdvert();
         play.World.Keys.Press(key);
         Pass(1, "back");
         play.World.Keys.Release(key);
         if (!play.World.WantsToQuit || fault is not null)
             return;
 
-        if (wasAtHome)
+        if (!wasCovered && play.IsAtHome())
             Restart();
         else
             fault = "The back key quit the game while the home screen wasn't in front.";

@@ -16,8 +16,8 @@ static class HomeRewards
         right.InRow(210);
 
         var left = rewards.AddGroup("left", -858, -20).Travels(Way.FromLeft);
-        var advert = AddSlot(left, MenuCode.AdvertSlot, Tone.Cyan, 205, pictureHeight: 65);
-        advert[".."].AddSticker("gc", "x10", Tone.Pink, 115, -120, 160);
+        var advert = AddSlot(left, MenuCode.AdvertSlot, Tone.Cyan, 205, pictureHeight: 85);
+        advert[".."].AddSticker("gc", "x10", Tone.Pink, 115, -140, 160);
         var eggOrPack = AddSlot(left, MenuCode.EggOrPackSlot, Tone.Pink, -205, pictureHeight: 35);
         rewards.Add(new SetAdAreas());
         return (advert, eggOrPack);

@@ -11,6 +11,9 @@ sealed class HomeStage : Component
     /// <summary>How far the stand turns to either side, so that the racer never shows its back.</summary>
     const float SwingDegrees = 58;
 
+    /// <summary>The room under the logo, and how much of it a racer takes above its seat.</summary>
+    const float Headroom = 62, RacerHeight = 48;
+
     readonly SceneObject stage;
     readonly SceneObject stand;
     SceneObject? kart;
@@ -50,6 +53,7 @@ sealed class HomeStage : Component
     {
         kart?.Destroy();
         (shown, kart) = (choice, KartModels.Add(stand, choice.CarId, choice.RacerId, choice.WheelSet));
+        kart.Scaled(MathF.Min(1, Headroom / (KartModels.DriverOf(kart).Position.Y + RacerHeight)));
         var paintwork = kart[RigNames.Model].Get<ChangeMaterial>();
         if (choice.PaintCode != PaintCodes.Factory && CarCatalogue.ById(choice.CarId).Paintable)
             paintwork.PaintWithId(choice.PaintCode);

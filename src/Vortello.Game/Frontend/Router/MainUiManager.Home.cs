@@ -15,7 +15,8 @@ public sealed partial class MainUiManager
 
     /// <summary>Whether the whole home screen stands, with nothing over it and nothing on its way.</summary>
     public bool HomeIsInFront =>
-        leavingFor is null && Home.All(IsShown) && !Pages.Any(IsShown) && !Boxes.Any(IsShown) && !AwaitsVideo;
+        leavingFor is null && building is not { IsRunning: true } && !AwaitsVideo
+        && Home.All(IsShown) && !Pages.Any(IsShown) && !Boxes.Any(IsShown);
 
     bool AwaitsVideo =>
         ads.Get<AppVexRewardAd>().watchState is not (WatchState.Idle or WatchState.Continue)
