@@ -124,14 +124,14 @@ public sealed class MenuMonkey
     void PressBack()
     {
         var key = dice.Pick([Key.Escape, Key.Backspace]);
-        var wasCovered = play.OpenPages() is not [] || play.ShowsAdvert();
+        var showedOnlyHome = play.Page(PageNames.HomeRewards).IsShown && play.OpenPages() is [] && !play.ShowsAdvert();
         play.World.Keys.Press(key);
         Pass(1, "back");
         play.World.Keys.Release(key);
         if (!play.World.WantsToQuit || fault is not null)
             return;
 
-        if (!wasCovered && play.IsAtHome())
+        if (showedOnlyHome)
             Restart();
         else
             fault = "The back key quit the game while the home screen wasn't in front.";

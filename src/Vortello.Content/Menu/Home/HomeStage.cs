@@ -12,7 +12,7 @@ sealed class HomeStage : Component
     const float SwingDegrees = 58;
 
     /// <summary>The room under the logo, and how much of it a racer takes above its seat.</summary>
-    const float Headroom = 62, RacerHeight = 48;
+    const float Headroom = 67, RacerHeight = 48;
 
     readonly SceneObject stage;
     readonly SceneObject stand;
