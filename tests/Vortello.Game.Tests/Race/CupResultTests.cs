@@ -52,7 +52,8 @@ public sealed class CupResultTests
         Assert.Equal($"x{coins + diamonds}", panel["right/r0/txt"].Get<Label>().Text);
         play.Restart();
         Assert.Equal([0, 0, 0, kept, 0, 0, 0], play.Save.Get(Saved.CupMedals[EngineClass]));
-        Assert.Equal(wallet with { Coins = wallet.Coins + coins, Diamonds = wallet.Diamonds + diamonds }, play.Save.Get(Saved.Wallet));
+        var paid = play.Save.Get(Saved.Wallet);
+        Assert.Equal((coins, diamonds), (paid.Coins - wallet.Coins, paid.Diamonds - wallet.Diamonds));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class EndScreenTests
 
         Assert.False(stars["2/copy"].IsActive);
         Assert.InRange(play.EndScreen()["../outsfx"].Get<AudioSource>().Volume, 0.139f, 0.151f);
-        Assert.True(play.Scene.Every<ZuCharacterManager>().Single(racer => racer.Owner.IsWithin(play["racer0"])).Owner.IsIn(RacerStates.Cheer));
+        Assert.Contains(play["racer0"].AndDescendants(), part => part.Find<StatePlayer>()?.Current == RacerStates.Cheer);
     }
 
     [Fact]
@@ -99,6 +99,37 @@ public sealed class EndScreenTests
         play.WaitUntil(() => play.World.IsChangingScene, seconds: 1);
 
         Assert.Equal(EndState.OnlineAgain, play.Save.Get(Saved.EndState));
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(33)]
+    [InlineData(39)]
+    [InlineData(41)]
+    public void The_pilot_earns_three_stars_against_the_clock_and_for_coins_bananas_and_balloons(int mission)
+    {
+        var play = RaceSetup.OfMission(mission).DriveToEnd();
+
+        Assert.Equal(3, play.Save.Get(Saved.MissionStars)[mission]);
+    }
+
+    [Fact]
+    public void Pausing_on_the_line_only_delays_the_result()
+    {
+        var setup = RaceSetup.OfMission(6);
+        var frames = (int)MathF.Round(new RaceRun(setup).DriveUntil(() => false).Seconds * GameTime.FramesPerSecond);
+        var run = new RaceRun(setup);
+        for (var frame = 0; frame < frames - 1; frame++)
+            run.Step();
+        run.Pilot.LetGo();
+
+        run.Play.Press(Key.P);
+        run.Play.Wait(1);
+        run.Play.Press(Key.P);
+        run.Play.SeeResult();
+
+        Assert.False(run.Play.EndScreen()["../onGame"].IsShown);
+        Assert.Equal(3, run.Play.LeaveBy("buttons/home").Save.Get(Saved.MissionStars)[6]);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>The part of a pilot that collects: it keeps to the line on which the mission's coins, fruit or balloons lie.</summary>
+/// <summary>The part of a pilot that collects: it keeps to the line of the mission's coins, fruit or balloons.</summary>
 sealed class PickupHunt
 {
     /// <summary>It looks less far ahead than a pilot that only races, and so cuts no corners.</summary>
@@ -24,7 +24,9 @@ sealed class PickupHunt
 
     /// <summary>The hunt of the running race, or null if it isn't a mission to collect things.</summary>
     public static PickupHunt? For(Playthrough play, Pilot pilot) =>
-        RaceController.raceInfo is { Mode: RaceMode.Mission } race && TagOf(race.MissionType) is { } tag ? new(play, pilot, tag) : null;
+        RaceController.raceInfo is { Mode: RaceMode.Mission } race && TagOf(race.MissionType) is { } tag
+            ? new(play, pilot, tag)
+            : null;
 
     /// <summary>The offset from the road's middle to steer for.</summary>
     public float Aim()

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>The line along a road that sweeps up most of what a mission asks for, without bending more than a car can follow.</summary>
+/// <summary>The line along a road that sweeps up most of what a mission asks for, and that a car can follow.</summary>
 sealed class PickupLine
 {
     /// <summary>The line is a choice of lane for each stretch. These are their sizes.</summary>

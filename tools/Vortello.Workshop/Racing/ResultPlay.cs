@@ -39,7 +39,7 @@ public static class ResultPlay
         return play;
     }
 
-    /// <summary>Goes through the result of a cup race, a mission or an online-style race until its buttons have arrived.</summary>
+    /// <summary>Goes through the result of any race but the training, until its buttons have arrived.</summary>
     public static Playthrough SeeResult(this Playthrough play)
     {
         if (RaceController.raceInfo.Mode == RaceMode.Cup)

@@ -1,24 +1,27 @@
 namespace Vortello.Workshop;
 
-/// <summary>Every end screen, won and lost, and the standings. Each is reached by driving its race.</summary>
+/// <summary>Every end screen, won and lost, and the standings.</summary>
 sealed class ResultShots : IShotGroup
 {
     const int Unbeatable = 60;
+
+    static RaceSetup TooSlow => RaceSetup.Mission(TrackIds.CandyWalley, MissionType.BeatTheClock, target: 30);
 
     public IEnumerable<Shot> Shots =>
     [
         After("end-finish", () => RaceSetup.Cup(TrackIds.MayaRoad).DriveToEnd(), seconds: 2.6f),
         After("end-standings-race", () => CupRace(TrackIds.CandyWalley, racesRun: 1, own: 5, rivals: 12).OpenStandings()),
         After("end-standings-total", () => CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20).SeeResult()),
+        After("end-standings-turning", () => TurnOver(CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20)), seconds: 0.8f),
         After("end-cup-won", () => CupRace(TrackIds.MysticDesert, racesRun: 3, own: Unbeatable, rivals: 20).SeeResult()),
         After("end-cup-lost", () => CupRace(TrackIds.MayaRoad, racesRun: 3, own: 3, rivals: Unbeatable).SeeResult(), seconds: 1),
         After("end-mission-line", () => RaceSetup.OfMission(0).DriveToEnd(), seconds: 0.6f),
-        After("end-mission-won", () => RaceSetup.OfMission(7).DriveToEnd().SeeResult()),
-        After("end-mission-failed", () => RaceSetup.Mission(TrackIds.CandyWalley, MissionType.BeatTheClock, 30).DriveToEnd().SeeResult(), 1),
+        After("end-mission-won", () => RaceSetup.OfMission(9).DriveToEnd().SeeResult(), seconds: 0.6f),
+        After("end-mission-failed", () => TooSlow.DriveToEnd().SeeResult(), seconds: 1),
         After("end-online-won", () => Online(dawdle: 0).SeeResult()),
         After("end-online-lost", () => Online(dawdle: 20).SeeResult()),
-        After("end-training-passed", () => Training(fires: true), seconds: 3),
-        After("end-training-failed", () => Training(fires: false), seconds: 3),
+        After("end-training-passed", () => PassTraining(), seconds: 3),
+        After("end-training-failed", () => RaceSetup.TrainingRace.Start().EndRace(result: 0), seconds: 3),
         Shot.OfStage("trophies", BuildCabinet),
     ];
 
@@ -42,6 +45,12 @@ sealed class ResultShots : IShotGroup
             },
         }.DriveToEnd();
 
+    static Playthrough TurnOver(Playthrough play)
+    {
+        play.OpenStandings().Press(Key.Enter);
+        return play;
+    }
+
     static Playthrough Online(float dawdle)
     {
         var run = new RaceRun(RaceSetup.Online(TrackIds.FunCity) with { Saving = save => save.Set(Saved.PlayerName, "Sunny") });
@@ -50,11 +59,11 @@ sealed class ResultShots : IShotGroup
         return run.Play;
     }
 
-    static Playthrough Training(bool fires)
+    static Playthrough PassTraining()
     {
-        var play = RaceSetup.TrainingRace.Start();
-        play.EndScreen()[RaceUiNames.TrainingResult].Tag = fires ? "1" : "0";
-        return play.EndRace(result: 0);
+        var run = new RaceRun(RaceSetup.TrainingRace);
+        new Learner(run, readingSeconds: 1).Finish();
+        return run.Play;
     }
 
     static void BuildCabinet(Scene scene)

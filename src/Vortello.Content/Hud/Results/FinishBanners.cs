@@ -50,7 +50,7 @@ static class FinishBanners
 
     static SceneObject AddFlash(SceneObject screen, string name)
     {
-        var flash = screen.AddGroup(name, 0, 390).Hidden();
+        var flash = screen.AddGroup(name, 0, 340).Hidden();
         AddTitle(flash);
         return flash;
     }

@@ -48,16 +48,19 @@ sealed class FinishCamera : Component
         var kartYaw = Angles.YawOf(Kart.Forward);
         var yaw = Angles.Mix(Angles.YawOf(-behind), kartYaw, along) + side * along * (Swing + Sway * Angles.Sin(seconds * 30));
         var reach = float.Lerp((behind with { Y = 0 }).Length(), Distance, along);
-        eye.Position = subject + new Vector3(-Angles.Sin(yaw) * reach, float.Lerp(behind.Y, Height, along), -Angles.Cos(yaw) * reach);
+        var height = float.Lerp(behind.Y, Height, along);
+        eye.Position = subject + new Vector3(-Angles.Sin(yaw) * reach, height, -Angles.Cos(yaw) * reach);
 
         var facing = Rotations.FromAngles(0, LookAside * along, 0) * Rotations.Facing(subject - eye.Position);
         eye.Rotation = Rotations.Slerp(chase.Rotation, facing, MathF.Min(along * 6, 1));
         lens.FieldOfView = float.Lerp(RaceLens.FieldOfView, FieldOfView, along);
     }
 
-    // Rivals roll to a stop wherever they like, and one that would hide the racer fades out.
+    // What would hide the racer fades out: a shield that is still up, or a rival that has rolled to a stop in the way.
     protected override void OnOrnament()
     {
+        Kart[RigNames.Body][RigNames.Head][RigNames.Shield].Opacity = MathF.Max(1 - 2 * seconds / SwingSeconds, 0);
+
         var rivals = Scene.Every<RivalManager>();
         var (eye, sight) = (lens!.Owner.Position, Kart.Position - lens.Owner.Position);
         for (var i = 0; i < rivals.Count; i++)

@@ -35,9 +35,9 @@ static class PrizeArea
 
     static void AddPrize(SceneObject slot)
     {
-        slot.AddCard("card", Tone.Cyan, 0, 0, 470, 170);
+        slot.AddCard("card", Tone.Purple, 0, 0, 470, 170);
         var picture = slot.AddIcon("in", Icons.Coins, -130, 16, 200).Idles(WidgetClips.Wobble(8)).Get<Image>();
-        slot.AddText("txt", "", 92, 12, 68, 220);
+        slot.AddText("txt", "", 92, 12, 68, 220).Tinted(Palette.Gold);
         slot.AddBurst("glints", Bursts.Twinkles(420, 170));
         slot.AddTemplate(StarFinalUi.PrizeBurst, burst =>
         {

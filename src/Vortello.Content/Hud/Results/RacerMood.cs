@@ -18,7 +18,7 @@ sealed class RacerMood : Component
     protected override void OnStart()
     {
         PlayTune();
-        After(SecondsToReact, () => racer = Player.AndDescendants().FirstOrDefault(part => part.Find<ZuCharacterManager>() is not null));
+        After(SecondsToReact, () => racer = Scene.Every<ZuCharacterManager>().First(each => each.Owner.IsWithin(Player)).Owner);
     }
 
     protected override void OnFrame() => racer?.Play(IsWon ? RacerStates.Cheer : RacerStates.Sulk);

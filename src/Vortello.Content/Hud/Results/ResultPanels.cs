@@ -53,14 +53,15 @@ static class ResultPanels
         panel.AddSunburst("rays", 0, 90, 760).OnlyIf(won: true);
 
         var goal = panel.AddPill("goal", 40, goalY, 800, 100).AddText("txt", "", 40, 0, 42, 640).Get<Label>();
-        panel.With(new WhenShown(() =>
-            goal.Text = MissionTable.GetDecriptionType(new(RaceController.raceInfo.MissionType, RaceController.raceInfo.Target))));
-        panel.AddHeading("MISSION COMPLETE!", Tone.Red, HeadingY).AddIcon("imge", Icons.Flag, -350, goalY + 6 - HeadingY, 170)
+        panel.With(new WhenShown(() => goal.Text = GoalOf(RaceController.raceInfo)));
+        panel.AddHeading("MISSION DONE!", Tone.Red, HeadingY).AddIcon("imge", Icons.Flag, -350, goalY + 6 - HeadingY, 170)
             .AddIcon("shie", Icons.Tick, 56, -46, 96).Tinted(Palette.Green).Idles(WidgetClips.Stamp(0.4f));
 
         panel.AddParagraph("advice", "Have another go!", 0, -256, 800, 120, size: 56).OnlyIf(won: false);
         PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 120), 220, prize: new(0, -262), encore: new(50, 150));
     }
+
+    static string GoalOf(RaceRecord race) => MissionTable.GetDecriptionType(new(race.MissionType, race.Target));
 
     // The lower half is left free for the emoji.
     static void AddOnline(SceneObject screen)
@@ -104,8 +105,9 @@ static class ResultPanels
         failed.AddParagraph("txt", "Drive into a gift box, then fire the rocket!", 0, -220, 800, 170, size: 50);
 
         // The menu sends a player who hasn't passed straight back into the training.
-        panel.AddHeading("WELL DONE!", Tone.Red, HeadingY).AddButton("800", "CONTINUE", Tone.Go, 0, FootY - Y - HeadingY, 560, 156)
-            .Shines().LeavesBy(screen, ResultButton.Home, Key.Enter);
+        panel.AddHeading("WELL DONE!", Tone.Red, HeadingY)
+            .AddButton("800", "CONTINUE", Tone.Go, 0, FootY - Y - HeadingY, 560, 156).Shines()
+            .LeavesBy(screen, ResultButton.Home, Key.Enter);
     }
 
     static SceneObject AddFrame(SceneObject screen, string name, Tone tone)
@@ -116,5 +118,7 @@ static class ResultPanels
         return panel;
     }
 
-    static Clip Lift() => new Clip(1).Scale("", (0.2f, 0), (1, 1, Ease.Spring)).Turn("", (0.2f, 0, 0, 40), (1, 0, 0, 0, Ease.Spring));
+    static Clip Lift() => new Clip(1)
+        .Scale("", (0.2f, 0), (1, 1, Ease.Spring))
+        .Turn("", (0.2f, 0, 0, 40), (1, 0, 0, 0, Ease.Spring));
 }

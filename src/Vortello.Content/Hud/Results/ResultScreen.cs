@@ -56,7 +56,8 @@ static class ResultScreen
     {
         var row = screen.AddGroup(ButtonRow, X, FootY).Hidden().Travels(Way.FromBelow);
         row.AddRoundButton("home", Icons.Home, Tone.Plain, -390, 0, 150).LeavesBy(screen, ResultButton.Home);
-        row.AddRoundButton(ReplayButton, Icons.Replay, Tone.Orange, 390, 0, 150).LeavesBy(screen, ResultButton.ReplayMission).Hide();
+        row.AddRoundButton(ReplayButton, Icons.Replay, Tone.Orange, 390, 0, 150).Hidden()
+            .LeavesBy(screen, ResultButton.ReplayMission);
         return row.AddButton("first", "Next race", Tone.Go, 0, 0, 560, 156).Shines()
             .LeavesBy(screen, ResultButton.NextCupRace, Key.Enter);
     }

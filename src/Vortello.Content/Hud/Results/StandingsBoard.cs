@@ -56,7 +56,7 @@ static class StandingsBoard
         row.AddText("name", "", NameX, 3, 42, 350, TextAlign.Left);
         row.AddText("this", "", PointsX, 3, 42);
         row.AddPill("well", TotalX, 1, 128, 68);
-        row.AddText("last", "", TotalX, 2, 42);
+        row.AddCounter("last", TotalX, 2, 42);
 
         // A row is unseen but for its clips, so it stays away while its player is still switched off.
         row.Opacity = 0;

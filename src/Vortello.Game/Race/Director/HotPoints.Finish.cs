@@ -103,8 +103,10 @@ public sealed partial class HotPoints
     void CheckMissionResult()
     {
         ref var race = ref RaceController.raceInfo;
+
+        // Not by a message, which would be dropped if a pause on the line had just hidden the clock.
         if (race.MissionType == MissionType.BeatTheClock)
-            Display[RaceUiNames.ClockDigits].Send(nameof(RaceTimer.HowStar));
+            Display[RaceUiNames.ClockDigits].Get<RaceTimer>().HowStar();
 
         race.Result = race.MissionType switch
         {

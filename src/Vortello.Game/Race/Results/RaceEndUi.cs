@@ -5,6 +5,7 @@ namespace Vortello.Game;
 /// <summary>The end screen. Once it is shown it runs the result of the race's mode, and stores what was won.</summary>
 public sealed partial class RaceEndUi : Component
 {
+    const int PodiumPlaces = 3;
     const float QuietMusic = 0.15f;
     const float FadeStep = 0.01f;
     const float SecondsPerFadeStep = 0.02f;
@@ -22,11 +23,11 @@ public sealed partial class RaceEndUi : Component
     /// <summary>The race controller's object, which watches the connection in an online-style race.</summary>
     public required SceneObject imanager { get; init; }
 
-    /// <summary>Whether what is on the screen now is good news. Between the races of a cup, that is a place on the podium.</summary>
+    /// <summary>Whether the screen shows good news. Until a cup's panel is up, that is a place on the race's podium.</summary>
     public bool IsWon => Race.Mode switch
     {
         RaceMode.Training => Owner[RaceUiNames.TrainingResult].Tag != "0",
-        RaceMode.Cup when !Owner[CupPanel].IsShown => Array.IndexOf(RaceController.ranks, RacerIndex.Player) < CupFormat.GoldMedal,
+        RaceMode.Cup when !Owner[CupPanel].IsShown => Array.IndexOf(RaceController.ranks, RacerIndex.Player) < PodiumPlaces,
         _ => Race.Result > 0,
     };
 
@@ -124,5 +125,6 @@ public sealed partial class RaceEndUi : Component
         panel[HeadingText].Get<Label>().Text = heading;
     }
 
-    void SetPicture(SceneObject widget, string sheet, int index) => widget.Get<Image>().Picture = World.Resources.Sheet(sheet)[index];
+    void SetPicture(SceneObject widget, string sheet, int index) =>
+        widget.Get<Image>().Picture = World.Resources.Sheet(sheet)[index];
 }

@@ -20,7 +20,7 @@ public sealed class SetFrank : Component
     /// <summary>The points of this race.</summary>
     int[] thisresult = [];
 
-    /// <summary>The points of the cup: before this race, until it is added.</summary>
+    /// <summary>The points of the cup before this race.</summary>
     int[] totalresult = [];
 
     /// <summary>The rows, from the top down.</summary>
@@ -34,19 +34,20 @@ public sealed class SetFrank : Component
         Owner.Root.Send(nameof(AppVexEndAd.ZuShowAd));
         totalresult = [.. charOnRace.Select(GetResultPoints)];
         thisresult = GetThisResult(RaceController.ranks);
-        FillRows(GetOrder(thisresult));
+        FillThisRace(GetOrder(thisresult));
         table.Show();
     }
 
     public void GetTotalResult()
     {
-        totalresult = [.. totalresult.Zip(thisresult, (before, won) => before + won)];
-        var order = GetOrder(totalresult);
-        FillRows(order);
-        SetResultPoints(totalresult);
+        int[] totals = [.. totalresult.Zip(thisresult, (before, won) => before + won)];
+        var order = GetOrder(totals);
+        FillTotalPoints(order, totals);
+        SetResultPoints(totals);
 
         ref var race = ref RaceController.raceInfo;
-        World.Journal.Note($"RaceController.raceInfo[3] = {race.RacesRun}    GameUiManager.raceCount = {RaceController.raceCount}");
+        World.Journal.Note(
+            $"RaceController.raceInfo[3] = {race.RacesRun}    GameUiManager.raceCount = {RaceController.raceCount}");
         if (race.RacesRun < RaceController.raceCount)
             return;
 
@@ -75,7 +76,15 @@ public sealed class SetFrank : Component
             World.Preferences.Set(Saved.CupPoints[racerId], total);
     }
 
-    void FillRows(int[] order)
+    /// <summary>Each row starts from the points that its racer had, and counts up.</summary>
+    void FillTotalPoints(int[] order, int[] totals)
+    {
+        FillThisRace(order);
+        foreach (var (row, racer) in order.Index())
+            items[row].Total.CountTo(totals[racer]);
+    }
+
+    void FillThisRace(int[] order)
     {
         foreach (var (row, racer) in order.Index())
         {

@@ -11,12 +11,14 @@ public sealed class SetFrankItem : Component
     /// <summary>The top row has ends on its bar, and a colour of its own.</summary>
     public required bool IsTop { get; init; }
 
+    public Counter Total => Owner["last"].Get<Counter>();
+
     public void Fill(int rank, int racerId, int points, int total)
     {
         Owner["rank"].Get<Label>().Text = $"{rank}";
         Owner["name"].Get<Label>().Text = RacerCatalogue.NameOf(racerId);
         Owner["this"].Get<Label>().Text = $"+{points}";
-        Owner["last"].Get<Label>().Text = $"{total}";
+        Total.JumpTo(total);
         Owner["imge"].Get<Image>().Picture = World.Resources.Sheet(GameUiManager.HeadSheet)[racerId];
     }
 
@@ -34,7 +36,7 @@ public sealed class SetFrankItem : Component
     public void AddedThisRace() => Owner["../.."].Send(nameof(SetFrank.SetOrder));
 
     /// <summary>Shows the most points that a cup can bring.</summary>
-    public void AddThisPoint() => Owner["last"].Get<Label>().Text = "60";
+    public void AddThisPoint() => Total.JumpTo(60);
 
     protected override void OnFrame()
     {
