@@ -24,7 +24,7 @@ static class PlayerClips
             .Add(ShortJump, Airborne(KartClips.Jump(70, ShortFlightSeconds), nameof(ZuGameCamera.ZuZipZip)), then: "landed")
             .Add(LongJump, Airborne(KartClips.Jump(100, LongFlightSeconds, 360), nameof(ZuGameCamera.ZuZiplong)), then: "landed")
             .Add("landed", Clip.Still, then: Free)
-            .Add(Tumble, Hit(KartClips.Tumble(height: 140)), then: "landed", blend: Melt)
+            .Add(Tumble, Hit(KartClips.Tumble(height: 120, seconds: 0.7f)), then: "landed", blend: Melt)
             .Add(Finishes[0], Parking(KartClips.Pirouette()), blend: Melt)
             .Add(Finishes[1], Parking(KartClips.TwoWheels()), blend: Melt);
         foreach (var (name, clip) in BriefMoves())

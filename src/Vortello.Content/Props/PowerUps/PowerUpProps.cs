@@ -6,7 +6,7 @@ public static class PowerUpProps
     /// <summary>Halved near the target, it is still faster than any racer.</summary>
     const float PathRocketSpeed = 8000;
 
-    const float FreezeSeconds = 2.5f;
+    const float FreezeSeconds = 1.8f;
     const float FireballHeight = 260;
 
     /// <summary>The dynamite stands on a car model at this scale.</summary>
