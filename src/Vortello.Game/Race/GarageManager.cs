@@ -94,12 +94,19 @@ public sealed class GarageManager : Component
 
     void SetRivalsCars(int count)
     {
-        var (racerIds, carIds) = (Save.Get(Saved.LineUpRacers), Save.Get(Saved.RivalCars));
+        var (racerIds, carIds) = Save.IsBlank(Saved.RivalCars)
+            ? MakeUpLineUp(Save.Get(Saved.Choice))
+            : (Save.Get(Saved.LineUpRacers), Save.Get(Saved.RivalCars));
         for (var slot = 0; slot < count; slot++)
             Seat(rivals[slot], RivalRacerId(racerIds, slot), carIds[slot], World.Dice.Next(WheelIds.First, WheelIds.Last + 1));
 
         RemoveEmptyRivals();
     }
+
+    /// <summary>For a track that was opened directly, with no menu to draw the rivals.</summary>
+    (int[] RacerIds, int[] CarIds) MakeUpLineUp(CommittedChoice player) => (
+        LineUp.GetCharArray(World.Dice, LineUp.RacerCount, RacerCatalogue.Count, player.RacerId),
+        LineUp.GetCarArray(World.Dice, LineUp.RivalCount, CarCatalogue.Count, player.CarId));
 
     void GetFavor()
     {

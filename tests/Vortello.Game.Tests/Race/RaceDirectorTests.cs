@@ -20,6 +20,15 @@ public sealed class RaceDirectorTests
     }
 
     [Fact]
+    public void Reaching_a_checkpoint_gains_no_place_on_those_who_passed_it_earlier()
+    {
+        var run = RaceScripts.Truce();
+        run.DriveUntil(() => run.Director.Standings.Player.hots == 1);
+
+        Assert.Equal(6, HotPoints.iranking);
+    }
+
+    [Fact]
     public void The_rubber_band_reins_in_the_rivals_ahead_and_spurs_those_behind()
     {
         var run = RaceScripts.Truce().Drive(2.5f);

@@ -17,6 +17,7 @@ public static class CandyWalley
         Banking = 3,
         NodeCount = 35,
         CheckpointCount = 26,
+        LaneCut = 130,
         Sections =
         [
             Straight(3400).To(1868).Begins(Meadow),

@@ -19,6 +19,7 @@ public static class FunCity
         TrainingStart = TrainingStart,
         NodeCount = 52,
         CheckpointCount = 27,
+        LaneCut = 20,
         BointCount = 35,
         Sections =
         [

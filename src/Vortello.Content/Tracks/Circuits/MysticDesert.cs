@@ -14,6 +14,7 @@ public static class MysticDesert
         NodeCount = 27,
         PointCount = 9,
         CheckpointCount = 19,
+        LaneCut = 50,
         Sections =
         [
             Straight(5000).To(1000).Begins(Pyramids),

@@ -42,13 +42,22 @@ public sealed partial class TrackLayout
         ? new(Plan.TrainingStart!.Value + 700, Boints[^1].Distance + 3200)
         : new(Grid[lane].Start, Road.Length + RunOff);
 
+    // Averaged over a stretch, so that a lane eases across as a racing line does.
+    float CutAt(Road way, float distance)
+    {
+        const float tightRadius = 4000, stretch = 3600;
+        var curvature = new RoadSpan(distance - stretch / 2, distance + stretch / 2).Every(LanePointSpacing)
+            .Average(sample => way.At(sample).Curvature);
+        return Plan.LaneCut * Math.Clamp(curvature * tightRadius, -1, 1);
+    }
+
     SplineRoute LayLane(int lane)
     {
         var (way, span) = (WayOf(lane), SpanOfLane(lane));
         var offset = (lane == CornerTables.TrainingLane ? 1 : Grid[lane].Across) * LaneSpacing;
         var stations = span.Every(LanePointSpacing);
         var curve = new Spline(stations.Select(distance =>
-            way.At(distance).Beside(offset, RivalRideHeight + Jumps.Sum(jump => jump.LiftAt(distance)))));
+            way.At(distance).Beside(offset + CutAt(way, distance), RivalRideHeight + Jumps.Sum(jump => jump.LiftAt(distance)))));
 
         return new(curve, [.. PlaceWaypoints(lane, span).Select(AlongCurve)]);
 

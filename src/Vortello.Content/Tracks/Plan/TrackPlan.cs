@@ -24,6 +24,9 @@ public sealed record TrackPlan
     /// <summary>From wall to wall.</summary>
     public float Width { get; init; } = 1700;
 
+    /// <summary>How far the rivals' lanes move to the inside of a tight bend. It shortens their lap: this is balance.</summary>
+    public float LaneCut { get; init; }
+
     /// <summary>Degrees of banking on a bend of radius 4000. The car rolls slowly, so more than 5 leaves it behind.</summary>
     public float Banking { get; init; } = 4;
 

@@ -79,8 +79,7 @@ public sealed partial class HotPoints : Component
     void Follow(int racer)
     {
         var standing = Standings[racer];
-        var distance = standing.DistanceTo(checkpoints[standing.hots]);
-        if (distance < CheckpointReach)
+        if (standing.DistanceTo(checkpoints[standing.hots]) < CheckpointReach)
         {
             standing.hots = (standing.hots + 1) % checkpoints.Length;
             if (standing.hots == 0)
@@ -89,8 +88,9 @@ public sealed partial class HotPoints : Component
             RestartMarker(racer);
         }
 
-        standing.diss = distance;
-        markers[racer].Follow(distance);
+        // Measured afresh: the distance to a checkpoint just reached would put the racer ahead of all who passed it earlier.
+        standing.diss = standing.DistanceTo(checkpoints[standing.hots]);
+        markers[racer].Follow(standing.diss);
     }
 
     /// <summary>The rubber band: rivals ahead of the player may go less fast, and the others faster.</summary>
