@@ -8,6 +8,7 @@ public static class GameContent
     [
         new("menu", MenuScene.Build),
         .. RaceScene.Recipes,
+        new(CupChooserPage.SceneName, CupChooserPage.BuildScene),
         new("followers", FollowersScene.Build),
         new("glyphs", GlyphSheet.Build),
         new("widgets", WidgetSheet.Build),

@@ -54,6 +54,14 @@ public static class MenuPlay
         return play;
     }
 
+    /// <param name="notches">Positive away from the player.</param>
+    public static Playthrough TurnWheel(this Playthrough play, float notches, float thenWait = SecondsToSettle)
+    {
+        play.World.Touchscreen.Scroll(notches);
+        play.Wait(thenWait);
+        return play;
+    }
+
     /// <summary>Everything whose middle is on the screen, with nothing in front of it.</summary>
     public static IEnumerable<SceneObject> Touchables(this Playthrough play) =>
         from touch in play.Scene.Every<TouchArea>()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vortello.Content;
 
 /// <summary>Pictures of the cars and portraits of the racers on a clear background, taken from the models themselves.</summary>
@@ -11,6 +13,16 @@ public static class KartPictures
 
     /// <summary>By racer id.</summary>
     public static readonly IReadOnlyList<Picture> Portraits = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(Portrait)];
+
+    static readonly ConcurrentDictionary<(int CarId, int RacerId), Picture> DrivenKarts = [];
+
+    /// <summary>A car with a racer at the wheel.</summary>
+    public static Picture Driven(int carId, int racerId) => DrivenKarts.GetOrAdd((carId, racerId), _ =>
+        new ModelPicture($"kart{carId}-{racerId}", new(400, 340), scene =>
+        {
+            KartModels.Add(AddStudio(scene), carId, racerId);
+            AddCamera(scene, subject: new(0, 30, 0), height: 108, pitch: 12, yaw: 215);
+        }));
 
     static Picture Car(int id) => new ModelPicture($"car{id}", new(400, 300), scene =>
     {

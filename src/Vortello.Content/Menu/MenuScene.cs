@@ -5,9 +5,11 @@ public static class MenuScene
 {
     public const string RootName = "menu";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, new RaceManager());
+
+    internal static void Build(Scene scene, RaceManager raceManager)
     {
-        var launcher = scene.Add("launcher").With(new RaceManager());
+        var launcher = scene.Add("launcher").With(raceManager);
         var ads = scene.Add("ads").With(new AppVexRewardAd());
         var root = Canvas.AddTo(scene, RootName).WithDispatcher().With(new BackKey());
         SoundRigs.AddMenuCues(root);

@@ -12,7 +12,8 @@ public static class WidgetStates
     /// <summary>A widget can't be touched while it leaves or has left.</summary>
     public const string Go = "go";
 
-    const string Released = "up";
+    public const string Released = "up";
+
     const string MovedAway = "away";
     const float BlendSeconds = 0.08f;
 

@@ -13,15 +13,15 @@ public sealed class Renderer : IDisposable
 
     readonly MeshShelf meshes = new();
     readonly List<(int Order, int Place, Component Layer)> layers = [];
+    readonly PhotoStages stages = new();
     readonly PictureTextures textures;
     readonly CanvasPainter canvases;
     readonly CameraPainter cameras;
     readonly DrawList drawList;
-    Resources resources = new();
 
     public Renderer(PictureQuality quality)
     {
-        textures = new(Photograph);
+        textures = new(Photograph, stages.IsReady);
         canvases = new(textures);
         cameras = new(quality, new(quality));
         drawList = new(meshes, textures, Motion);
@@ -46,6 +46,7 @@ public sealed class Renderer : IDisposable
     {
         meshes.KeepOnly(scene);
         canvases.TurnTo(scene);
+        stages.Clear();
         drawList.Clear();
         Motion.Forget();
     }
@@ -62,7 +63,7 @@ public sealed class Renderer : IDisposable
     /// <param name="screen">Where the logical screen lies.</param>
     public void Draw(Scene scene, PixelArea screen)
     {
-        resources = scene.World.Resources;
+        stages.Resources = scene.World.Resources;
         meshes.SweepIfDue(scene);
         canvases.Prepare(scene, screen);
         DrawOver(scene, screen);
@@ -118,8 +119,7 @@ public sealed class Renderer : IDisposable
     // This runs in the middle of another picture, so it gathers into a list of its own.
     byte[] Photograph(ModelPicture picture, int width, int height)
     {
-        var scene = picture.Pose(resources).Scene;
-        MeshShelf.Build(scene);
+        var scene = stages.Of(picture);
         var list = new DrawList(meshes, textures, Motion);
         var photograph = Snapshot.Take(width, height, PhotographSamples, area =>
         {

@@ -22,15 +22,20 @@ public sealed class PictureTextures : IDisposable
     readonly Dictionary<Picture, List<PictureRendition>> renditions = [];
     readonly TaskScheduler background = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     readonly Func<Picture, int, int, byte[]> draw;
+    readonly Func<ModelPicture, bool> isStaged;
     long bytes;
     long turn;
     long lastPhotographTurn;
 
     /// <param name="photograph">Draws models at a width and height, as premultiplied RGBA with the top row first.</param>
-    public PictureTextures(Func<ModelPicture, int, int, byte[]> photograph) =>
+    /// <param name="isStaged">Whether a photograph could be taken without a long wait.</param>
+    public PictureTextures(Func<ModelPicture, int, int, byte[]> photograph, Func<ModelPicture, bool> isStaged)
+    {
+        this.isStaged = isStaged;
         draw = (picture, width, height) => picture is ModelPicture models
             ? photograph(models, width, height)
             : SvgRasteriser.Draw((SvgPicture)picture, width, height);
+    }
 
     /// <summary>Whether the right size is always waited for, as a screenshot needs.</summary>
     public bool Waits { get; set; }
@@ -84,7 +89,7 @@ public sealed class PictureTextures : IDisposable
 
     bool MayPhotograph(Picture picture)
     {
-        if (picture is not ModelPicture || lastPhotographTurn == turn)
+        if (picture is not ModelPicture models || !isStaged(models) || lastPhotographTurn == turn)
             return false;
 
         lastPhotographTurn = turn;

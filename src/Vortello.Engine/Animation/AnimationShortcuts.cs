@@ -6,6 +6,12 @@ public static class AnimationShortcuts
     /// <inheritdoc cref="StatePlayer.Play"/>
     public static void Play(this SceneObject target, string state) => target.Get<StatePlayer>().Play(state);
 
+    public static void PlayAll(this IEnumerable<SceneObject> targets, string state)
+    {
+        foreach (var target in targets)
+            target.Play(state);
+    }
+
     /// <inheritdoc cref="StatePlayer.Trigger"/>
     public static void Trigger(this SceneObject target, string trigger) => target.Get<StatePlayer>().Trigger(trigger);
 

@@ -6,6 +6,9 @@ public sealed class ModelPicture(string name, Vector2 size, Action<Scene> stage)
 {
     public override Vector2 Size => size;
 
+    /// <summary>Whether its stage takes longer to set up than a picture can wait, so that another thread has to do it.</summary>
+    public bool IsElaborate { get; init; }
+
     /// <summary>Sets the stage up in a world of its own, ready to be drawn.</summary>
     public World Pose(Resources resources)
     {

@@ -7,6 +7,7 @@ public static class GameStatics
     {
         RaceManager.ResetStatics();
         MainUiManager.ResetStatics();
+        MissionUiManager.ResetStatics();
         RaceController.ResetStatics();
         HotPoints.ResetStatics();
         MainCarDrive.ResetStatics();

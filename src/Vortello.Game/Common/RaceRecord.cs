@@ -41,6 +41,12 @@ public record struct RaceRecord
         set => RacesRun = value;
     }
 
+    /// <summary>In a cup: whether it is one of the cup chooser's, which have no place among the stored medals.</summary>
+    public readonly bool IsChooserCup => CupId >= CupFormat.FirstChooserCup;
+
+    /// <summary>In a cup: the one of the seven whose trophy it has. The chooser's cups borrow the first three.</summary>
+    public readonly int TrophyId => IsChooserCup ? CupId - CupFormat.FirstChooserCup : CupId;
+
     public readonly bool IsMission(MissionType type) => Mode == RaceMode.Mission && MissionType == type;
 
     public static RaceRecord FromFields(int[] fields) => new()

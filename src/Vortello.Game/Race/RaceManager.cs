@@ -15,6 +15,9 @@ public sealed class RaceManager : Component
     /// <summary>The wallet while the menu is open. Whoever changes it stores it under <see cref="Saved.Wallet"/>.</summary>
     public static Wallet gems;
 
+    /// <summary>False in a scene that is there to show one page, whatever the save.</summary>
+    public bool SendsToTraining { get; init; } = true;
+
     Preferences Save => World.Preferences;
 
     /// <summary>Starts the next race of the cup whose tracks and line-up are stored.</summary>
@@ -55,7 +58,7 @@ public sealed class RaceManager : Component
         gems = Save.Get(Saved.Wallet);
         raceData = default;
         ActOnEndState();
-        if (Training.IsDue(Save.Get(Saved.TrainingProgress)))
+        if (SendsToTraining && Training.IsDue(Save.Get(Saved.TrainingProgress)))
         {
             raceData = default;
             Launch(RaceMode.Training, SceneIndex.Training);

@@ -42,7 +42,7 @@ static class ResultPanels
             var height = 190 - 36 * place;
             var step = parent.AddCard("step", place == 0 ? Tone.Red : Tone.Plain, x, height / 2f - 170, 270, height);
             step.AddText("place", $"{place + 1}", 0, 10, 60);
-            step.AddIcon("cup", Trophies.Of(RaceController.raceInfo.CupId, Trophies.Metals[place]), 0, height / 2f + 112, 270);
+            step.AddIcon("cup", Trophies.Of(RaceController.raceInfo.TrophyId, Trophies.Metals[place]), 0, height / 2f + 112, 270);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed record TrackPlan
 
     public TerrainPlan Terrain { get; init; } = new();
 
+    /// <summary>The view by which the menu shows the track.</summary>
+    public Postcard Postcard { get; init; } = new(Distance: -3400);
+
     /// <summary>From wall to wall.</summary>
     public float Width { get; init; } = 1700;
 

@@ -9,10 +9,6 @@ static partial class SaveShapes
     const int LongestName = 20;
     const string StandInOpponent = "Player11111";
 
-    // The cup chooser's three cups have ids of their own.
-    const int FirstChooserCup = 110;
-    const int LastChooserCup = 112;
-
     static bool IsName(string name) => name.Length is > 0 and <= LongestName && name.All(letter => letter is >= ' ' and <= '~');
 
     static bool IsDateAndTime(string text)
@@ -32,10 +28,13 @@ static partial class SaveShapes
     static string MendRaceRecord(string text)
     {
         var mode = CodeOf<RaceMode>();
-        var cup = OneOf([.. Numbers(0, CupFormat.CupsPerClass - 1), .. Numbers(FirstChooserCup, LastChooserCup)]);
+        var isChooserCup = Read(text, mode, Tally, Tally)[2] >= CupFormat.FirstChooserCup;
+        FieldShape[] cup = isChooserCup
+            ? [Between(0, (int)MenuCode.ThirdChooserClass), Between(CupFormat.FirstChooserCup, CupFormat.LastChooserCup)]
+            : [Below(CupFormat.EngineClasses), Below(CupFormat.CupsPerClass)];
         FieldShape[] fields = (RaceMode)Read(text, mode)[0] switch
         {
-            RaceMode.Cup => [mode, Below(CupFormat.EngineClasses), cup, Between(0, CupFormat.RacesPerCup), Medal],
+            RaceMode.Cup => [mode, .. cup, Between(0, CupFormat.RacesPerCup), Medal],
             RaceMode.Mission => [mode, Below(MissionTable.Count), CodeOf<MissionType>(), Tally, Stars],
             _ => [mode, Tally, Tally, Tally, Bit],
         };

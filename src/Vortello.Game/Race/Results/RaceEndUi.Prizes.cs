@@ -24,7 +24,7 @@ public sealed partial class RaceEndUi
             return;
         }
 
-        SetPicture(panel[Emblem], "Graphics/cups", (Race.CupId + 1) * CupFormat.GoldMedal - Race.Result);
+        SetPicture(panel[Emblem], "Graphics/cups", (Race.TrophyId + 1) * CupFormat.GoldMedal - Race.Result);
         SetFirstButton("Continue", ResultButton.Home);
         CupStarUi();
     }
@@ -53,7 +53,8 @@ public sealed partial class RaceEndUi
         CupGiftUi(bestBefore: SetCupStar());
     }
 
-    int SetCupStar() => KeepIfBetter(Saved.CupMedals[Race.EngineClass], Race.CupId);
+    // A chooser's cup keeps no medal, so it has no first gold either: that prize could be won over and over.
+    int SetCupStar() => Race.IsChooserCup ? CupFormat.GoldMedal : KeepIfBetter(Saved.CupMedals[Race.EngineClass], Race.CupId);
 
     void CupGiftUi(int bestBefore)
     {

@@ -9,6 +9,15 @@ public readonly record struct MissionGoal(MissionType Type, int Target = 0)
     /// <summary>The words in front of the reward on the mission's panel.</summary>
     public string Label => HasTarget ? "Goal :" : "1st :";
 
+    /// <summary>The least that has to be said beside the goal's picture.</summary>
+    public string InBrief => Type switch
+    {
+        MissionType.BeatTheClock => $"0:{Target}",
+        MissionType.BeatTheRival => "1st",
+        MissionType.TopThree => "Top 3",
+        _ => $"x{Target}",
+    };
+
     /// <summary>Which of the mission screen's icons stands beside the description.</summary>
     public int BarIcon => Type switch
     {

@@ -98,9 +98,12 @@ public static class MissionTable
     public static Reward? RewardFor(int missionId, int stars, int bestBefore) => stars switch
     {
         <= 0 => null,
-        MostStars when bestBefore < MostStars => GetMissionGifts(missionId),
+        MostStars => RewardOnOffer(missionId, bestBefore),
         _ => SmallReward,
     };
+
+    /// <summary>What three stars would pay, given the mission's best so far.</summary>
+    public static Reward RewardOnOffer(int missionId, int best) => best < MostStars ? GetMissionGifts(missionId) : SmallReward;
 
     /// <summary>The goal in the words that the player reads.</summary>
     public static string GetDecriptionType(MissionGoal goal) => goal.Type switch

@@ -1,0 +1,20 @@
+namespace Vortello.Content;
+
+/// <summary>The picture and the colour by which a kind of goal is known.</summary>
+sealed record GoalLook(Picture Picture, Tone Tone)
+{
+    /// <summary>By <see cref="MissionType"/>.</summary>
+    public static readonly IReadOnlyList<GoalLook> All =
+    [
+        new(Icons.Clock, Tone.Orange),
+        new(Icons.Flag, Tone.Red),
+        new(Icons.Trophy(Tone.Gold), Tone.Red),
+        new(Icons.Coins, Tone.Purple),
+        new(Icons.Balloon, Tone.Cyan),
+        new(Icons.Flag, Tone.Plain),
+        new(Icons.Fruit, Tone.Gold),
+        new(Icons.Apple, Tone.Go),
+        new(Icons.Watermelon, Tone.Pink),
+        new(Icons.Banana, Tone.Plain),
+    ];
+}

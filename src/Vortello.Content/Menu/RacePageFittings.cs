@@ -1,0 +1,37 @@
+namespace Vortello.Content;
+
+/// <summary>What the pages that lead to a race share.</summary>
+static class RacePageFittings
+{
+    /// <summary>A framed picture of a track, on a flag that shows until the photograph has been taken.</summary>
+    public static SceneObject AddTrackPicture(this SceneObject parent, string name, float x, float y, float width)
+    {
+        var size = TrackPictures.Size * (width / TrackPictures.Size.X);
+        parent.AddShape("blank", "sky", Tone.Cyan, x, y, size.X, size.Y).AddIcon("flag", Icons.Flag, 0, 0, size.Y / 2);
+        var picture = parent.AddImage(name, null, x, y, size.X, size.Y);
+        picture.AddImage("frame", Pictures.Get("races/frame"), 0, 0, size.X + 32, size.Y + 32);
+        return picture;
+    }
+
+    /// <summary>A finger that taps at a point, for a player who is new to the page.</summary>
+    public static SceneObject AddFingerHint(this SceneObject parent, float x, float y) =>
+        parent.AddIcon("finger", Pictures.Get("races/finger"), x + 24, y - 62, 200).Tilted(16)
+            .With(new FingerDownUp { finger = (Pictures.Get("races/finger"), Pictures.Get("races/finger-down")) });
+
+    /// <summary>The hidden overlay of a race that is about to load. Neither a touch nor the back key gets past it.</summary>
+    public static SceneObject AddLoading(this SceneObject page)
+    {
+        var loading = page.AddGroup("loading").Hidden().With(new BackKeyStop());
+        loading.AddDimmer(opacity: 0.86f);
+        var sign = loading.AddGroup("sign").Pops();
+        sign.AddSunburst("rays", 0, 110, 1100);
+        sign.AddIcon("flag", Icons.Flag, 0, 120, 440).Idles(WidgetClips.Wobble(14, 0.9f));
+        sign.AddText("txt", "Get ready!", 0, -250, 96).Tinted(Palette.Gold);
+        return loading;
+    }
+
+    sealed class BackKeyStop : Component, ITakesBackKey
+    {
+        public void OnBackKey() { }
+    }
+}
