@@ -9,6 +9,9 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
     /// <summary>How far beside a rival's middle the pilot passes it.</summary>
     const float Berth = 260;
 
+    /// <summary>How far inside the road's middle it takes a bend of this radius, or any tighter one.</summary>
+    const float InsideLane = 420, FullBendRadius = 16000;
+
     readonly MainCarDrive car = play.The<MainCarDrive>();
     readonly TrackLayout layout = TrackLayout.Of(RaceController.pistId);
     readonly PickupHunt? hunt = PickupHunt.For(play, pilot);
@@ -21,7 +24,7 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
     /// <summary>Call it before each frame.</summary>
     public void Act()
     {
-        var aim = hunt?.Aim() ?? (skill == PilotSkill.Skilled ? PastRival() : null) ?? AtGift();
+        var aim = hunt?.Aim() ?? (skill == PilotSkill.Skilled ? PastRival() : null) ?? AtGift() ?? InsideOfBend();
         if (aim is not null || isAiming)
             (pilot.Offset, isAiming) = (aim, aim is not null);
 
@@ -44,6 +47,16 @@ public sealed class RaceCraft(Playthrough play, Pilot pilot, PilotSkill skill)
         }
 
         return null;
+    }
+
+    /// <summary>Only a win brings such a mission's third star, so a skilled pilot takes the shortest way for it.</summary>
+    float? InsideOfBend()
+    {
+        if (skill != PilotSkill.Skilled || !RaceController.raceInfo.IsMission(MissionType.TopThree))
+            return null;
+
+        var bend = layout.Ways[pilot.View.Way].At(pilot.View.Spot.Distance + pilot.LookDistance).Curvature;
+        return Math.Clamp(bend * FullBendRadius, -1, 1) * InsideLane;
     }
 
     float? PastRival()
