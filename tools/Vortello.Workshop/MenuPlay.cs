@@ -6,7 +6,7 @@ public static class MenuPlay
     /// <summary>Long enough for a button's release, one page's leaving and the next one's arrival.</summary>
     public const float SecondsToSettle = 1;
 
-    /// <summary>Starts the menu for a player who is past the training, and waits until whatever opens first has settled.</summary>
+    /// <summary>Starts the menu for a player who is past the training, and waits until its first page has settled.</summary>
     /// <param name="prepare">Changes the save beforehand.</param>
     public static Playthrough AtHome(Action<Preferences>? prepare = null, WorldSetup? setup = null)
     {

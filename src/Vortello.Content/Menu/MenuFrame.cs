@@ -6,7 +6,8 @@ namespace Vortello.Content;
 /// <param name="Showroom">A root outside the canvas, for "iPanel", "spotcam" and "gars".</param>
 /// <param name="Ads">The wrapper of the rewarded videos.</param>
 /// <param name="Dialog">The message box.</param>
-public sealed record MenuFrame(SceneObject Router, SceneObject Launcher, SceneObject Showroom, SceneObject Ads, SceneObject Dialog)
+public sealed record MenuFrame(
+    SceneObject Router, SceneObject Launcher, SceneObject Showroom, SceneObject Ads, SceneObject Dialog)
 {
     /// <summary>The canvas, which carries the dispatcher and the child "sfx".</summary>
     public SceneObject Root => Router.Root;

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The top row that pages share: the back button on the left, the title in the middle, the wallet on the right.</summary>
+/// <summary>The top row that pages share: from the left, the back button, the title and the wallet.</summary>
 public static class PageFittings
 {
     /// <summary>The middle of the row, which reaches down to about 400.</summary>

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>The game as the monkey gets it: the real menu, a save from anywhere in a career, and races that end at once.</summary>
+/// <summary>The monkey's game: the real menu, a save from anywhere in a career, and races that end at once.</summary>
 static class MonkeyGame
 {
     public static WorldSetup Setup(int seed, Dice dice, INetwork network, Action raced) => GameContent.Setup with

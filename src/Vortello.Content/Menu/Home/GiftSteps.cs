@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The seven-step gift on the top bar: a row of prizes that are ticked off, and a parcel that rattles when one is due.</summary>
+/// <summary>The seven-step gift: a row of prizes that are ticked off, and a parcel that rattles when one is due.</summary>
 sealed class GiftSteps : Component
 {
     public const string ButtonName = "steps";
@@ -22,7 +22,8 @@ sealed class GiftSteps : Component
         }
 
         steps.InRow(Spacing);
-        button[Buttons.Face].AddIcon("parcel", Icons.Gift, -255, 6, 116).WithState(RattleState, WidgetClips.Wobble(16, seconds: 1.3f));
+        button[Buttons.Face].AddIcon("parcel", Icons.Gift, -255, 6, 116)
+            .WithState(RattleState, WidgetClips.Wobble(16, seconds: 1.3f));
         AddHint(button);
         AddReceipt(button);
         button.Calls(button.Add(new GiftSteps()).Claim);

@@ -21,8 +21,9 @@ static class HomeScreen
         AddLogo(items);
         DressCups(AddItem(items, MenuCode.Cups, Tone.Go, ItemsX, 235, 620, 310));
         DressMissions(AddItem(items, MenuCode.Missions, Tone.Orange, ItemsX, -20, 620, 190));
+        var globe = Pictures.Get("home/globe");
         DressTile(AddItem(items, MenuCode.Garage, Tone.Purple, ItemsX - 158, -235, 304, 230), "GARAGE", Icons.Kart);
-        DressTile(AddItem(items, MenuCode.Online, Tone.Plain, ItemsX + 158, -235, 304, 230), "ONLINE", Pictures.Get("home/globe"));
+        DressTile(AddItem(items, MenuCode.Online, Tone.Plain, ItemsX + 158, -235, 304, 230), "ONLINE", globe);
         items.WithState("openui", WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
             .WithState("closeui", WidgetClips.Go(Way.Fade));
     }

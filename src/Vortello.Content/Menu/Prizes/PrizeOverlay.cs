@@ -20,7 +20,7 @@ static class PrizeOverlay
 
     static void AddShower(SceneObject glow, string name, Picture symbol)
     {
-        var shower = Bursts.ConfettiRain with { Picture = symbol, Colours = [Colour.White], PerSecond = 9, Size = 96, Spin = 120 };
-        glow.AddBurst(name, shower with { Velocity = new(0, -520, 0), Seconds = 2.8f }, 0, 650).Hide();
+        var shower = Bursts.ConfettiRain with { Picture = symbol, Colours = [Colour.White], PerSecond = 9, Size = 96 };
+        glow.AddBurst(name, shower with { Velocity = new(0, -520, 0), Seconds = 2.8f, Spin = 120 }, 0, 650).Hide();
     }
 }

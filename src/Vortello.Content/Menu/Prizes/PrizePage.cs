@@ -16,7 +16,8 @@ static class PrizePage
         page.AddRibbon("title", "YOU WIN!", Tone.Red, 0, 380, 900, 190).Travels(Way.FromAbove, delay: 0.1f);
         page.AddText(PrizeManager.CountName, "x0", 0, -320, 110).Tinted(Palette.Gold)
             .WithState(WidgetStates.Rest, WidgetClips.Stamp(delay: 0.25f));
-        page.AddButton(ObjsManager.LeaveCode, "COLLECT", Tone.Go, 0, -520, 560, 160, Icons.Tick).Shines().Reports(page).Pops(0.45f);
+        page.AddButton(ObjsManager.LeaveCode, "COLLECT", Tone.Go, 0, -520, 560, 160, Icons.Tick)
+            .Shines().Reports(page).Pops(0.45f);
 
         page.Add(new PrizeManager { sfx = page.Add(new AudioSource()), clips = Sounds.Prize });
         page.Add(new ObjsManager());
