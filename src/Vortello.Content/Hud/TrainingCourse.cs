@@ -15,10 +15,12 @@ sealed class TrainingCourse(Road road, float start) : Component
     /// <summary>How far before the end of the lap the gift boxes are announced.</summary>
     const float GiftNotice = 9500;
 
+    readonly HashSet<SteerSide> taught = new(capacity: 2);
+
     /// <summary>Where on the road the car is.</summary>
     float distance = start;
 
-    bool hasTaughtLeft, hasTaughtRight, wasTeaching;
+    bool wasTeaching;
 
     public required EducationManage Guide { get; init; }
 
@@ -26,6 +28,14 @@ sealed class TrainingCourse(Road road, float start) : Component
 
     /// <summary>Is shown when a steering hint has been followed.</summary>
     public required SceneObject Praise { get; init; }
+
+    /// <summary>The way that the road turns, here and ahead taken together, so that a bend one way mutes the next one.</summary>
+    SteerSide Bend => (road.At(distance).Curvature + road.At(distance + Foresight).Curvature) switch
+    {
+        < -BendCurvature => SteerSide.Left,
+        > BendCurvature => SteerSide.Right,
+        _ => SteerSide.None,
+    };
 
     bool HasRocket => Guide.racer.Get<MainCarDrive>().actionType != PowerUp.None;
 
@@ -49,30 +59,22 @@ sealed class TrainingCourse(Road road, float start) : Component
 
         // Any steering counts as following a hint, so none is given in the middle of a turn.
         var isGiftNear = distance > road.Length - GiftNotice;
-        if (!isGiftNear && !HasRocket && !ZUTurnerController.noTounch)
-            TeachSteering(road.At(distance).Curvature + road.At(distance + Foresight).Curvature);
+        if ((!isGiftNear || Guide.shownInfo) && !HasRocket && !ZUTurnerController.noTounch)
+            TeachSteering(Bend);
         GiftHint.IsShown = isGiftNear && !HasRocket && !IsHintUp;
         wasTeaching = Guide.shownInfo;
     }
 
-    /// <param name="curvatureAhead">Of the road here and ahead together, so that a bend one way mutes the next one.</param>
-    void TeachSteering(float curvatureAhead)
+    void TeachSteering(SteerSide bend)
     {
-        if (!hasTaughtLeft && curvatureAhead < -BendCurvature)
-        {
-            hasTaughtLeft = true;
-            Teach(nameof(EducationManage.TurnLeft));
-        }
-        else if (!hasTaughtRight && curvatureAhead > BendCurvature)
-        {
-            hasTaughtRight = true;
-            Teach(nameof(EducationManage.TurnRight));
-        }
-    }
+        if (bend == SteerSide.None)
+            return;
 
-    void Teach(string lesson)
-    {
-        Guide.racer.Send(nameof(MainCarDrive.BrakeForTut));
-        Owner.Send(lesson);
+        // A hint that is still waiting to be followed turns with the road, so that it never points into a wall.
+        var isNewLesson = taught.Add(bend);
+        if (isNewLesson)
+            Guide.racer.Send(nameof(MainCarDrive.BrakeForTut));
+        if (isNewLesson || Guide.shownInfo)
+            Owner.Send(bend == SteerSide.Left ? nameof(EducationManage.TurnLeft) : nameof(EducationManage.TurnRight));
     }
 }

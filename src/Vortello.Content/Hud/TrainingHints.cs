@@ -36,7 +36,7 @@ static class TrainingHints
     {
         var toward = (int)side;
         hint.AddImage("glow", Pictures.Get("hud/side-glow"), toward * 824, 0, 400, Screen.Logical.Height)
-            .Tilted(side == SteerSide.Left ? 180 : 0).Tinted(Palette.Gold, 0.8f).Idles(WidgetClips.Blink());
+            .Tilted(side == SteerSide.Left ? 180 : 0).Tinted(Palette.Gold, 0.6f).Idles(WidgetClips.Blink());
         hint.AddIcon("hand", Icons.Hand, toward * RaceControls.RightMarkPlace.X + 14, RaceControls.RightMarkPlace.Y - 96, 220)
             .Pops().Idles(Pressing());
         AddSteeringCard(hint, "card", side, "Steer")

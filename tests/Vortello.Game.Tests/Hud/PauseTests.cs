@@ -38,6 +38,21 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_race_with_jumps_and_hits_can_be_paused_all_the_way_to_its_finish()
+    {
+        var run = new RaceRun(RaceSetup.Cup(TrackIds.CandyWalley));
+        for (var pauses = 0; !run.Drive(0.4f).IsFinished && run.Seconds < 120; pauses++)
+        {
+            if (pauses % 40 == 10)
+                run.Car.Shoted();
+            run.Play.PauseFor(0.1f);
+        }
+
+        Assert.True(run.IsFinished);
+        Assert.Empty(run.Result.Faults);
+    }
+
+    [Fact]
     public void Quitting_leads_home_with_time_and_sound_running_whatever_is_pressed_next()
     {
         var play = RaceSetup.Cup(TrackIds.FunCity).Start();
