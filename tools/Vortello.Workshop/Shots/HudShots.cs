@@ -53,7 +53,7 @@ sealed class HudShots : IShotGroup
         var run = new RaceRun(RaceSetup.Cup(TrackIds.CandyWalley));
         run.DriveUntil(() => run.Play[Display][RaceUiNames.AttackWarning].IsShown);
         run.Director.ShowWallUi();
-        return run.Drive(0.45f).Play;
+        return run.Drive(0.2f).Play;
     }
 
     static Playthrough WrongWay()
