@@ -40,7 +40,8 @@ static class TrainingHints
         hint.AddIcon("hand", Icons.Hand, toward * RaceControls.RightMarkPlace.X + 14, RaceControls.RightMarkPlace.Y - 96, 220)
             .Pops().Idles(Pressing());
         AddSteeringCard(hint, "card", side, "Steer")
-            .AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200).Tinted(Palette.Gold).Idles(Nudging(toward));
+            .AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200)
+            .Tinted(Palette.Gold).Idles(Nudging(toward));
     }
 
     static void AddTiltHint(SceneObject hint)
