@@ -22,7 +22,7 @@ static class RacePageFittings
     public static SceneObject AddLoading(this SceneObject page)
     {
         var loading = page.AddGroup("loading").Hidden().With(new BackKeyStop());
-        loading.AddDimmer(opacity: 0.86f);
+        loading.AddDimmer(opacity: 0.94f);
         var sign = loading.AddGroup("sign").Pops();
         sign.AddSunburst("rays", 0, 110, 1100);
         sign.AddIcon("flag", Icons.Flag, 0, 120, 440).Idles(WidgetClips.Wobble(14, 0.9f));

@@ -3,6 +3,9 @@ namespace Vortello.Content;
 /// <summary>The picture of each track, taken on the track itself from its plan's <see cref="Postcard"/>.</summary>
 public static class TrackPictures
 {
+    /// <summary>How far a piece of scenery may reach from the point at which it stands.</summary>
+    const float LongestOverhang = 6000;
+
     public static readonly Vector2 Size = new(720, 450);
 
     /// <summary>By track id.</summary>
@@ -13,9 +16,10 @@ public static class TrackPictures
         [[(4, 2), (9, 8)], [(1, 0), (6, 10)], [(3, 5), (10, 3)], [(5, 4), (2, 9)]];
 
     /// <summary>Where they are: to the camera's right, and ahead of it.</summary>
-    static readonly Vector2[] Places = [new(-210, 560), new(330, 900)];
+    static readonly Vector2[] Places = [new(-230, 600), new(330, 880)];
 
-    static Picture Of(int trackId) => new ModelPicture($"track{trackId}", Size, scene => Stage(scene, trackId)) { IsElaborate = true };
+    static Picture Of(int trackId) =>
+        new ModelPicture($"track{trackId}", Size, scene => Stage(scene, trackId)) { IsElaborate = true };
 
     static void Stage(Scene scene, int trackId)
     {
@@ -27,10 +31,27 @@ public static class TrackPictures
         var target = layout.Road.At(view.Distance + view.LookAhead).Beside(view.LookOffset, view.LookHeight);
         var camera = scene.Add("camera", layout.Road.At(view.Distance).Beside(view.Offset, view.Height));
         camera.Rotation = Rotations.Facing(target - camera.Position);
-        camera.Add(new Camera { FieldOfView = 52 });
+        KeepWhatIsSeen(camera.Add(new Camera { FieldOfView = 52 }));
 
         foreach (var ((carId, racerId), place) in Drivers[trackId].Zip(Places))
             AddKart(track, layout.Road, camera.ToWorld(new(place.X, 0, place.Y)), camera, carId, racerId);
+    }
+
+    /// <summary>Spares the menu from building a whole track's scenery, and from keeping what it does build.</summary>
+    static void KeepWhatIsSeen(Camera camera)
+    {
+        var (eye, twins) = (camera.Owner.Position, new Dictionary<Mesh, Mesh>());
+        foreach (var view in camera.Scene.Every<MeshView>().ToList())
+        {
+            var site = view.Mesh.Site?.Transformed(view.Owner.WorldMatrix);
+            var distance = site is { } box ? Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) : 0;
+            var isOutOfSight = site is { } known && !camera.Frustum.Sees(known.Grown(LongestOverhang));
+            var mesh = distance > view.FarFrom ? view.FarMesh ?? view.Mesh : view.Mesh;
+            if (!view.IsRunning || distance > view.DrawnWithin || isOutOfSight)
+                view.Remove();
+            else
+                (view.Mesh, view.FarMesh) = (twins.TryGetValue(mesh, out var twin) ? twin : twins[mesh] = mesh.Twin(), null);
+        }
     }
 
     static void AddKart(SceneObject track, Road road, Vector3 near, SceneObject camera, int carId, int racerId)

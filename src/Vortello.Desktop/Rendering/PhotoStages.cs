@@ -1,21 +1,30 @@
 namespace Vortello.Desktop;
 
-/// <summary>Sets up the stages of photographs. An elaborate one is set up on another thread, and kept while its scene lasts.</summary>
+/// <summary>Sets up the stages of photographs. The elaborate ones are set up on another thread, one after the other.</summary>
 sealed class PhotoStages
 {
     readonly Dictionary<ModelPicture, Task<Scene>> elaborate = [];
 
     public Resources Resources { get; set; } = new();
 
-    /// <summary>Whether <see cref="Of"/> would return soon. If not, the work is begun.</summary>
-    public bool IsReady(ModelPicture picture) => !picture.IsElaborate || Begin(picture).IsCompleted;
+    /// <summary>Whether <see cref="Take"/> would return soon. If not, the work is begun when its turn has come.</summary>
+    public bool IsReady(ModelPicture picture)
+    {
+        if (!picture.IsElaborate)
+            return true;
 
-    public Scene Of(ModelPicture picture) => picture.IsElaborate ? Begin(picture).Result : SetUp(picture);
+        if (elaborate.TryGetValue(picture, out var stage))
+            return stage.IsCompleted;
+
+        if (elaborate.Values.All(other => other.IsCompleted))
+            elaborate[picture] = Task.Run(() => SetUp(picture));
+
+        return false;
+    }
+
+    public Scene Take(ModelPicture picture) => elaborate.Remove(picture, out var stage) ? stage.Result : SetUp(picture);
 
     public void Clear() => elaborate.Clear();
-
-    Task<Scene> Begin(ModelPicture picture) =>
-        elaborate.TryGetValue(picture, out var stage) ? stage : elaborate[picture] = Task.Run(() => SetUp(picture));
 
     Scene SetUp(ModelPicture picture)
     {

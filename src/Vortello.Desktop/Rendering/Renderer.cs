@@ -119,8 +119,9 @@ public sealed class Renderer : IDisposable
     // This runs in the middle of another picture, so it gathers into a list of its own.
     byte[] Photograph(ModelPicture picture, int width, int height)
     {
-        var scene = stages.Of(picture);
-        var list = new DrawList(meshes, textures, Motion);
+        var scene = stages.Take(picture);
+        using var passing = picture.IsElaborate ? new MeshShelf() : null;
+        var list = new DrawList(passing ?? meshes, textures, Motion);
         var photograph = Snapshot.Take(width, height, PhotographSamples, area =>
         {
             foreach (var camera in scene.Every<Camera>().Where(camera => camera.IsRunning).OrderBy(camera => camera.Order))

@@ -35,8 +35,8 @@ sealed class ImagePainter(PictureTextures pictures)
             return;
         }
 
-        // A photograph takes too long to be taken again while its widget scales.
-        var magnification = Magnification(image, picture);
+        // A photograph takes too long to be taken again while its widget scales, and an elaborate one for each size shown.
+        var magnification = picture is ModelPicture { IsElaborate: true } ? 1 : Magnification(image, picture);
         var atRest = pixelsPerUnit * magnification;
         var density = picture is ModelPicture ? atRest : atRest * LongerAxis(toScreen);
         if (pictures.Get(picture, density, atRest) is not { } texture)

@@ -9,7 +9,7 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
     public IReadOnlyList<Material> Materials { get; set; } = materials;
 
     /// <summary>A simpler mesh for when the camera is more than <see cref="FarFrom"/> away.</summary>
-    public Mesh? FarMesh { get; init; }
+    public Mesh? FarMesh { get; set; }
 
     public float FarFrom { get; init; } = float.PositiveInfinity;
 

@@ -14,6 +14,12 @@ public sealed class Mesh(Func<IReadOnlyList<MeshPart>> build)
 
     public int TriangleCount => Parts.Sum(part => part.Indices.Length / 3);
 
+    /// <summary>For a mesh of many things, the box round the points at which they stand. It is known without building.</summary>
+    public Bounds? Site { get; internal set; }
+
+    /// <summary>A mesh of the same recipe, for a short use after which its triangles shouldn't stay in memory.</summary>
+    public Mesh Twin() => built.IsValueCreated ? this : new(build);
+
     static (IReadOnlyList<MeshPart>, Bounds) Measure(IReadOnlyList<MeshPart> parts)
     {
         var bounds = Bounds.Empty;

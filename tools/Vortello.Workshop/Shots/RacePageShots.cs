@@ -16,14 +16,33 @@ sealed class RacePageShots : IShotGroup
         new("cups-list-new", () => MenuPlay.AtHome().TapCode(MenuCode.Cups).TapCode(0)),
         new("cups-list", () => Classes().TapCode(1).TapCode(2)),
         new("cups-list-end", () => Classes().TapCode(0).TurnWheel(-1).TurnWheel(-1).TapCode(6)),
-        new("cups-chooser", () => Playthrough.Open(CupChooserPage.SceneName).TapCode(111)),
+        new("cups-chooser", Chooser),
+        Shot.OfStage("track-pictures", ShowTrackPictures),
     ];
+
+    static void ShowTrackPictures(Scene scene)
+    {
+        var sheet = Canvas.AddTo(scene, "sheet");
+        foreach (var picture in TrackPictures.All)
+            sheet.AddImage(picture.Name, picture).Scaled(1.25f);
+
+        sheet.InGrid(columns: 2, across: 920, down: 576);
+    }
+
+    static Playthrough Chooser()
+    {
+        var play = Playthrough.Open(CupChooserPage.SceneName);
+        play.Wait(MenuPlay.SecondsToSettle);
+        return play.TapCode(111);
+    }
 
     static Playthrough Missions() => MenuPlay
         .AtHome(save =>
         {
             const int Passed = 26;
-            save.Set(Saved.MissionStars, [.. Enumerable.Range(0, MissionTable.Count).Select(id => id < Passed ? 3 - id % 5 % 3 : 0)]);
+            for (var id = 0; id < Passed; id++)
+                save.SetEntry(Saved.MissionStars, id, MissionTable.MostStars - id % 4 % 3);
+
             save.Set(Saved.MissionFrontier, Passed);
         })
         .TapCode(MenuCode.Missions, thenWait: 2);

@@ -34,5 +34,6 @@ static class CupPages
     }
 
     static Clip Leaves(string classesLeave, LastItem report) =>
-        new Clip(LeaveSeconds).SendTo(CupPage.ClassPanel, 0, classesLeave).SendTo("..", LeaveSeconds, PageButton.LeftMessage, report.Text());
+        new Clip(LeaveSeconds).SendTo(CupPage.ClassPanel, 0, classesLeave)
+            .SendTo("..", LeaveSeconds, PageButton.LeftMessage, report.Text());
 }

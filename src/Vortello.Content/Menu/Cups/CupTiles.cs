@@ -4,10 +4,10 @@ namespace Vortello.Content;
 static class CupTiles
 {
     /// <summary>The height on the screen of the row of tiles, and of the row of cards.</summary>
-    public const float TileY = 132, CardY = -368;
+    public const float TileY = 132, CardY = -362;
 
     const float Width = 396, Height = 520;
-    const float CardStep = 490, CardWidth = 466, CardHeight = 356;
+    const float CardStep = 490, CardWidth = 466, CardHeight = 372;
 
     /// <summary>By cup id.</summary>
     static readonly (string Name, Tone Tone)[] Cups =
@@ -28,12 +28,12 @@ static class CupTiles
         var tile = parent.AddGroup(name, x, y).Touchable(Width, Height);
         var face = tile.AddCard("1", tone, 0, 0, Width, Height);
         face.AddSunburst("rays", 0, 30, 390).Tinted(tone.Light);
-        face.AddIcon("0", Trophies.Of(cupId, Tone.Gold), 0, 20, 320);
+        face.AddIcon("0", Trophies.Of(cupId, Tone.Gold), 0, 14, 304);
         face.AddText("name", title, 0, 206, 38, Width - 56);
 
         var start = tile.AddGroup("0").AddGroup("start").Hidden();
-        start.AddImage("ring", Pictures.Get("races/ring"), 0, 4, Width + 28, Height + 18).Idles(WidgetClips.Blink(1.4f));
-        start.AddGroup("sign", 0, -190).Pops().AddShape("race", "button", Tone.Go, 0, 0, 380, 140).Idles(WidgetClips.Pulse())
+        start.AddImage("ring", Pictures.Get("races/ring"), 0, 4, Width + 28, Height + 18);
+        start.AddGroup("sign", 0, -184).Pops().AddShape("race", "button", Tone.Go, 0, 0, 340, 128).Idles(WidgetClips.Pulse())
             .AddText("txt", "RACE!", 0, 12, 56);
         return tile.With(new HoverSwell { Face = face }).Reports(new CitemActivite { sendup = manager }).Travels(Way.Pop)
             .WithState("nop", WidgetClips.Bump(0.95f), then: WidgetStates.Rest);
@@ -45,7 +45,7 @@ static class CupTiles
         for (var mark = 1; mark <= CupFormat.GoldMedal; mark++)
             tile["1"].AddIcon($"{mark}", null, (mark - 2) * 104, -184, 100);
 
-        var key = tile["0"].AddPlate("key", 0, 4, Width - 12, Height - 20).Tinted(Palette.Ink, 0.42f);
+        var key = tile["0"].AddPlate("key", 0, 4, Width - 12, Height - 20).Tinted(Palette.Ink, 0.3f);
         key.AddIcon("lock", Icons.Lock, 96, -74, 150).Tilted(-10);
         return tile.WithUnseenStart();
     }
@@ -54,7 +54,7 @@ static class CupTiles
     public static void AddTrackSlots(this SceneObject parent)
     {
         var slots = parent.AddGroup("slots", 0, CardY).Travels(Way.Fade);
-        slots.AddPlate("tray", 0, 0, 2200, CardHeight + 36);
+        slots.AddPlate("tray", 0, -40, 2200, CardHeight + 116);
         for (var race = 0; race < CupFormat.RacesPerCup; race++)
         {
             var slot = slots.AddPlate($"slot{race}", CardX(race), 0, CardWidth - 30, CardHeight - 40).Tinted(Colour.White, 0.14f);
@@ -87,8 +87,8 @@ static class CupTiles
     {
         var card = list.AddGroup($"{race}", CardX(race));
         card.AddCard("0", Tone.Cream, 0, 0, CardWidth, CardHeight);
-        card.AddTrackPicture("imge", 0, 34, 416);
-        card.AddText("txt", "", 0, -130, 32, CardWidth - 60).Inked();
+        card.AddTrackPicture("imge", 0, 34, 400);
+        card.AddText("txt", "", 0, -134, 30, CardWidth - 60).Inked();
         card.AddBadge("number", $"{race + 1}", Tone.Red, -200, 150, 88);
         return card.Travels(Way.Pop)
             .WithState("vcome", WidgetClips.Come(Way.FromBelow))

@@ -4,7 +4,7 @@ namespace Vortello.Content;
 static class EngineClassPanel
 {
     const float Width = 590, Height = 860, Step = 640;
-    const float KartY = 50;
+    const float KartY = 40;
 
     public static void Add(SceneObject page)
     {
@@ -36,12 +36,9 @@ static class EngineClassPanel
     static void AddKart(SceneObject face, EngineClassLook look)
     {
         face.AddImage("shadow", ParticlePictures.Glow, 0, KartY - 140, 620, 170).Tinted(Palette.Ink, 0.6f);
-        face.AddIcon("kart", look.Kart, 0, KartY, 580).Idles(WidgetClips.Bob(6, 1.2f / (look.Pace * look.Pace)));
-        var flames = face.AddGroup("pace", 0, 212);
-        for (var flame = 0; flame < look.Pace; flame++)
-            flames.AddIcon($"{flame}", Pictures.Get("races/bolt"), 0, 0, 84);
-
-        flames.InRow(66);
+        face.AddIcon("kart", look.Kart, 0, KartY, 540).Idles(WidgetClips.Bob(6, 1.2f / (look.Pace * look.Pace)));
+        for (var bolt = 0; bolt < look.Pace; bolt++)
+            face.AddIcon($"bolt{bolt}", Pictures.Get("races/bolt"), 225 - bolt * 56, 185, 96);
     }
 
     /// <summary>The seven trophies, each in the metal that it was won in.</summary>
@@ -59,7 +56,7 @@ static class EngineClassPanel
     static void AddLock(SceneObject face, EngineClassLook before)
     {
         var key = face.AddGroup("key");
-        key.AddPlate("shade", 0, 4, Width - 12, Height - 20).Tinted(Palette.Ink, 0.3f);
+        key.AddPlate("shade", 0, 4, Width - 12, Height - 20).Tinted(Palette.Ink, 0.18f);
         var note = key.AddCard("note", Tone.Night, 0, -272, Width - 40, 250);
         note.AddIcon("lock", Icons.Lock, -170, 12, 170).Idles(WidgetClips.Wobble(8, 4));
         note.AddText("txt", $"Win all the\n{before.Power} cups", 80, 12, 42, 320);
@@ -68,7 +65,7 @@ static class EngineClassPanel
     static void AddHint(SceneObject face)
     {
         var hint = face.AddGroup("hint");
-        var finger = hint.AddFingerHint(190, -40);
+        var finger = hint.AddFingerHint(215, -30);
         hint.Add(new WhenShown(() => finger.IsShown &= face.Scene.World.Preferences.IsBlank(Saved.CupMedals[0])));
     }
 }

@@ -26,14 +26,15 @@ static class MissionInfoPanel
         var goal = panel.AddCard("goal", Tone.Cyan, Left, 190, 750, 410);
         goal.AddSunburst("rays", -170, 10, 400).Tinted(Colour.White, 0.8f);
         goal.AddIcon("imge", null, -170, 10, 310).Idles(WidgetClips.Bob(10));
-        goal.AddText("count", "", 165, 10, 112, 330);
+        goal.AddText("count", "", 170, 10, 112, 300);
     }
 
     static void AddStars(SceneObject panel)
     {
         var stars = panel.AddGroup("starts", Left, -115);
         for (var star = 0; star < MissionTable.MostStars; star++)
-            stars.AddIcon($"{star}", null, (star - 1) * 180, 0, star == 1 ? 180 : 156).Tilted((1 - star) * 12).Pops(0.2f + star * 0.1f);
+            stars.AddIcon($"{star}", null, (star - 1) * 180, 0, star == 1 ? 180 : 156)
+                .Tilted((1 - star) * 12).Pops(0.2f + star * 0.1f);
     }
 
     static void AddReward(SceneObject panel)

@@ -1,19 +1,24 @@
+using static Vortello.Content.Icons;
+
 namespace Vortello.Content;
 
 /// <summary>The mission screen.</summary>
 static class MissionPage
 {
-    const float GridY = -48;
+    const float GridY = -30;
     const string Bar = "bar";
+
+    /// <summary>A name that <see cref="MissionUiManager.AllCome"/> knows.</summary>
+    const string Road = "0";
 
     public static void Add(MenuFrame menu)
     {
         var page = menu.AddPage(PageNames.Missions);
         page.AddPageBackground(Tone.Of(0x7CF0C8, 0x22B8A8, 0x15709A));
-        page.AddPlate("board", 0, GridY, 2200, 840);
         var strip = page.AddGroup("pages", MissionUiManager.StripStart.X, MissionUiManager.StripStart.Y);
-        var arrows = page.AddGroup("arrows", 0, GridY);
-        AddDots(page);
+        var arrows = page.AddGroup("arrows", 0, 60);
+        StageRoad.Add(page, Road);
+        AddHosts(page[Road]);
         MissionInfoPanel.Add(page);
         page.AddBackButton().Reports(page, MissionCode.Back.Text());
         page.AddGroup("pointer").Add(new ControllMisson());
@@ -24,9 +29,9 @@ static class MissionPage
             pagecap = AddBar(page),
             loading = page.AddLoading(),
             imgetype = [.. GoalLook.All.Select(look => look.Picture)],
-            capimges = (Icons.Star(Tone.Gold), Icons.Flag),
-            capicons = [Icons.Balloon, Icons.Coins, Icons.Clock, Icons.Flag, Icons.Fruit, Icons.Banana, Icons.Apple, Icons.Watermelon],
-            bigstar = (Icons.Star(Tone.Gold), Icons.Star(Tone.Night)),
+            capimges = (Star(Tone.Gold), Flag),
+            capicons = [Balloon, Coins, Clock, Flag, Fruit, Banana, Apple, Watermelon],
+            bigstar = (Star(Tone.Gold), Star(Tone.Night)),
             stacks = [.. MissionUiManager.pagex.Select((x, number) => AddStack(strip, number, x))],
             arrows = [AddArrow(arrows, -1, MissionCode.PreviousPage), AddArrow(arrows, 1, MissionCode.NextPage)],
             swip = page.Add(new AudioSource { Clip = Sounds.Swipe }),
@@ -39,13 +44,19 @@ static class MissionPage
 
     static SceneObject AddStack(SceneObject strip, int number, int stripX) =>
         strip.AddGroup($"page{number}", -stripX, GridY - MissionUiManager.StripStart.Y)
-            .Hidden().Tagged($"{number}").With(new PageController());
+            .Scaled(1.08f).Hidden().Tagged($"{number}").With(new PageController());
 
     static SceneObject AddArrow(SceneObject arrows, int side, MissionCode code)
     {
-        var arrow = arrows.AddGroup(side < 0 ? "left" : "right", side * 820).WithArrowStates(side);
+        var arrow = arrows.AddGroup(side < 0 ? "left" : "right", side * 850).WithArrowStates(side);
         arrow.AddArrowButton("button", side).Reports(arrows[".."], code.Text());
         return arrow;
+    }
+
+    static void AddHosts(SceneObject road)
+    {
+        road.AddIcon("left", KartPictures.Driven(carId: 1, racerId: 0), -850, 130, 400).LocalScale = new(-1, 1, 1);
+        road.AddIcon("right", KartPictures.Driven(carId: 10, racerId: 5), 850, 130, 400);
     }
 
     /// <summary>Returns the caption.</summary>
@@ -62,24 +73,16 @@ static class MissionPage
         return caption;
     }
 
-    static void AddDots(SceneObject page)
-    {
-        var dots = page.AddGroup("0", 0, -520).Travels(Way.FromBelow);
-        for (var number = 0; number < MissionUiManager.PageCount; number++)
-            dots.AddShape($"{number}", "badge", Tone.Night, 0, 0, 48, 48);
-
-        dots.InRow(84).AddShape("current", "badge", Tone.Gold, 0, 0, 68, 68).Add(new PageDot());
-    }
-
     static void AddStates(AnimationStates states)
     {
         const float LeaveSeconds = 0.4f;
-        var leave = BarLeaves(LeaveSeconds).Fade("back", (0, 1), (0.25f, 0)).Fade("0", (0, 1), (0.25f, 0))
+        var leave = BarLeaves(LeaveSeconds).Fade("back", (0, 1), (0.25f, 0)).Fade(Road, (0, 1), (0.25f, 0))
             .SendTo("pointer", 0, nameof(ControllMisson.PagesDisable))
             .Send(0.1f, nameof(MissionUiManager.NoArrows))
             .EndingWith(nameof(MissionUiManager.BackUi0));
         states
-            .Add("enable", BarComes().Send(0, nameof(MissionUiManager.AllCome)).SendWithoutFail(0, nameof(MissionUiManager.EnablePages)))
+            .Add("enable", BarComes().Send(0, nameof(MissionUiManager.AllCome))
+                .SendWithoutFail(0, nameof(MissionUiManager.EnablePages)))
             .Add("pagechange", new Clip(0.2f).Scale(Bar, (0, 1), (0.07f, 1.04f), (0.2f, 1))
                 .SendWithoutFail(0, nameof(MissionUiManager.EnablePages)))
             .Add("pagebaroff", BarLeaves(0.15f).SendWithoutFail(0.15f, nameof(MissionUiManager.PageBarOff)))
@@ -93,11 +96,4 @@ static class MissionPage
     static Clip BarComes() => new Clip(0.3f).Move(Bar, (0, 0, 200, 0), (0.3f, 0, Ease.Overshoot));
 
     static Clip BarLeaves(float seconds) => new Clip(seconds).Move(Bar, (0, 0), (seconds, 0, 200, 0, Ease.In));
-
-    /// <summary>Slides onto the dot of the page in view.</summary>
-    sealed class PageDot : Component
-    {
-        protected override void OnOrnament() => Owner.LocalPosition =
-            Vector3.Lerp(Owner.LocalPosition, Owner[".."][MissionUiManager.currentPage].LocalPosition, 0.2f);
-    }
 }

@@ -8,13 +8,13 @@ sealed class MissionTile : Component
     public static void Build(SceneObject tile, SceneObject page)
     {
         var card = tile.AddCard("card", Tone.Grey, 0, 0, Width, Height);
-        tile.AddIcon("imge", null, 0, 28, 140);
-        tile.AddText("num", "1", -98, 82, 36, align: TextAlign.Left);
+        tile.AddIcon("imge", null, 0, 22, 128);
+        tile.AddText("num", "1", -96, 86, 32, align: TextAlign.Left);
         for (var star = 0; star < MissionTable.MostStars; star++)
             tile.AddIcon($"s{star}", Icons.Star(Tone.Night), (star - 1) * 66, star == 1 ? -60 : -66, 70).Tilted((1 - star) * 10);
 
-        tile.AddIcon("key", Pictures.Get("races/barrier"), 0, -50, 104).Hidden();
-        tile.AddIcon("prize", null, 80, 82, 72).Tilted(-12);
+        tile.AddIcon("key", Pictures.Get("races/barrier"), 0, -62, 92).Hidden();
+        tile.AddIcon("prize", null, 86, 90, 66).Tilted(-12);
         tile.Touchable(Width, Height).With(new HoverSwell { Face = card })
             .With(new MissionItem { sendup = page }).With(new MissionTile())
             .Travels(Way.Pop).Pressable(nameof(MissionItem.ItemUp))
@@ -28,8 +28,8 @@ sealed class MissionTile : Component
     {
         var missionId = StoredList.Number(Owner[".."].Tag) * MissionUiManager.TilesPerPage + StoredList.Number(Owner.Name);
         var (mission, stars) = (MissionTable.All[missionId], World.Preferences.Get(Saved.MissionStars)[missionId]);
-        if (missionId < MissionTable.PlayableCount && stars < MissionTable.MostStars)
-            Owner["prize"].SetPicture(World.Resources.Sheet("Graphics/gre")[(int)mission.Reward.Kind]);
+        Owner["prize"].SetPicture(World.Resources.Sheet("Graphics/gre")[(int)mission.Reward.Kind]);
+        Owner["prize"].IsShown = missionId < MissionTable.PlayableCount && stars < MissionTable.MostStars;
 
         if (Owner.Get<MissionItem>().IsLocked)
         {
@@ -54,6 +54,6 @@ sealed class MissionTile : Component
     {
         Owner.Idles(WidgetClips.Pulse(1.07f)).AddBurst("twinkles", Bursts.Twinkles(Width, Height));
         if (isFirst)
-            Owner.AddFingerHint(-110, -10).Tilted(-50);
+            Owner.AddFingerHint(-160, 30).Tilted(-70);
     }
 }

@@ -1,16 +1,16 @@
 namespace Vortello.Content;
 
-/// <summary>From where a track's picture is taken. Distances are along the lap, and offsets to the right of the road's middle.</summary>
+/// <summary>From where a track's picture is taken. Distances run along the lap, and offsets to the right.</summary>
 public sealed record Postcard(float Distance)
 {
     public float Offset { get; init; }
 
-    public float Height { get; init; } = 260;
+    public float Height { get; init; } = 190;
 
     /// <summary>How much further along the lap the camera looks. A negative one looks back.</summary>
     public float LookAhead { get; init; } = 3000;
 
     public float LookOffset { get; init; }
 
-    public float LookHeight { get; init; } = 330;
+    public float LookHeight { get; init; } = 170;
 }

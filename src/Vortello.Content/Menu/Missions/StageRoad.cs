@@ -1,0 +1,29 @@
+namespace Vortello.Content;
+
+/// <summary>The road along the foot of the mission screen, on which a kart drives to the number of the page in view.</summary>
+sealed class StageRoad : Component
+{
+    const float Step = 300;
+    const float SharePerFrame = 0.1f;
+
+    /// <summary>The kart stops this far short of a page's sign.</summary>
+    const float StopsShort = 125;
+
+    static float KartX => SignX(MissionUiManager.currentPage) - StopsShort;
+
+    public static SceneObject Add(SceneObject page, string name)
+    {
+        var road = page.AddGroup(name, 0, -530).Travels(Way.FromBelow);
+        road.AddImage("tarmac", Pictures.Get("races/road"), 0, -24, 2240, 160).Get<Image>().Tiles = true;
+        for (var number = 0; number < MissionUiManager.PageCount; number++)
+            road.AddBadge($"sign{number}", $"{number + 1}", Tone.Gold, SignX(number), 8, 80);
+
+        road.AddGroup("kart").With(new StageRoad()).AddIcon("imge", Icons.Kart, 0, 16, 124).Idles(WidgetClips.Bob(2, 0.3f));
+        return road;
+    }
+
+    protected override void OnOrnament() =>
+        Owner.LocalPosition = new(float.Lerp(Owner.LocalPosition.X, KartX, SharePerFrame), 0, 0);
+
+    static float SignX(int page) => (page - (MissionUiManager.PageCount - 1) / 2f) * Step;
+}
