@@ -16,7 +16,7 @@ public static class TrackPictures
         [[(4, 2), (9, 8)], [(1, 0), (6, 10)], [(3, 5), (10, 3)], [(5, 4), (2, 9)]];
 
     /// <summary>Where they are: to the camera's right, and ahead of it.</summary>
-    static readonly Vector2[] Places = [new(-230, 600), new(330, 880)];
+    static readonly Vector2[] Places = [new(-200, 520), new(290, 760)];
 
     static Picture Of(int trackId) =>
         new ModelPicture($"track{trackId}", Size, scene => Stage(scene, trackId)) { IsElaborate = true };
@@ -47,7 +47,7 @@ public static class TrackPictures
             var distance = site is { } box ? Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) : 0;
             var isOutOfSight = site is { } known && !camera.Frustum.Sees(known.Grown(LongestOverhang));
             var mesh = distance > view.FarFrom ? view.FarMesh ?? view.Mesh : view.Mesh;
-            if (!view.IsRunning || distance > view.DrawnWithin || isOutOfSight)
+            if (distance > view.DrawnWithin || isOutOfSight)
                 view.Remove();
             else
                 (view.Mesh, view.FarMesh) = (twins.TryGetValue(mesh, out var twin) ? twin : twins[mesh] = mesh.Twin(), null);

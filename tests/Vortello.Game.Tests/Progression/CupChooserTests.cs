@@ -30,6 +30,7 @@ public sealed class CupChooserTests
         play.Save.Set(Saved.CupPoints[RacerCatalogue.FirstRacerId], 45);
         play.TapCode(111).TapCode(111).WaitUntil(() => RaceController.raceState == RaceState.Running);
 
+        RaceController.ranks = [0, 1, 2, 3, 4, 5];
         play.EndRace(0).SeeResult();
 
         Assert.Same(Trophies.Of(1, Tone.Gold), play.EndScreen()["cui/caps/imge"].Get<Image>().Picture);
@@ -42,7 +43,7 @@ public sealed class CupChooserTests
         var play = Open().TapCode(110).TapCode(110, thenWait: 0).PressBack();
 
         Assert.Equal([PageNames.Cups], play.OpenPages());
-        Assert.True(play.TapCode(0).PressBack().PressBack().IsAtHome());
+        Assert.True(play.TapCode(0).PressBack().PressBack().The<MainUiManager>().HomeIsInFront);
     }
 
     static Playthrough Open()

@@ -48,10 +48,12 @@ static class EngineClassPanel
         var cups = Enumerable.Range(0, CupFormat.CupsPerClass).Select(cup => shelf.AddIcon($"cup{cup}", null, 0, 0, 88)).ToList();
         shelf.InRow(73).Add(new WhenShown(() =>
         {
-            foreach (var (cupId, medal) in face.Scene.World.Preferences.Get(Saved.CupMedals[engineClass]).Index())
+            foreach (var (cupId, medal) in MedalsOf(face, engineClass).Index())
                 cups[cupId].SetPicture(Trophies.Of(cupId, medal > 0 ? Trophies.Metals[CupFormat.GoldMedal - medal] : Tone.Night));
         }));
     }
+
+    static int[] MedalsOf(SceneObject face, int engineClass) => face.Scene.World.Preferences.Get(Saved.CupMedals[engineClass]);
 
     static void AddLock(SceneObject face, EngineClassLook before)
     {
@@ -66,6 +68,6 @@ static class EngineClassPanel
     {
         var hint = face.AddGroup("hint");
         var finger = hint.AddFingerHint(215, -30);
-        hint.Add(new WhenShown(() => finger.IsShown &= face.Scene.World.Preferences.IsBlank(Saved.CupMedals[0])));
+        hint.Add(new WhenShown(() => finger.IsShown &= MedalsOf(face, engineClass: 0).Sum() == 0));
     }
 }

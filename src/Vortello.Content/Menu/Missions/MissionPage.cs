@@ -55,8 +55,8 @@ static class MissionPage
 
     static void AddHosts(SceneObject road)
     {
-        road.AddIcon("left", KartPictures.Driven(carId: 1, racerId: 0), -850, 130, 400).LocalScale = new(-1, 1, 1);
-        road.AddIcon("right", KartPictures.Driven(carId: 10, racerId: 5), 850, 130, 400);
+        road.AddIcon("left", KartPictures.Driven(carId: 1, racerId: 0), -840, 130, 360);
+        road.AddIcon("right", KartPictures.Driven(carId: 10, racerId: 5), 840, 130, 360).LocalScale = new(-1, 1, 1);
     }
 
     /// <summary>Returns the caption.</summary>

@@ -5,12 +5,12 @@ public sealed record Postcard(float Distance)
 {
     public float Offset { get; init; }
 
-    public float Height { get; init; } = 190;
+    public float Height { get; init; } = 170;
 
     /// <summary>How much further along the lap the camera looks. A negative one looks back.</summary>
     public float LookAhead { get; init; } = 3000;
 
     public float LookOffset { get; init; }
 
-    public float LookHeight { get; init; } = 170;
+    public float LookHeight { get; init; } = 220;
 }
