@@ -18,11 +18,12 @@ public static class KartPictures
 
     /// <summary>A car with a racer at the wheel.</summary>
     public static Picture Driven(int carId, int racerId) => DrivenKarts.GetOrAdd((carId, racerId), _ =>
-        new ModelPicture($"kart{carId}-{racerId}", new(400, 340), scene =>
+        new ModelPicture($"kart{carId}-{racerId}", new(540, 460), scene =>
         {
             KartModels.Add(AddStudio(scene), carId, racerId);
             AddCamera(scene, subject: new(0, 30, 0), height: 108, pitch: 12, yaw: 215);
-        }));
+        })
+        { IsElaborate = true });
 
     static Picture Car(int id) => new ModelPicture($"car{id}", new(400, 300), scene =>
     {

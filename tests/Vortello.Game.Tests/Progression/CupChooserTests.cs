@@ -6,7 +6,7 @@ public sealed class CupChooserTests
     [InlineData(111, 2, 2, 25, SceneIndex.MayaRoad)]
     [InlineData(111, 4, 0, 0, SceneIndex.CandyWalley)]
     [InlineData(110, 2, 0, 0, SceneIndex.MayaRoad)]
-    public void An_unfinished_cup_is_continued_and_any_other_begins_afresh(int cup, int stored, int racesRun, int points, int scene)
+    public void Only_an_unfinished_cup_is_continued(int cup, int stored, int racesRun, int points, int scene)
     {
         var play = Open();
         LineUp.StartCup(play.Save, play.World.Dice, [1, 3, 0, 2]);

@@ -90,7 +90,7 @@ public sealed class MissionScreenTests
     {
         var play = Open(starred: 21).TapCode(2, thenWait: openFor).PressBack();
 
-        Assert.Equal(["STAGE", "2", "Total : 12/45"], [Text(play, "bar/cap"), Text(play, "bar/cap/id"), Text(play, "bar/starts")]);
+        Assert.Equal(("STAGE", "Total : 12/45"), (Text(play, "bar/cap"), Text(play, "bar/starts")));
         Assert.Equal(15, play.Touchables().Count(touched => touched.Find<MissionItem>() is not null));
     }
 

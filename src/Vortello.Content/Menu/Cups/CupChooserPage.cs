@@ -20,7 +20,8 @@ public static class CupChooserPage
         page.AddTrackSlots();
         var cards = page.AddTrackCards("uis");
         var cupIds = Enumerable.Range(CupFormat.FirstChooserCup, CupFormat.LastChooserCup - CupFormat.FirstChooserCup + 1);
-        var tiles = cupIds.Select((id, place) => page.AddCupTile($"{id}", place, page, (place - 1) * 490, CupTiles.TileY)).ToList();
+        var tiles = cupIds.Select((id, place) => page.AddCupTile($"{id}", place, page, (place - 1) * 490, CupTiles.TileY))
+            .ToList();
         var back = page.AddBackButton().SendsTag(menu.Router, MenuCode.BackFromCupChooser.Text());
         var chooser = page.Add(new CupUiManager
         {

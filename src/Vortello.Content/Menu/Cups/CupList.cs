@@ -33,7 +33,8 @@ static class CupList
         var rail = list.AddGroup("rail", -start.X * scale, CupTiles.TileY - start.Y * scale).Scaled(scale);
         var strip = rail.AddGroup("items", start.X, start.Y);
         for (var cupId = 0; cupId < CupFormat.CupsPerClass; cupId++)
-            strip.AddCupTile($"{cupId}", cupId, list, (cupId - (InView - 1) / 2f) * Step / scale, 0).Scaled(1 / scale).WithMedals();
+            strip.AddCupTile($"{cupId}", cupId, list, (cupId - (InView - 1) / 2f) * Step / scale, 0)
+                .Scaled(1 / scale).WithMedals();
 
         return strip;
     }

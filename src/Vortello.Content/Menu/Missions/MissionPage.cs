@@ -55,7 +55,7 @@ static class MissionPage
 
     static void AddHosts(SceneObject road)
     {
-        road.AddIcon("left", KartPictures.Driven(carId: 1, racerId: 0), -840, 130, 360);
+        road.AddIcon("left", KartPictures.Driven(carId: 4, racerId: 0), -840, 130, 360);
         road.AddIcon("right", KartPictures.Driven(carId: 10, racerId: 5), 840, 130, 360).LocalScale = new(-1, 1, 1);
     }
 

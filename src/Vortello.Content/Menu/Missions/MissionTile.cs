@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>A tile of the mission screen. The rules fill in its goal, number, stars and lock; this adds its colour and prize.</summary>
+/// <summary>A mission's tile. The rules fill in its goal, number, stars and lock; this adds its colour and prize.</summary>
 sealed class MissionTile : Component
 {
     const float Width = 236, Height = 246;

@@ -13,17 +13,24 @@ sealed class StageRoad : Component
 
     public static SceneObject Add(SceneObject page, string name)
     {
-        var road = page.AddGroup(name, 0, -530).Travels(Way.FromBelow);
+        var road = page.AddGroup(name, 0, -530).Travels(Way.FromBelow).With(new StageRoad());
         road.AddImage("tarmac", Pictures.Get("races/road"), 0, -24, 2240, 160).Get<Image>().Tiles = true;
         for (var number = 0; number < MissionUiManager.PageCount; number++)
             road.AddBadge($"sign{number}", $"{number + 1}", Tone.Gold, SignX(number), 8, 80);
 
-        road.AddGroup("kart").With(new StageRoad()).AddIcon("imge", Icons.Kart, 0, 16, 124).Idles(WidgetClips.Bob(2, 0.3f));
+        road.AddGroup("kart").AddIcon("imge", Icons.Kart, 0, 16, 124).Idles(WidgetClips.Bob(2, 0.3f));
         return road;
     }
 
-    protected override void OnOrnament() =>
-        Owner.LocalPosition = new(float.Lerp(Owner.LocalPosition.X, KartX, SharePerFrame), 0, 0);
+    protected override void OnOrnament()
+    {
+        var kart = Owner["kart"];
+        kart.LocalPosition = new(float.Lerp(kart.LocalPosition.X, KartX, SharePerFrame), 0, 0);
+
+        var makesWayForPanel = MainUiManager.uiType == PageNumber.MissionInfo;
+        if (makesWayForPanel != Owner.IsIn(WidgetStates.Go))
+            Owner.Play(makesWayForPanel ? WidgetStates.Go : WidgetStates.Come);
+    }
 
     static float SignX(int page) => (page - (MissionUiManager.PageCount - 1) / 2f) * Step;
 }

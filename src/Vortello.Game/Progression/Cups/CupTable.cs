@@ -17,7 +17,7 @@ public static class CupTable
 
     public static IReadOnlyList<int> GetPistOrder(int engineClass, int cupId) => TrackOrders[OrdersByClass[engineClass][cupId]];
 
-    /// <summary>The first cup without a medal, which is the last that can be raced; one past them all if every cup is won.</summary>
+    /// <summary>The first cup without a medal, which is the last that can be raced; one past them all if all are won.</summary>
     public static int OpenCup(int[] medals) => medals.TakeWhile(medal => medal > 0).Count();
 
     /// <summary>A class opens when every cup of those before it has a medal.</summary>

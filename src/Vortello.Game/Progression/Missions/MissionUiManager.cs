@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>The mission screen: four pages of tiles, and a panel that starts the chosen mission. It reads touches itself.</summary>
+/// <summary>The mission screen: four pages of tiles, and a panel that starts a mission. It reads touches itself.</summary>
 public sealed partial class MissionUiManager : Component, ITakesBackKey
 {
     public const int PageCount = 4;

@@ -44,7 +44,7 @@ public sealed class PageController : Component
 
     IEnumerable<int> DrawOrder() => RevealOrder.Of(World.Dice, MissionUiManager.TilesPerPage);
 
-    /// <summary>Deals with one tile a frame. An earlier round is dropped, or it could send away tiles that have just come.</summary>
+    /// <summary>One tile a frame. An earlier round is dropped, or it could send away tiles that have just come.</summary>
     void InTurn(IEnumerable<int> order, Action<SceneObject> act)
     {
         StopSequences();
