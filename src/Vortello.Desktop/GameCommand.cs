@@ -35,6 +35,14 @@ public sealed class GameCommand
         CustomParser = ParseScene,
     };
 
+    readonly Option<Uri> probeAddress = new("--probe-url")
+    {
+        Description = "The web page that the lobby asks for, to see whether the connection works.",
+        HelpName = "URL",
+        DefaultValueFactory = _ => SystemNetwork.UsualProbeAddress,
+        CustomParser = ParseAddress,
+    };
+
     readonly Option<string> advertKey = AdvertOption("--advert-key", "The advert provider's account key.");
     readonly Option<string> interstitialId = AdvertOption("--interstitial-id", "The advert unit that is shown after a race.");
     readonly Option<string> rewardedId = AdvertOption("--rewarded-id", "The advert unit of the videos that pay a prize.");
@@ -50,7 +58,7 @@ public sealed class GameCommand
     {
         var command = new RootCommand("Vortello, a cartoon kart racer.")
         {
-            dataFolder, seed, window, fullScreen, screen, testKeys, scene, advertKey, interstitialId, rewardedId,
+            dataFolder, seed, window, fullScreen, screen, testKeys, scene, probeAddress, advertKey, interstitialId, rewardedId,
         };
         command.SetAction(given => play(new(
             given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(),
@@ -58,6 +66,7 @@ public sealed class GameCommand
             given.GetValue(fullScreen), given.GetValue(screen) ?? Screen.Logical, given.GetValue(testKeys), given.GetValue(scene))
         {
             AdvertAccount = ReadAdvertAccount(given),
+            ProbeAddress = given.GetRequiredValue(probeAddress),
         }));
         return command;
     }
@@ -77,6 +86,11 @@ public sealed class GameCommand
         given.Tokens[0].Value is var path && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--") && !File.Exists(path)
             ? path
             : CommandLine.Reject<string>(given, "a folder");
+
+    static Uri? ParseAddress(ArgumentResult given) =>
+        Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : CommandLine.Reject<Uri>(given, "an http or https address");
 
     static int ParseScene(ArgumentResult given) =>
         GameContent.Scenes.ToList().FindIndex(recipe => recipe.Name == given.Tokens[0].Value) is >= 0 and var index

@@ -7,9 +7,13 @@ public sealed record GameOptions(
 {
     public AdvertAccount AdvertAccount { get; init; } = AdvertAccount.Sample;
 
-    public WorldSetup ToSetup(Preferences save) => GameContent.Setup with
+    /// <summary>The page that the lobby asks for, to see whether the connection works.</summary>
+    public Uri ProbeAddress { get; init; } = SystemNetwork.UsualProbeAddress;
+
+    public WorldSetup ToSetup(Preferences save, INetwork network) => GameContent.Setup with
     {
         Preferences = save,
+        Network = network,
         AdvertAccount = AdvertAccount,
         Seed = Seed,
         Screen = Screen,

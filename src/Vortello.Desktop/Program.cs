@@ -9,8 +9,9 @@ static class Program
         try
         {
             using var save = PreferenceFile.Open(options.DataFolder, SaveRepair.Mend);
+            using var network = new SystemNetwork(options.ProbeAddress);
             using var window = new GameWindow(options.Window);
-            using var loop = new GameLoop(window, GameContent.Start(options.ToSetup(save.Preferences)), save);
+            using var loop = new GameLoop(window, GameContent.Start(options.ToSetup(save.Preferences, network)), save);
             window.Show(options.IsFullScreen);
             return loop.Run();
         }

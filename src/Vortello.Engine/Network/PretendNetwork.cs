@@ -4,4 +4,6 @@ namespace Vortello.Engine;
 public sealed class PretendNetwork : INetwork
 {
     public bool IsReachable { get; set; } = true;
+
+    public Task<bool> Probe() => Task.FromResult(IsReachable);
 }

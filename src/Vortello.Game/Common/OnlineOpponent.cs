@@ -4,6 +4,9 @@ namespace Vortello.Game;
 /// <param name="Lane">The rival slot that it races in, 0 to 4.</param>
 public readonly record struct OnlineOpponent(string Name, int FlagId, int Lane)
 {
+    public static OnlineOpponent MakeUp(Dice dice) =>
+        new(FlagId: dice.Next(OnlineFlags.Count), Name: $"Player11{dice.Next(111, 999)}", Lane: dice.Next(LineUp.RivalCount));
+
     public static OnlineOpponent Read(string text)
     {
         if (text == "")

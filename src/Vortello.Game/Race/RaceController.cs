@@ -112,6 +112,8 @@ public sealed class RaceController : Component
     {
         if (pistId == TrackIds.FunCity && !IsTraining)
             ClearTutorial();
+        if (raceInfo.Mode == RaceMode.Online)
+            Owner.Add(new EthernetControll());
         paths.Send(nameof(SetOnlinePos.SetForOnline));
         Run(GoGarage());
     }

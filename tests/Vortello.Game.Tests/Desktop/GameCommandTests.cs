@@ -11,6 +11,7 @@ public sealed class GameCommandTests
             Run("--seed -7 --window 800x600 --screen 1280x720 --test-keys --fullscreen --data-dir saves --scene menu");
 
         Assert.Equal(new("saves", -7, new(800, 600), true, new(1280, 720), true, SceneIndex.Menu), options);
+        Assert.Equal(new Uri("http://127.0.0.1:9/up"), Run("--probe-url http://127.0.0.1:9/up").Options?.ProbeAddress);
     }
 
     [Theory]
@@ -21,6 +22,8 @@ public sealed class GameCommandTests
     [InlineData("--window 0x0")]
     [InlineData("--screen 99999x720")]
     [InlineData("--scene nowhere")]
+    [InlineData("--probe-url nowhere")]
+    [InlineData("--probe-url file:///etc/hosts")]
     [InlineData("--data-dir --fullscreen")]
     public void A_bad_option_is_refused_before_the_game_starts(string line) =>
         Assert.Equal((CommandLine.BadUsage, null), Run(line));

@@ -63,7 +63,6 @@ static class ResultPanels
 
     static string GoalOf(RaceRecord race) => MissionTable.GetDecriptionType(new(race.MissionType, race.Target));
 
-    // The lower half is left free for the emoji.
     static void AddOnline(SceneObject screen)
     {
         var panel = AddFrame(screen, OnlinePanel, Tone.Cyan);
@@ -72,6 +71,7 @@ static class ResultPanels
         AddEntry(bar, "ip", Tone.Go, -270, isPlayer: true);
         AddEntry(bar, "op", Tone.Orange, 270, isPlayer: false).Hide();
         bar.AddSticker("versus", "VS", Tone.Red, 0, 0, 170);
+        EmojiExchange.AddTo(panel, playerFace: new(-270, 125), opponentFace: new(270, 125));
     }
 
     static SceneObject AddEntry(SceneObject bar, string name, Tone tone, float x, bool isPlayer)
@@ -83,8 +83,8 @@ static class ResultPanels
         card.AddPill("plate", 0, -114, 350, 84);
         card.AddIcon("trophy", Icons.Trophy(Tone.Gold), 160, 160, 150).Tilted(-14).Pops(0.5f).OnlyIf(won: isPlayer);
 
-        var flag = bar.AddIcon(name, Icons.Flag, x - 140, 130, 110);
-        flag.AddText("txt", "", 140, -244, 40, 310);
+        var flag = bar.AddIcon(name, Icons.Flag, x - 150, 160, 150);
+        flag.AddText("txt", "", 150, -274, 40, 310);
         return flag;
     }
 

@@ -5,8 +5,7 @@ static class OnlinePages
 {
     public static void Add(MenuFrame menu)
     {
-        menu.Showroom.Add(PageNames.VersusStage).Hide();
-        menu.AddPage(PageNames.Flags).Add(new PassingPage(MenuCode.BackFromFlags));
-        menu.AddPage(PageNames.Lobby).Add(new PassingPage(MenuCode.BackFromLobby));
+        FlagPage.Add(menu);
+        LobbyPage.Add(menu);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class RaceEndUi : Component
                 Run(SetMissionUi());
                 break;
             case RaceMode.Online:
-                imanager.Offer("StopWatching");
+                imanager.Find<EthernetControll>()?.Remove();
                 Run(SetOnlineUi());
                 break;
             case RaceMode.Training:
@@ -65,9 +65,8 @@ public sealed partial class RaceEndUi : Component
         else
             MarkAsLost(panel, "YOU LOST!");
 
-        var opponent = Save.Get(Saved.Opponent);
-        ShowEntry(panel["ups/bar/ip"], Save.Get(Saved.PlayerName), Save.Get(Saved.FlagId));
-        ShowEntry(panel["ups/bar/op"], opponent.Name, opponent.FlagId);
+        NamePlate.ShowPlayer(panel[NamePlate.Player]);
+        NamePlate.ShowOpponent(panel[NamePlate.Opponent]);
         SetFirstButton("Race again", ResultButton.OnlineAgain);
         Owner[OnlineFlash].Show();
         Run(DownMsx());
@@ -75,16 +74,7 @@ public sealed partial class RaceEndUi : Component
 
         panel.Show();
         if (!IsWon)
-            panel.Offer("SendEmoji");
-    }
-
-    // A player who has chosen no flag keeps the picture that the panel came with.
-    void ShowEntry(SceneObject entry, string name, int flagId)
-    {
-        if (World.Resources.Find<IReadOnlyList<Picture>>("Graphics/flag")?.ElementAtOrDefault(flagId) is { } flag)
-            entry.Get<Image>().Picture = flag;
-        entry["txt"].Get<Label>().Text = name;
-        entry.Show();
+            panel.Send(nameof(SetOUi.SendEmoji));
     }
 
     void TutFinalUi()

@@ -1,0 +1,9 @@
+namespace Vortello.Game;
+
+enum LobbyState
+{
+    Open = 0,
+
+    /// <summary>On its way home or to the race, and nothing turns it back.</summary>
+    Closing = 1,
+}
