@@ -19,9 +19,9 @@ static class RacePageFittings
             .With(new FingerDownUp { finger = (Pictures.Get("races/finger"), Pictures.Get("races/finger-down")) });
 
     /// <summary>The hidden overlay of a race that is about to load. Neither a touch nor the back key gets past it.</summary>
-    public static SceneObject AddLoading(this SceneObject page)
+    public static SceneObject AddLoading(this SceneObject page, string name = "loading")
     {
-        var loading = page.AddGroup("loading").Hidden().With(new BackKeyStop());
+        var loading = page.AddGroup(name).Hidden().With(new BackKeyStop());
         loading.AddDimmer(opacity: 0.94f);
         var sign = loading.AddGroup("sign").Pops();
         sign.AddSunburst("rays", 0, 110, 1100);

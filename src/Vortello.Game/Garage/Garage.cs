@@ -8,6 +8,12 @@ public sealed class Garage : Component
 
     public void SaveCurries() => Owner.Hide();
 
+    public void PutOnlineMe() { }
+
+    public void PutOnlineRival() => World.Preferences.Set(Saved.LineUpRacers, [2, 3]);
+
+    public void ClearOnlineOp() { }
+
     public void ClearOnline()
     {
         Owner["../gars"].Hide();

@@ -50,12 +50,18 @@ public sealed class RaceController : Component
 
     public static bool IsTraining => raceInfo.Mode == RaceMode.Training;
 
+    /// <summary>Whether an online-style race has been lost with its connection, and waits only for the player to leave.</summary>
+    bool IsCutOff => zuUi[ConnectionDialog].IsShown;
+
     SceneObject EngineSound => racer[RacerSfx.ObjectName];
 
     /// <summary>The fly-by has ended.</summary>
     public void VisionEnd()
     {
         racerCam.Show();
+        if (IsCutOff)
+            return;
+
         if (pistId == TrackIds.FunCity && IsTraining)
             SetTutorial();
         else

@@ -4,13 +4,17 @@ namespace Vortello.Content;
 static class LobbyPage
 {
     /// <summary>How far from the middle each stand is seen, and the height of the plates below them.</summary>
-    const float SideX = 560, PlateY = -440;
+    const float SideX = 600, PlateY = -460;
+
+    /// <summary>From the middle of a plate to its flag, which is on the outer end.</summary>
+    const float FlagOffset = 260;
 
     const int CountFrom = 5;
 
     /// <summary>Just after the rules have shown the start button.</summary>
     const float SecondsToCountdown = 1.1f;
 
+    /// <summary>The state in which the opponent is asked to make way for another.</summary>
     const string Parting = "part";
 
     public static void Add(MenuFrame menu)
@@ -20,11 +24,13 @@ static class LobbyPage
         var ups = page.AddGroup("ups");
         AddSpinner(ups);
         var bar = ups.AddGroup("bar");
-        AddPlate(bar, "ip", Tone.Plain, -SideX);
-        var opponent = AddPlate(bar, "op", Tone.Red, SideX).With(new WhenShown(() => arena.Play(VersusArena.Arrival)));
-        AddVersusSign(opponent);
-        opponent.AddRoundButton("other", Icons.Replay, Tone.Orange, 585, 130, 120).Pops(SecondsToCountdown)
-            .Calls(() => AskForAnother(page));
+        AddPlate(bar, "ip", Tone.Plain, side: -1);
+        var opponent = AddPlate(bar, "op", Tone.Red, side: 1).With(new WhenShown(() => VersusArena.Welcome(arena)));
+
+        // These come and go with the opponent's plate, but are placed from the middle of the screen.
+        var meeting = opponent.Add("meeting", -opponent.LocalPosition);
+        AddVersusSign(meeting);
+        AddRematchButton(meeting, page);
 
         page.AddRibbon("title", "ONLINE RACE", Tone.Purple, 0, PageFittings.TopRow - 10, 800).Travels(Way.FromAbove);
         page.AddBackButton().Reports(page, OnlineCode.Back.Text());
@@ -35,7 +41,7 @@ static class LobbyPage
             controller = menu.Launcher,
             sbu = AddStartButton(page),
             ssp = (Pictures.Get("kit/button", Tone.Grey), Pictures.Get("kit/button", Tone.Go)),
-            goad = AddLaunchCover(menu),
+            goad = menu.Router.AddLoading(SetOnlineRace.LoadingCover),
         });
         page.With(new CheckEthernet()).Travels(Way.Fade)
             .WithState(SetOnlineRace.HitState, Hit())
@@ -46,55 +52,63 @@ static class LobbyPage
         .Send(VersusArena.SecondsToLand, nameof(SetOnlineRace.HitSfx))
         .EndingWith(nameof(SetOnlineRace.EnSbu));
 
-    static void AskForAnother(SceneObject page)
+    /// <summary>The flag is the plate that the rules fill in. It and its name cover a board with a question mark.</summary>
+    static SceneObject AddPlate(SceneObject bar, string name, Tone tone, int side)
     {
-        page[NamePlate.Opponent]["other"].Play(WidgetStates.Go);
-        page[NamePlate.Opponent]["bye"].Show();
-        page.Play(Parting);
-    }
-
-    /// <summary>The rules want the flag to be the plate itself, so the board behind it is a sibling.</summary>
-    static SceneObject AddPlate(SceneObject bar, string name, Tone tone, float x)
-    {
-        bar.AddCard($"{name}Board", tone, x, PlateY, 640, 150).AddPill("groove", 66, 10, 440, 88);
-        var flag = bar.AddIcon(name, OnlineSheets.Flags[0], x - 255, PlateY + 16, 230).Travels(Way.Fade);
-        flag.AddText("txt", "", 330, -6, 44, 380);
+        var board = bar.AddCard($"{name}Board", tone, side * SideX, PlateY, 680, 160);
+        board.AddPill("groove", 0, 10, 600, 92).AddText("unknown", "? ? ?", 0, 0, 46);
+        var flag = bar.AddIcon(name, OnlineSheets.Flags[0], side * (SideX + FlagOffset), PlateY + 10, 250).Travels(Way.Fade);
+        flag.AddPill("groove", -side * 340, 0, 444, 92);
+        flag.AddText("txt", "", -side * 340, 0, 46, 380);
         return flag;
     }
 
-    /// <summary>It hangs on the opponent's plate, to come and go with it.</summary>
-    static void AddVersusSign(SceneObject opponent)
+    static void AddVersusSign(SceneObject parent)
     {
-        var sign = opponent.AddGroup("versus", -opponent.LocalPosition.X, 90 - opponent.LocalPosition.Y);
-        sign.AddSunburst("rays", 0, 0, 620).Pops(VersusArena.SecondsToLand);
-        sign.AddIcon("bolt", Pictures.Get("online/bolt"), 0, 0, 600).Idles(WidgetClips.Stamp(VersusArena.SecondsToLand - 0.15f));
-        sign.AddIcon("word", LetteredPictures.Of("VS", Tone.Red), 0, 0, 330).Tilted(8)
-            .Idles(WidgetClips.Stamp(VersusArena.SecondsToLand));
+        const float landing = VersusArena.SecondsToLand;
+        var sign = parent.AddGroup("versus", 0, 120);
+        sign.AddSunburst("rays", 0, 0, 700).Pops(landing);
+        sign.AddIcon("bolt", Pictures.Get("online/bolt"), 0, 0, 540).Idles(WidgetClips.Stamp(landing / 2));
+        sign.AddIcon("word", LetteredPictures.Of("VS", Tone.Red), 0, 0, 330).Tilted(8).Idles(WidgetClips.Stamp(landing));
+    }
 
-        var bye = opponent.AddBubble("bye", "Bye!", 330, 700, 260, 150).Pops().Hidden();
-        opponent.Add(new WhenShown(bye.Hide));
+    static void AddRematchButton(SceneObject parent, SceneObject page)
+    {
+        var farewell = parent.AddBubble("bye", "Bye!", SideX, 330, 260, 150).Pops();
+        parent.Add(new WhenShown(farewell.Hide));
+        var button = parent.AddRoundButton("other", Icons.Replay, Tone.Orange, 920, PageFittings.TopRow - 6);
+        button.Pops(SecondsToCountdown).Calls(() =>
+        {
+            button.Play(WidgetStates.Go);
+            farewell.Show();
+            page.Play(Parting);
+        });
     }
 
     static void AddSpinner(SceneObject ups)
     {
         const float secondsPerRound = 1.6f;
-        var spinner = ups.AddGroup("wait", SideX, 40).Pops();
+        var circling = new Clip(secondsPerRound, loops: true).Move("", time =>
+            70 * new Vector3(Angles.Sin(360 * time / secondsPerRound), Angles.Cos(360 * time / secondsPerRound), 0));
+
+        var spinner = ups.AddGroup("wait", SideX, 20).Pops();
         spinner.AddSunburst("rays", 0, 0, 680);
         spinner.AddIcon("globe", Pictures.Get("home/globe"), 0, 0, 340).Idles(WidgetClips.Bob());
-        spinner.AddIcon("lens", Pictures.Get("online/lens"), 30, -30, 260).Idles(new Clip(secondsPerRound, loops: true)
-            .Move("", time => 70 * new Vector3(Angles.Sin(360 * time / secondsPerRound), Angles.Cos(360 * time / secondsPerRound), 0)));
-        spinner.AddText("txt", "Searching...", 0, 250, 60).Idles(WidgetClips.Pulse());
+        spinner.AddIcon("lens", Pictures.Get("online/lens"), 30, -30, 260).Idles(circling);
+        spinner.AddPill("sign", 0, 250, 540, 116).Idles(WidgetClips.Pulse()).AddText("txt", "Searching...", 0, 2, 54);
     }
 
     static SceneObject AddStartButton(SceneObject page)
     {
-        var button = page.AddGroup("sbu", 0, PlateY + 10).Hidden();
-        var face = button.AddShape(Buttons.Face, "button", Tone.Go, 0, 0, 380, 180).Touchable(390, 190).Pressable().Pops()
+        var button = page.AddGroup("sbu", 0, PlateY + 6).Hidden();
+        var face = button.AddShape(Buttons.Face, "button", Tone.Go, 0, 0, 440, 190).Touchable(450, 200).Pressable().Pops()
             .Calls(() => page.Send(nameof(SetOnlineRace.GoOnlineRace)), Key.Enter);
-        face.AddText("txt", "START", 0, 16, 66, 300);
+        face.With(new HoverSwell { Face = face.AddText("txt", "START", 0, 16, 72, 340) });
 
-        Picture[] digits = [.. Enumerable.Range(0, CountFrom).Select(step => LetteredPictures.Of($"{CountFrom - step}", Tone.Gold))];
-        button.AddIcon("count", digits[0], 0, 190, 200).Add(new OnlineBackDown { imges = digits, sfx = page.Root[MenuSfx.ObjectName] });
+        Picture[] digits = [.. Enumerable.Range(1, CountFrom).Reverse().Select(left => LetteredPictures.Of($"{left}", Tone.Gold))];
+        button.AddShape("dial", "badge", Tone.Night, 0, 196, 190, 190).Pops();
+        button.AddIcon("count", digits[0], 0, 198, 160)
+            .Add(new OnlineBackDown { imges = digits, sfx = page.Root[MenuSfx.ObjectName] });
         return button.WithState(SetOnlineRace.CountdownState, Countdown());
     }
 
@@ -105,15 +119,5 @@ static class LobbyPage
             clip.SendTo("count", step, nameof(OnlineBackDown.SetInText), step);
         return clip.SendTo("count", CountFrom, nameof(OnlineBackDown.PlaySfx))
             .SendTo("count", CountFrom, nameof(OnlineBackDown.GoOnlineRace));
-    }
-
-    static SceneObject AddLaunchCover(MenuFrame menu)
-    {
-        var cover = menu.AddPage(SetOnlineRace.LoadingCover);
-        cover.AddDimmer();
-        cover.AddSunburst("rays", 0, 0, 1500).Pops();
-        cover.AddIcon("flag", Icons.Flag, 0, 190, 380).Pops().Idles(WidgetClips.Wobble());
-        cover.AddImage("word", LetteredPictures.Of("LET'S RACE!", Tone.Gold), 0, -130).Idles(WidgetClips.Stamp());
-        return cover;
     }
 }

@@ -5,10 +5,10 @@ namespace Vortello.Content;
 /// <summary>The lobby's stage: two stands in a little stadium, with the player's fans in blue and the opponent's in red.</summary>
 static class VersusArena
 {
-    /// <summary>The state in which the opponent's kart drops on to its stand.</summary>
-    public const string Arrival = "arrive";
-
+    /// <summary>How long the opponent's kart takes to drop on to its stand.</summary>
     public const float SecondsToLand = 0.3f;
+
+    const string Arrival = "arrive";
 
     const float StandX = 112, SwoopSeconds = 0.8f;
     const float FloorRadius = 420, WallHeight = 34, TierDepth = 44, TierHeight = 30;
@@ -43,6 +43,14 @@ static class VersusArena
         return arena.WithStates(states => states.Add("open", Swoop()).Add(Arrival, Drop()).BeginIn("open"));
     }
 
+    /// <summary>Drops the opponent's kart in, and has the two racers wave.</summary>
+    public static void Welcome(SceneObject arena)
+    {
+        arena.Get<StatePlayer>().Restart(Arrival);
+        foreach (var racer in arena.AndDescendants().Where(part => part.Find<ZuCharacterManager>() is not null))
+            racer.Play(RacerStates.Greet);
+    }
+
     static void AddSide(SceneObject arena, string name, float x)
     {
         ShowStand.Add(arena).LocalPosition = new(x, 0, 0);
@@ -68,13 +76,9 @@ static class VersusArena
         var round = pen.Sides(Sectors);
         var floor = round.Tiled(point => SideColour(point).Lighter((int)(point.Length() / 42) % 2 == 0 ? 0.3f : 0.45f));
         floor.Lathe([.. Enumerable.Range(0, 11).Select(ring => new Vector2(FloorRadius * (10 - ring) / 10, 0))]);
-        for (var square = -24; square < 30; square++)
-        {
-            pen.Painted(square % 2 == 0 ? Ink : Snow).At(-7, 0, square * 14).Box(14, 0.6f, 14);
-            pen.Painted(square % 2 == 0 ? Snow : Ink).At(7, 0, square * 14).Box(14, 0.6f, 14);
-        }
+        pen.Painted(Snow).Box(5, 0.6f, 2 * FloorRadius);
 
-        var far = round.Only(MeshRegion.Stripe(Vector3.UnitZ, FloorRadius, 2 * FloorRadius));
+        var far = round.Only(MeshRegion.Ahead(0));
         far.Wedged(Sectors, Snow, Grape).Lathe([new(FloorRadius, WallHeight), new(FloorRadius, 0)]);
         far.Painted(Gold).At(0, WallHeight, 0).Torus(FloorRadius, 4);
         for (var tier = 0; tier <= Tiers; tier++)

@@ -22,8 +22,8 @@ public static class NamePlate
     static void Show(SceneObject plate, string name, int flagId)
     {
         if (plate.Scene.World.Resources.Sheet(OnlineFlags.Sheet).ElementAtOrDefault(flagId) is { } flag)
-            plate.Get<Image>().Picture = flag;
-        plate["txt"].Get<Label>().Text = name;
+            plate.SetPicture(flag);
+        plate["txt"].SetText(name);
         plate.Show();
     }
 }

@@ -11,7 +11,7 @@ public sealed class OnlineBackDown : Component
 
     public void SetInText(int id)
     {
-        Owner.Get<Image>().Picture = imges[id];
+        Owner.SetPicture(imges[id]);
         PlaySfx();
     }
 

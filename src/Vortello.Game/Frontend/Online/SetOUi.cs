@@ -59,7 +59,7 @@ public sealed class SetOUi : Component
 
     void Show(SceneObject bubble, Emoji emoji)
     {
-        bubble.Get<Image>().Picture = World.Resources.Sheet(EmojiSheet)[(int)emoji];
+        bubble.SetPicture(World.Resources.Sheet(EmojiSheet)[(int)emoji]);
         bubble.Show();
     }
 }

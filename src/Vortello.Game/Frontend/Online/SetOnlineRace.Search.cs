@@ -49,7 +49,7 @@ public sealed partial class SetOnlineRace
 
     void PresentOpponent()
     {
-        // A search that overlapped this one may have put its kart on the stand already.
+        // A search that overlapped this one may have presented an opponent already, and begun to count down.
         DropOpponent();
         garage.Send("PutOnlineRival");
         World.Preferences.Set(Saved.Opponent, OnlineOpponent.MakeUp(World.Dice));

@@ -96,7 +96,7 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
     void SetStartButton(bool enabled)
     {
         var face = sbu["0"];
-        face.Get<Image>().Picture = enabled ? ssp.Enabled : ssp.Disabled;
+        face.SetPicture(enabled ? ssp.Enabled : ssp.Disabled);
         face["txt"].Get<Label>().Outline = enabled ? ReadyOutline : WaitingOutline;
         face.Get<Button>().Enabled = enabled;
         sbu.Get<StatePlayer>().Enabled = enabled;

@@ -28,6 +28,7 @@ public sealed partial class HotPoints
     /// <summary>The connection of an online-style race was lost: the player stops, with no result.</summary>
     public void ConnectionDown()
     {
+        HasEnded = true;
         Display.Hide();
         StopPlayer();
     }
