@@ -18,6 +18,14 @@ static class RacePageFittings
         parent.AddIcon("finger", Pictures.Get("races/finger"), x + 24, y - 62, 200).Tilted(16)
             .With(new FingerDownUp { finger = (Pictures.Get("races/finger"), Pictures.Get("races/finger-down")) });
 
+    /// <summary>A finger hint that is left out once any cup has a medal.</summary>
+    public static void AddFirstCupHint(this SceneObject parent, float x, float y)
+    {
+        var hint = parent.AddGroup("hint");
+        var finger = hint.AddFingerHint(x, y);
+        hint.Add(new WhenShown(() => finger.IsShown &= parent.Scene.World.Preferences.Get(Saved.CupMedals[0]).Sum() == 0));
+    }
+
     /// <summary>The hidden overlay of a race that is about to load. Neither a touch nor the back key gets past it.</summary>
     public static SceneObject AddLoading(this SceneObject page, string name = "loading")
     {

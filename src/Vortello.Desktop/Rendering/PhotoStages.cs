@@ -28,6 +28,10 @@ sealed class PhotoStages
 
     Scene SetUp(ModelPicture picture)
     {
+        // The stage before this one is garbage by now, and large.
+        if (picture.IsElaborate)
+            GC.Collect();
+
         var scene = picture.Pose(Resources).Scene;
         MeshShelf.Build(scene);
         return scene;

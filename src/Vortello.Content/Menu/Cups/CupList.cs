@@ -14,6 +14,7 @@ static class CupList
         list.AddTrackSlots();
         list.AddTrackCards(GroupManager.Preview);
         var strip = AddStrip(list);
+        strip[0].AddFirstCupHint(100, -60);
         var arrows = list.AddGroup("arrows", 0, CupTiles.TileY);
         var manager = list.Add(new GroupManager
         {

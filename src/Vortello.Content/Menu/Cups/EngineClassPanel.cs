@@ -30,7 +30,7 @@ static class EngineClassPanel
         if (engineClass > 0)
             AddLock(face, EngineClassLook.All[engineClass - 1]);
         else
-            AddHint(face);
+            face.AddFirstCupHint(215, -30);
     }
 
     static void AddKart(SceneObject face, EngineClassLook look)
@@ -48,12 +48,10 @@ static class EngineClassPanel
         var cups = Enumerable.Range(0, CupFormat.CupsPerClass).Select(cup => shelf.AddIcon($"cup{cup}", null, 0, 0, 88)).ToList();
         shelf.InRow(73).Add(new WhenShown(() =>
         {
-            foreach (var (cupId, medal) in MedalsOf(face, engineClass).Index())
+            foreach (var (cupId, medal) in face.Scene.World.Preferences.Get(Saved.CupMedals[engineClass]).Index())
                 cups[cupId].SetPicture(Trophies.Of(cupId, medal > 0 ? Trophies.Metals[CupFormat.GoldMedal - medal] : Tone.Night));
         }));
     }
-
-    static int[] MedalsOf(SceneObject face, int engineClass) => face.Scene.World.Preferences.Get(Saved.CupMedals[engineClass]);
 
     static void AddLock(SceneObject face, EngineClassLook before)
     {
@@ -62,12 +60,5 @@ static class EngineClassPanel
         var note = key.AddCard("note", Tone.Night, 0, -272, Width - 40, 250);
         note.AddIcon("lock", Icons.Lock, -170, 12, 170).Idles(WidgetClips.Wobble(8, 4));
         note.AddText("txt", $"Win all the\n{before.Power} cups", 80, 12, 42, 320);
-    }
-
-    static void AddHint(SceneObject face)
-    {
-        var hint = face.AddGroup("hint");
-        var finger = hint.AddFingerHint(215, -30);
-        hint.Add(new WhenShown(() => finger.IsShown &= MedalsOf(face, engineClass: 0).Sum() == 0));
     }
 }

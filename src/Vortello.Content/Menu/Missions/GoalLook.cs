@@ -17,4 +17,6 @@ sealed record GoalLook(Picture Picture, Tone Tone)
         new(Icons.Watermelon, Tone.Pink),
         new(Icons.Banana, Tone.Plain),
     ];
+
+    public Picture Card => Pictures.Get("kit/card", Tone);
 }

@@ -25,7 +25,8 @@ static class MissionInfoPanel
     {
         var goal = panel.AddCard("goal", Tone.Cyan, Left, 190, 750, 410);
         goal.AddSunburst("rays", -170, 10, 400).Tinted(Colour.White, 0.8f);
-        goal.AddIcon("imge", null, -170, 10, 310).Idles(WidgetClips.Bob(10));
+        var icon = goal.AddIcon("imge", null, -170, 10, 310).Idles(WidgetClips.Bob(10)).Get<Image>();
+        goal.Add(new WhenShown(() => goal.SetPicture(GoalLook.All.First(look => look.Picture == icon.Picture).Card)));
         goal.AddText("count", "", 170, 10, 112, 300);
     }
 

@@ -37,7 +37,7 @@ sealed class MissionTile : Component
             return;
         }
 
-        Owner["card"].SetPicture(Pictures.Get("kit/card", GoalLook.All[(int)mission.Type].Tone));
+        Owner["card"].SetPicture(GoalLook.All[(int)mission.Type].Card);
         if (stars == 0)
             DressAsNext(isFirst: missionId == 0);
     }
