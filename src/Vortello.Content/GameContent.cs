@@ -33,6 +33,7 @@ public static class GameContent
         var resources = new Resources();
         KartMaterials.AddTo(resources);
         PickupProps.AddTo(resources);
+        RewardResources.AddTo(resources);
         resources.Add(Typeface.ResourcePath, () => Lettering.Face);
         PictureSheet.AddAllTo(resources);
         return resources;

@@ -5,9 +5,7 @@ namespace Vortello.Content;
 /// <summary>The SVG files of this folder, by their paths without the ending: "icons/coin". Each path gives one picture.</summary>
 public static class Pictures
 {
-    // A resource's name has the folder separators of the machine that built it.
-    static readonly Dictionary<string, string> Files =
-        typeof(Pictures).Assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    const string Folder = "Art/", Ending = ".svg";
 
     static readonly ConcurrentDictionary<(string Path, Tone Tone), SvgPicture> Made = [];
 
@@ -15,7 +13,10 @@ public static class Pictures
 
     public static SvgPicture WindowIcon => Get("window-icon");
 
-    public static IEnumerable<string> Paths => Files.Keys.Order();
+    public static IEnumerable<string> Paths =>
+        from file in EmbeddedFiles.Paths.Order()
+        where file.StartsWith(Folder, StringComparison.Ordinal)
+        select file[Folder.Length..^Ending.Length];
 
     public static SvgPicture Get(string path) => Get(path, Tone.Go);
 
@@ -26,13 +27,9 @@ public static class Pictures
 
     static SvgPicture Make(string path, Tone tone)
     {
-        var file = Files.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no picture Art/{path}.svg.");
-        return new(path, () => tone.Recolour(Read(file)));
-    }
-
-    static string Read(string file)
-    {
-        using var reader = new StreamReader(typeof(Pictures).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
+        var file = Folder + path + Ending;
+        return EmbeddedFiles.Has(file)
+            ? new(path, () => tone.Recolour(EmbeddedFiles.Read(file)))
+            : throw new KeyNotFoundException($"There is no picture {file}.");
     }
 }

@@ -15,6 +15,7 @@ public static class GameStatics
         ZuCarManager.ResetStatics();
         CarColliderManager.ResetStatics();
         RivalCarManager.ResetStatics();
+        ZuFileManager.ResetStatics();
         (ui2Manager.videoads, ShopManager.videoad) = (default, default);
         BlockCheck.blocz = 0;
         GameLight.badDevice = false;

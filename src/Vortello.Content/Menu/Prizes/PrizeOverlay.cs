@@ -3,9 +3,11 @@ namespace Vortello.Content;
 /// <summary>The glowing ground behind the egg, the pack and the prize page, with a shower of whatever is being won.</summary>
 static class PrizeOverlay
 {
+    const string ObjectName = "ui3d";
+
     public static SceneObject Add(SceneObject root)
     {
-        var overlay = root.AddGroup("ui3d").With(new EffectManager());
+        var overlay = root.AddGroup(ObjectName).With(new EffectManager());
         var glow = overlay.AddGroup(EffectManager.GlowName).Hidden();
         glow.AddPageBackground(Tone.Purple);
         glow.AddSunburst("rays", 0, 40, 2200).Tinted(Tone.Pink.Light, 0.7f);
@@ -16,6 +18,15 @@ static class PrizeOverlay
         AddShower(glow, EffectManager.DiamondName, Icons.Diamond);
         AddShower(glow, EffectManager.PackName, Icons.Cards);
         return overlay;
+    }
+
+    /// <summary>A hidden blaze in the middle of the glow, for a page to light behind its prize.</summary>
+    public static SceneObject AddLight(MenuFrame menu, string name, float size)
+    {
+        var light = menu.Root[ObjectName][EffectManager.GlowName].AddGroup(name, 0, 10).Hidden().Pops();
+        light.AddSunburst("rays", 0, 0, size).Tinted(Palette.Gold).Idles(WidgetClips.Spin(seconds: 7));
+        light.AddIcon("core", ParticlePictures.Glow, 0, 0, size * 0.8f).Idles(WidgetClips.Pulse(1.2f, seconds: 0.7f));
+        return light;
     }
 
     static void AddShower(SceneObject glow, string name, Picture symbol)

@@ -19,7 +19,9 @@ static class PrizePage
         page.AddButton(ObjsManager.LeaveCode, "COLLECT", Tone.Go, 0, -520, 560, 160, Icons.Tick)
             .Shines().Reports(page).Pops(0.45f);
 
-        page.Add(new PrizeManager { sfx = page.Add(new AudioSource()), clips = Sounds.Prize });
+        var manager = page.Add(new PrizeManager { sfx = page.Add(new AudioSource()), clips = Sounds.Prize });
+        var purse = PrizePurse.Add(page, () => manager.Paid, y: PageFittings.TopRow - page.LocalPosition.Y);
+        purse.Owner.Animate(new Clip(0.6f).Send(0.6f, nameof(PrizePurse.Fill), Vector3.Zero));
         page.Add(new ObjsManager());
         var leave = WidgetClips.Go(Way.Pop)
             .Send(WidgetClips.GoSeconds, PageButton.CodeMessage, PrizeManager.CloseCode)

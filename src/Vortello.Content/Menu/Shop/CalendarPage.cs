@@ -1,7 +1,102 @@
 namespace Vortello.Content;
 
-/// <summary>The thirty-day gift calendar.</summary>
+/// <summary>The thirty-day gift calendar, which opens over the home screen, and its companions there.</summary>
 static class CalendarPage
 {
-    public static void Add(MenuFrame menu) => menu.AddPage(PageNames.Calendar).Add(new PassingPage(MenuCode.BackFromCalendar));
+    const float BoardX = -286, BoardY = -66;
+    const float TileWidth = 216, TileHeight = 176;
+    const float TodayX = 730;
+
+    /// <summary>The places of the stars round the next gift, and their sizes.</summary>
+    static readonly (float X, float Y, float Size)[] Stars =
+        [(-190, 230, 84), (185, 245, 64), (205, 60, 78), (-205, 20, 58), (-170, -110, 72), (175, -120, 54), (-60, 275, 44)];
+
+    public static void Add(MenuFrame menu)
+    {
+        var page = menu.AddPage(PageNames.Calendar);
+        page.AddDimmer();
+        page.AddPanel("board", Tone.Pink, BoardX, BoardY, 1440, 1010).Pops();
+        foreach (var (row, days) in Enumerable.Range(0, GiftCalendar.Days).Chunk(DailyManager.DaysPerPanel).Index())
+            AddRow(page, row, days);
+
+        page.AddRibbon("head", "DAILY GIFTS", Tone.Red, BoardX, 482, 900).With(new DailyHead()).Travels(Way.FromAbove);
+        page.AddBackButton(DailyManager.BackCode).Reports(page);
+        var today = AddToday(page);
+        var manager = page.Add(new DailyManager { items = today["items"], getbtn = today[DailyManager.ClaimCode] });
+        today.Add(new NextGiftCard(manager));
+
+        var come = new Clip(0.3f).Drive((owner, _) => owner["head"].Show()).EndingWith(nameof(DailyManager.EnableItems));
+        page.Idles(come).WithState(WidgetStates.Go, Leave());
+        AddCompanions(menu.Router[PageNames.HomeRewards]["right"]);
+    }
+
+    /// <summary>The animation of the day whose gift is waiting.</summary>
+    public static AnimationStates Beckoning() => new AnimationStates().Add("ready", new Clip(1.2f, loops: true)
+        .Show("glow")
+        .Scale("", (0, 1), (0.6f, 1.07f), (1.2f, 1))
+        .Turn("imge", (0, 0), (0.1f, 0, 0, 14), (0.9f, 0, Ease.Spring)));
+
+    static void AddRow(SceneObject page, int number, int[] days)
+    {
+        var row = page.AddGroup($"p{number}", BoardX, BoardY + 358 - number * (TileHeight + 4));
+        foreach (var day in days)
+            AddDay(row, day, page);
+
+        row.InRow(TileWidth + 6).Pops(delay: 0.08f + 0.04f * number);
+    }
+
+    static void AddDay(SceneObject row, int entry, SceneObject page)
+    {
+        var gift = GiftCalendar.Gifts[entry];
+        var look = GiftLook.Of(gift);
+        var tile = row.AddGroup($"{entry}").With(new StatePlayer(new()));
+        tile.AddCard("card", look.Tone, 0, 0, TileWidth, TileHeight);
+        tile.AddCard("glow", Tone.Go, 0, 0, TileWidth + 8, TileHeight + 8).Hidden().AddSunburst("rays", 0, -10, 260).Tinted(Colour.White);
+        tile.AddPill("plate", 0, 56, TileWidth - 26, 50);
+        tile.AddText("cap", "", 0, 56, 26, TileWidth - 56);
+        var picture = tile.AddIcon("imge", look.Picture, gift.Count > 0 ? -46 : 0, -18, gift.Count > 0 ? 88 : 112);
+        picture.Touchable(TileWidth, TileHeight).SendsTag(page, DailyManager.ClaimCode);
+        picture.AddText("coin", gift.Kind == GiftKind.Coins ? $"{gift.Count}" : "", 88, -2, 30, 100);
+        picture.AddText("gem", gift.Kind == GiftKind.Diamonds ? $"{gift.Count}" : "", 92, -2, 44, 96);
+        tile.AddShape("tick", "round", Tone.Go, 0, -14, 112, 112).Hidden().AddIcon("imge", Icons.Tick, 0, 6, 70);
+    }
+
+    static SceneObject AddToday(SceneObject page)
+    {
+        var today = page.AddCard("today", Tone.Purple, TodayX, BoardY - 20, 540, 950).Travels(Way.FromRight);
+        today.AddMask("window", 0, 10, 504, 890).AddSunburst("rays", 0, 80, 900).Tinted(Tone.Gold.Light);
+        today.AddPill("plate", 0, 380, 440, 104).AddText("txt", "", 0, 0, 52, 380).Tinted(Palette.Gold);
+        today.AddIcon("imge", null, 0, 80, 380).Idles(WidgetClips.Wobble(8));
+        today.AddText("name", "", 0, -190, 48, 470);
+
+        var wait = today.AddGroup("wait", 0, -350);
+        wait.AddPill("groove", 0, 0, 420, 120).AddIcon("clock", Icons.Clock, -164, 2, 124);
+        var items = today.AddGroup("items");
+        foreach (var (number, (x, y, size)) in Stars.Index())
+            items.AddIcon($"{number}", Icons.Star(Tone.Gold), x, y, size).Tilted(x / -12).Pops().Idles(WidgetClips.Bob(8, size / 30));
+
+        items.AddText("time", "", 50, -350, 50, 270).Tinted(Palette.Gold);
+        today.AddButton(DailyManager.ClaimCode, "GET IT!", Tone.Go, 0, -350, 460, 160, Icons.Gift).Shines().Reports(page)
+            .Idles(WidgetClips.Pulse());
+        page.AddRoundButton(DailyManager.CloseCode, Icons.Cross, Tone.Red, 920, 480).Travels(Way.FromRight).Reports(page);
+        return today;
+    }
+
+    static Clip Leave() => new Clip(0.3f)
+        .Fade("", (0.08f, 1), (0.3f, 0))
+        .Send(0, nameof(DailyManager.DisableItems))
+        .Send(0, nameof(DailyManager.CloseGetButton))
+        .SendTo("head", 0.28f, nameof(DailyHead.Closed))
+        .EndingWith(nameof(DailyManager.BackMain));
+
+    static void AddCompanions(SceneObject homeButtons)
+    {
+        homeButtons[(int)MenuCode.GiftVideo].Add(new DailyGiftControll());
+        var button = homeButtons[(int)MenuCode.Calendar].With(new DailyOnHome());
+
+        // The event's marker is a star on the calendar's button. The file is read on an object that is never hidden.
+        var marker = button[Buttons.Face].AddIcon("avents", Icons.Star(Tone.Gold), 78, 72, 70);
+        marker.Animate(WidgetClips.Wobble(degrees: 30, seconds: 3)).Enabled = false;
+        homeButtons.Scene.Add("events").Add(new ZuFileManager { avents = marker });
+    }
 }

@@ -127,6 +127,10 @@ public sealed partial class MainUiManager
             case MenuCode.BackFromCalendar:
                 ReturnHome(from: Calendar);
                 break;
+            // The garage is still waiting behind the shop, with a choice that it has yet to store.
+            case MenuCode.BackFromEgg when togarage:
+                ShopToEgg();
+                break;
             case MenuCode.BackFromEgg:
                 ui3d.Send(nameof(EffectManager.BrokenEgg));
                 ReturnHomeWithMusic(from: Egg);

@@ -3,7 +3,8 @@ using static Vortello.Game.PageNames;
 namespace Vortello.Game;
 
 
-// Opening the three prize pages, and returning to where each was opened from.
+// Opening the three prize pages, and returning to where each was opened from. Each pays as it is shown, so open it
+// in the very frame that takes its price or marks it as claimed: the save then holds both or neither.
 public sealed partial class MainUiManager
 {
     const float CalendarReturnSeconds = 0.5f;
@@ -66,9 +67,7 @@ public sealed partial class MainUiManager
 
     void OpenPack(PackKind kind, ReturnPage from)
     {
-        var pack = Owner[Pack]["poc"];
-        pack.Get<Image>().Picture = StorePicture((int)kind);
-        pack.Tag = kind.Text();
+        PockManager.PutPackOn(Owner[Pack], kind);
         OpenPack(from);
     }
 

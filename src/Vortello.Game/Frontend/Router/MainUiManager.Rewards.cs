@@ -5,10 +5,10 @@ public sealed partial class MainUiManager
 {
     public const string CarPicturesPath = "onmain/cars";
     public const string RacerPicturesPath = "onmain/chracters";
+    public const int MostGiftVideos = 5;
 
     const int SlotDiamonds = 10;
     const int GiftDiamonds = 5;
-    const int MostGiftVideos = 5;
 
     /// <summary>The list orders that the advert slot offers, in turn.</summary>
     static readonly int[] CarsOnOffer = [1, 2, 6, 7, 8], RacersOnOffer = [8, 6, 7, 2, 4];

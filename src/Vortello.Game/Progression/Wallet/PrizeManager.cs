@@ -12,6 +12,9 @@ public sealed class PrizeManager : Component, ITakesBackKey
 
     public required SoundClip clips { get; init; }
 
+    /// <summary>What it paid when it was last shown.</summary>
+    public (Currency Currency, int Amount) Paid { get; private set; }
+
     public void SetActivite(string id)
     {
         if (id == CloseCode)
@@ -27,7 +30,8 @@ public sealed class PrizeManager : Component, ITakesBackKey
         if (count.Get<Label>().Text is not [_, .. var digits] || !StoredList.TryNumber(digits, out var amount))
             return;
 
-        if (count.Tag == Currency.Diamonds.Text())
+        Paid = (count.Tag == Currency.Diamonds.Text() ? Currency.Diamonds : Currency.Coins, amount);
+        if (Paid.Currency == Currency.Diamonds)
             RaceManager.gems.Diamonds += amount;
         else
             RaceManager.gems.Coins += amount;

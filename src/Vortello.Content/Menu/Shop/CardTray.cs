@@ -1,0 +1,42 @@
+namespace Vortello.Content;
+
+/// <summary>Ten small cards that turn face up as the pack's cards are shown, so that the player sees how many are to come.</summary>
+sealed class CardTray(PockManager manager) : Component
+{
+    int faceUp;
+
+    public static SceneObject Add(SceneObject page, PockManager manager, float x, float y)
+    {
+        var tray = page.AddGroup("tray", x, y).Hidden();
+        for (var place = 0; place < CardPack.Size; place++)
+        {
+            var spot = tray.AddGroup($"{place}").Pops(delay: 0.03f * place);
+            spot.AddImage("back", null).Scaled(0.36f).With(new PackPicture(page, TradingCards.Back));
+            spot.AddGroup("face").Hidden().Pops(delay: 0.2f).AddSmallCard(PackKind.RedRacers, null, TradingCards.Width * 0.36f)
+                .With(new PackPicture(page, TradingCards.Front));
+        }
+
+        tray.InGrid(columns: 4, 134, 186);
+        foreach (var last in tray.Children[^2..])
+            last.LocalPosition += new Vector3(134, 0, 0);
+
+        return tray.With(new CardTray(manager));
+    }
+
+    protected override void OnEnable()
+    {
+        faceUp = 0;
+        foreach (var spot in Owner.Children)
+            spot["face"].Hide();
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (; manager.pockState != PackStage.Closed && faceUp <= manager.prizeOrder; faceUp++)
+        {
+            var face = Owner[faceUp]["face"];
+            face["card/imge"].Get<Image>().Picture = manager.sprites[manager.Pack!.Cards[faceUp]];
+            face.Show();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vortello.Content;
+
+/// <summary>What the shop, the card pack and the calendar load by path.</summary>
+sealed class RewardResources : IPictureSheets
+{
+    const int CardTypes = 10;
+
+    public IEnumerable<PictureSheet> Sheets =>
+    [
+        new(ShopManager.IconsPath, () => [Icons.Diamond, Icons.Coin, Icons.Cards, Icons.Egg]),
+        new(PockManager.RacerCardsPath, () => Enumerable.Range(0, CardTypes).Select(type => CardPicture(PackKind.RedRacers, type))),
+        new(PockManager.CarCardsPath, () => Enumerable.Range(0, CardTypes).Select(type => CardPicture(PackKind.RedCars, type))),
+    ];
+
+    public static void AddTo(Resources resources)
+    {
+        resources.Add(DailyManager.ReadyPath, CalendarPage.Beckoning);
+        resources.Add(ZuFileManager.FilePath, () => EmbeddedFiles.Read("Files/file0.xml"));
+    }
+
+    public static Picture CardPicture(PackKind kind, int cardType) => kind.OrderOf(cardType) switch
+    {
+        null => Icons.Star(Tone.Gold),
+        { } order when kind.HoldsRacers() => KartPictures.Portraits[RacerCatalogue.IdAt(order)],
+        { } order => KartPictures.Cars[CarCatalogue.IdAt(order)],
+    };
+}

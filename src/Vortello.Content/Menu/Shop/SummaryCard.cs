@@ -1,0 +1,43 @@
+namespace Vortello.Content;
+
+/// <summary>A card of a pack's summary: it turns over, and its bar fills with the cards that the pack has added.</summary>
+static class SummaryCard
+{
+    const float FillFrom = 0.5f, FilledAt = 1.1f;
+
+    public static void Build(SceneObject card, SceneObject page)
+    {
+        card.AddSunburst("rays", 0, 0, 900).Tinted(Palette.Gold).Hide();
+        card.WithCardFront(page, nameY: -112, nameSize: 30);
+        card.AddBar("bar", Tone.Go, 0, -168, 272, 50);
+        card.AddShape("rosette", "burst", Tone.Gold, 118, 206, 124, 124).AddText("txt", "", 0, 2, 38, 84).Tilted(-10);
+        card.AddCard("plate", Tone.Cream, 0, -300, 280, 120);
+        var count = card.AddText("cnt", "", 26, -290, 44, align: TextAlign.Right).Inked();
+        count.AddText("cnt", $"{CardCount.Owned}", 8, 0, 44, align: TextAlign.Left);
+
+        var news = card.AddGroup("info", 0, 310).Hidden().WithState(WidgetStates.Rest, WidgetClips.Stamp());
+        news.AddBurst("confetti", Bursts.Confetti with { Burst = 60 });
+        news.AddShape("banner", "button", Tone.Go, 0, 0, 350, 116);
+        news.AddText("txt", "", 0, 10, 44, 290);
+
+        card.WithCardBack(page).Animate(Arrive());
+        card.Add(new CheckNewAsset { sfx = card.Add(new AudioSource()), cfx = Sounds.Prize });
+    }
+
+    static Clip Arrive() => new Clip(FilledAt).Flipping(edgeOn: 0.25f, end: 0.5f, startScale: 0.3f)
+        .Move("", (0, 0, -500, 0), (0.3f, 0, 30, 0, Ease.Out))
+        .Show("rosette", from: 0.25f)
+        .Drive(ShowProgress)
+        .EndingWith(nameof(CheckNewAsset.CheckNew));
+
+    static void ShowProgress(SceneObject card, float time)
+    {
+        var cards = card.Get<CheckNewAsset>().Cards;
+        var share = Math.Clamp((time - FillFrom) / (FilledAt - FillFrom), 0, 1);
+        var before = Math.Min(cards.CountBefore ?? 0, CardCount.Owned);
+        card["bar/fill"].Get<Image>().Fill = float.Lerp(before, cards.Collected, share) / CardCount.Owned;
+        card["bar"].IsShown = card["plate"].IsShown = cards.CountBefore is not null;
+        card["rosette/txt"].Get<Label>().Text = $"+{cards.Length}";
+        card["rays"].IsShown = cards.Unlocks && share >= 1;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vortello.Game;
+
+/// <summary>The golden egg's page: its open button and its way back.</summary>
+public sealed class EggController : Component, ITakesBackKey
+{
+    public const string OpenCode = "1", BackCode = "51";
+
+    SceneObject Body => Owner["egg/body"];
+
+    SceneObject Cues => Owner.Root[MenuSfx.ObjectName];
+
+    public void SetActivite(string id)
+    {
+        if (id == BackCode)
+            OnBackKey();
+        else if (id == OpenCode)
+        {
+            Body.Send(nameof(SetEggBody.ClickedOpen));
+            Cues.Send(nameof(MenuSfx.PlayEgg));
+        }
+    }
+
+    public void OnBackKey()
+    {
+        Cues.Send(nameof(MenuSfx.BackSfx));
+        if (MainUiManager.uiType != PageNumber.Egg)
+            return;
+
+        Owner.Play("go");
+        if (Body.IsIn("move"))
+            Body.Play("go");
+        else if (Body.IsIn("open"))
+            Body.Play("cgo");
+    }
+
+    /// <summary>The page's leave clip has ended.</summary>
+    public void BackMain() => Owner.TellRouter(MenuCode.BackFromEgg);
+}
