@@ -39,6 +39,10 @@ public static class WidgetStates
             .Add(Go, WidgetClips.Go(way).EndingWith(gone), blend: BlendSeconds)
             .BeginIn(Come));
 
+    /// <summary>Gives it a "come" of its own making, which plays whenever it is shown.</summary>
+    public static SceneObject ComesBy(this SceneObject widget, Clip clip, string then = Rest) =>
+        widget.WithStates(states => states.Add(Come, clip, then).BeginIn(Come));
+
     /// <summary>Adds "down" and "sown", and the ways out of them by the triggers "Up" and "Mup".</summary>
     /// <param name="released">A message for the end of the release clip.</param>
     /// <param name="letsGoByItself">Whether the release follows the press with no trigger.</param>

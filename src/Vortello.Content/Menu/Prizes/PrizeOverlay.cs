@@ -20,6 +20,8 @@ static class PrizeOverlay
         return overlay;
     }
 
+    public static Image Ground(MenuFrame menu) => menu.Root[ObjectName][EffectManager.GlowName]["background"].Get<Image>();
+
     /// <summary>A hidden blaze in the middle of the glow, for a page to light behind its prize.</summary>
     public static SceneObject AddLight(MenuFrame menu, string name, float size)
     {

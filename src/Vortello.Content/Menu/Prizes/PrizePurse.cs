@@ -51,7 +51,7 @@ sealed class PrizePurse(Func<(Currency Currency, int Amount)> prize) : Component
         foreach (var leftOver in Owner["flyers"].Children)
             leftOver.Destroy();
 
-        Owner["imge"].Get<Image>().Picture = Symbol;
+        Owner["imge"].SetPicture(Symbol);
         Owner["txt"].Tinted(HoldsCoins ? Palette.Gold : Palette.Cyan).Get<Counter>().JumpTo(Total - prize().Amount);
     }
 
@@ -61,7 +61,7 @@ sealed class PrizePurse(Func<(Currency Currency, int Amount)> prize) : Component
         for (var sent = 1; sent <= count; sent++)
         {
             var flyer = Owner[FlyerName].Copy(Owner["flyers"]);
-            flyer.Get<Image>().Picture = Symbol;
+            flyer.SetPicture(Symbol);
             flyer.Show();
             var stillToCome = amount * (count - sent) / count;
             After(FlightSeconds, () => Land(stillToCome));

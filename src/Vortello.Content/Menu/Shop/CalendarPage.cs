@@ -9,12 +9,12 @@ static class CalendarPage
 
     /// <summary>The places of the stars round the next gift, and their sizes.</summary>
     static readonly (float X, float Y, float Size)[] Stars =
-        [(-190, 230, 84), (185, 245, 64), (205, 60, 78), (-205, 20, 58), (-170, -110, 72), (175, -120, 54), (-60, 275, 44)];
+        [(-190, 230, 84), (185, 245, 64), (205, 60, 78), (-205, 20, 58), (-170, -110, 72), (175, -120, 54), (-20, 330, 50)];
 
     public static void Add(MenuFrame menu)
     {
         var page = menu.AddPage(PageNames.Calendar);
-        page.AddDimmer();
+        page.AddDimmer(opacity: 0.93f);
         page.AddPanel("board", Tone.Pink, BoardX, BoardY, 1440, 1010).Pops();
         foreach (var (row, days) in Enumerable.Range(0, GiftCalendar.Days).Chunk(DailyManager.DaysPerPanel).Index())
             AddRow(page, row, days);
@@ -51,34 +51,37 @@ static class CalendarPage
         var look = GiftLook.Of(gift);
         var tile = row.AddGroup($"{entry}").With(new StatePlayer(new()));
         tile.AddCard("card", look.Tone, 0, 0, TileWidth, TileHeight);
-        tile.AddCard("glow", Tone.Go, 0, 0, TileWidth + 8, TileHeight + 8).Hidden().AddSunburst("rays", 0, -10, 260).Tinted(Colour.White);
+        tile.AddCard("glow", Tone.Go, 0, 0, TileWidth + 8, TileHeight + 8).Hidden()
+            .AddSunburst("rays", 0, -10, 220).Tinted(Colour.White);
+        tile.AddCard("tick", Tone.Silver, 0, 0, TileWidth, TileHeight).Hidden()
+            .AddShape("mark", "round", Tone.Go, 0, -20, 96, 96).AddIcon("imge", Icons.Tick, 0, 5, 60);
         tile.AddPill("plate", 0, 56, TileWidth - 26, 50);
         tile.AddText("cap", "", 0, 56, 26, TileWidth - 56);
-        var picture = tile.AddIcon("imge", look.Picture, gift.Count > 0 ? -46 : 0, -18, gift.Count > 0 ? 88 : 112);
+        var picture = gift.Count > 0
+            ? tile.AddIcon("imge", look.Picture, -50, -20, 84)
+            : tile.AddIcon("imge", look.Picture, 0, -24, 122).Tilted(-14);
         picture.Touchable(TileWidth, TileHeight).SendsTag(page, DailyManager.ClaimCode);
-        picture.AddText("coin", gift.Kind == GiftKind.Coins ? $"{gift.Count}" : "", 88, -2, 30, 100);
+        picture.AddText("coin", gift.Kind == GiftKind.Coins ? $"{gift.Count}" : "", 90, -2, 30, 96);
         picture.AddText("gem", gift.Kind == GiftKind.Diamonds ? $"{gift.Count}" : "", 92, -2, 44, 96);
-        tile.AddShape("tick", "round", Tone.Go, 0, -14, 112, 112).Hidden().AddIcon("imge", Icons.Tick, 0, 6, 70);
     }
 
     static SceneObject AddToday(SceneObject page)
     {
-        var today = page.AddCard("today", Tone.Purple, TodayX, BoardY - 20, 540, 950).Travels(Way.FromRight);
-        today.AddMask("window", 0, 10, 504, 890).AddSunburst("rays", 0, 80, 900).Tinted(Tone.Gold.Light);
-        today.AddPill("plate", 0, 380, 440, 104).AddText("txt", "", 0, 0, 52, 380).Tinted(Palette.Gold);
-        today.AddIcon("imge", null, 0, 80, 380).Idles(WidgetClips.Wobble(8));
-        today.AddText("name", "", 0, -190, 48, 470);
+        var today = page.AddCard("today", Tone.Purple, TodayX, BoardY + 30, 540, 1060).Travels(Way.FromRight);
+        today.AddMask("window", 0, 10, 504, 1000).AddSunburst("rays", 0, 80, 900).Tinted(Tone.Gold.Light);
+        today.AddPill("plate", 0, 430, 440, 104).AddText("txt", "", 0, 0, 52, 380).Tinted(Palette.Gold);
+        today.AddIcon("imge", null, 0, 90, 400).Idles(WidgetClips.Wobble(8));
+        today.AddText("name", "", 0, -215, 46, 450);
 
-        var wait = today.AddGroup("wait", 0, -350);
+        var wait = today.AddGroup("wait", 0, -390);
         wait.AddPill("groove", 0, 0, 420, 120).AddIcon("clock", Icons.Clock, -164, 2, 124);
         var items = today.AddGroup("items");
         foreach (var (number, (x, y, size)) in Stars.Index())
-            items.AddIcon($"{number}", Icons.Star(Tone.Gold), x, y, size).Tilted(x / -12).Pops().Idles(WidgetClips.Bob(8, size / 30));
+            items.AddIcon($"{number}", Icons.Star(Tone.Gold), x, y, size).Tilted(x / -12).Pops().Idles(WidgetClips.Bob());
 
-        items.AddText("time", "", 50, -350, 50, 270).Tinted(Palette.Gold);
-        today.AddButton(DailyManager.ClaimCode, "GET IT!", Tone.Go, 0, -350, 460, 160, Icons.Gift).Shines().Reports(page)
+        items.AddText("time", "", 50, -390, 50, 270).Tinted(Palette.Gold);
+        today.AddButton(DailyManager.ClaimCode, "GET IT!", Tone.Go, 0, -390, 460, 160, Icons.Gift).Shines().Reports(page)
             .Idles(WidgetClips.Pulse());
-        page.AddRoundButton(DailyManager.CloseCode, Icons.Cross, Tone.Red, 920, 480).Travels(Way.FromRight).Reports(page);
         return today;
     }
 

@@ -35,7 +35,7 @@ sealed class CardTray(PockManager manager) : Component
         for (; manager.pockState != PackStage.Closed && faceUp <= manager.prizeOrder; faceUp++)
         {
             var face = Owner[faceUp]["face"];
-            face["card/imge"].Get<Image>().Picture = manager.sprites[manager.Pack!.Cards[faceUp]];
+            face["card/imge"].SetPicture(manager.sprites[manager.Pack!.Cards[faceUp]]);
             face.Show();
         }
     }

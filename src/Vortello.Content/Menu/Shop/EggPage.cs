@@ -4,7 +4,7 @@ namespace Vortello.Content;
 static class EggPage
 {
     const float EggHeight = 620;
-    const float NestY = -270;
+    const float NestY = -235;
 
     /// <summary>The charge is as long as its sound.</summary>
     const float ChargeAt = 0.3f, BurstAt = ChargeAt + 1.4f;
@@ -48,14 +48,14 @@ static class EggPage
         });
         return body.WithState("move", Rock()).WithState("open", CrackOpen())
             .WithState("go", WidgetClips.Go(Way.Pop)).WithState("cgo", WidgetClips.Go(Way.Pop).Hide("0"))
-            .WithStates(states => states.Add(WidgetStates.Come, WidgetClips.Come(Way.FromAbove), then: "move").BeginIn(WidgetStates.Come));
+            .ComesBy(WidgetClips.Come(Way.FromAbove), then: "move");
     }
 
     static void AddPieces(SceneObject pieces)
     {
         pieces.AddIcon("bottom", Halves.Bottom, 0, 0, EggHeight);
         pieces.AddIcon("top", Halves.Top, 0, 0, EggHeight);
-        pieces.AddBurst("shards", Bursts.Coins with { Picture = Pictures.Get("shop/shard"), Scatter = 1700, Size = 80, Spin = 500 });
+        pieces.AddBurst("shards", Bursts.Coins with { Picture = Pictures.Get("shop/shard"), Scatter = 2200, Spin = 500 });
         pieces.AddBurst("stars", Bursts.Stars with { Burst = 40, Scatter = 3000, Size = 100 });
         pieces.AddIcon("flash", ParticlePictures.Glow, 0, 0, 1500);
         pieces.AddIcon("ring", ParticlePictures.Ring, 0, 0, 600);
@@ -96,11 +96,12 @@ static class EggPage
 
     static void AddPrize(SceneObject egg, SceneObject body, PrizePurse purse)
     {
-        var prize = egg.AddIcon("prize", Icons.Diamonds, 0, 170, 420).Hidden();
+        var prize = egg.AddIcon("prize", Icons.Diamonds, 0, 180, 400).Hidden();
         prize.AddBurst("twinkles", Bursts.Twinkles(420, 420) with { Size = 36 });
-        prize.AddText("count", "", 370, -20, 110).Tinted(Palette.Cyan).Tilted(8).WithState(WidgetStates.Rest, WidgetClips.Stamp(0.3f));
-        prize.AddButton(SetEggBody.CloseCode, "COLLECT", Tone.Go, 0, -630, 560, 160, Icons.Tick).Shines().Reports(body).Pops(0.7f);
-        prize.Animate(new Clip(0.6f).Move("", (0, 0, -260, 0), (0.4f, 0, Ease.Overshoot)).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))
+        prize.AddText("count", "", -390, -20, 110).Tinted(Palette.Cyan).Tilted(8).Scaled(1.3f).Idles(WidgetClips.Stamp(0.3f));
+        prize.AddButton(SetEggBody.CloseCode, "COLLECT", Tone.Go, 0, -655, 560, 160, Icons.Tick).Shines().Reports(body).Pops(0.7f);
+        prize.Animate(new Clip(0.6f)
+            .Move("", (0, 0, -260, 0), (0.4f, 0, Ease.Overshoot)).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))
             .SendTo($"../{purse.Owner.Name}", 0.6f, nameof(PrizePurse.Fill), prize.LocalPosition));
     }
 
@@ -112,13 +113,14 @@ static class EggPage
     {
         var clip = new Clip(BurstAt)
             .Send(0, nameof(SetEggBody.CheckBtn)).Send(0, nameof(SetEggBody.SetUis)).Send(ChargeAt, nameof(SetEggBody.SetCharge))
-            .EndingWith(nameof(SetEggBody.CloseCharge)).EndingWith(nameof(SetEggBody.SetExpo)).EndingWith(nameof(SetEggBody.OpenedEgg))
+            .EndingWith(nameof(SetEggBody.CloseCharge)).EndingWith(nameof(SetEggBody.SetExpo))
+            .EndingWith(nameof(SetEggBody.OpenedEgg))
             .Turn("", time => new(0, 0, time < BurstAt ? (3 + 5 * time) * MathF.Sin(time * (16 + 14 * time)) : 0))
-            .Scale("", (0, 1), (0.1f, 1.1f, 0.9f, 1), (0.3f, 1), (BurstAt - 0.25f, 1.12f), (BurstAt - 0.05f, 1.25f, 0.85f, 1), (BurstAt, 1))
+            .Scale("", (0, 1), (0.1f, 1.1f, 0.9f, 1), (0.3f, 1), (1.45f, 1.12f), (1.65f, 1.25f, 0.85f, 1), (BurstAt, 1))
             .Fade("0", (0, 1), (BurstAt, 0, Ease.Jump))
             .Show("pieces", from: BurstAt);
         foreach (var (crack, time) in CrackTimes.Index())
-            clip.Show($"0/crack{crack}", from: time);
+            clip.Show($"0/crack{crack}", from: time, until: CrackTimes.Append(BurstAt).ElementAt(crack + 1));
 
         return clip;
     }

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The opening of a card pack: it drops in, is torn open, deals its cards one by one, and lays out what they add up to.</summary>
+/// <summary>The opening of a card pack: it drops in, is torn open, deals its cards one by one, and lays them out.</summary>
 static class PackPage
 {
     const float PackHeight = 720;
@@ -11,16 +11,15 @@ static class PackPage
     /// <summary>Where the torn pack waits while its cards are dealt.</summary>
     static readonly Vector3 Aside = new(-660, -50, 0);
 
-    static readonly Dictionary<PackKind, (Picture Top, Picture Bottom)> Pieces = Enum.GetValues<PackKind>().ToDictionary(
-        kind => kind,
-        kind => PicturePieces.Break(Pictures.Get(kind.HoldsRacers() ? "kit/pack-racer" : "kit/pack-car", TradingCards.ToneOf(kind)), Tear));
+    static readonly Dictionary<PackKind, (Picture Top, Picture Bottom)> Pieces =
+        Enum.GetValues<PackKind>().ToDictionary(kind => kind, kind => PicturePieces.Break(TradingCards.Wrapper(kind), Tear));
 
     public static void Add(MenuFrame menu)
     {
         var page = menu.AddPage(PageNames.Pack);
         var manager = page.Add(new PockManager
         {
-            finger = [Icons.Hand, Pictures.Get("shop/hand-down")],
+            finger = [Pictures.Get("races/finger"), Pictures.Get("races/finger-down")],
             goldray = PrizeOverlay.AddLight(menu, "goldray", 1500),
             sfx = page.Add(new AudioSource()),
             cfx = (Sounds.PackArrives, Sounds.PackCard, Sounds.PackSummary),
@@ -32,12 +31,15 @@ static class PackPage
         AddTornPack(page);
         CardTray.Add(page, manager, 680, -20);
         AddFrontCard(page);
-        page.AddIcon("fgr", null, 0, 0, 210).Hide();
-        page.AddButton(PockManager.DoneCode, "COLLECT", Tone.Go, 0, -450, 560, 160, Icons.Tick).Shines().Reports(page).Pops(0.6f).Hide();
-        page.AddTemplate(PockManager.SummaryTemplateName, card => SummaryCard.Build(card, page));
+        page.AddIcon("fgr", null, 0, 0, 230).Hide();
+        page.AddButton(PockManager.DoneCode, "COLLECT", Tone.Go, 0, -470, 560, 160, Icons.Tick).Shines().Reports(page)
+            .Pops(0.6f).Hide();
+        page.AddGroup(PockManager.SummaryName, 0, 45).Scaled(1.12f)
+            .AddTemplate(PockManager.SummaryTemplateName, card => SummaryCard.Build(card, page));
 
         page.WithState("open", TearOpen()).WithState("press", Deal()).WithState(WidgetStates.Go, ClearAway())
-            .Idles(Beckon()).WithStates(states => states.Add(WidgetStates.Come, DropIn(), then: WidgetStates.Rest).BeginIn(WidgetStates.Come));
+            .Idles(Beckon()).ComesBy(DropIn());
+        page.Add(new GlowTone(PrizeOverlay.Ground(menu), Tone.Cyan));
     }
 
     static void AddTornPack(SceneObject page)

@@ -6,6 +6,6 @@ sealed class PackPicture(SceneObject page, Func<PackKind, Picture> pictureFor) :
     protected override void OnEnable()
     {
         if (page.Get<PockManager>().Pack is { } pack)
-            Owner.Get<Image>().Picture = pictureFor(pack.Kind);
+            Owner.SetPicture(pictureFor(pack.Kind));
     }
 }

@@ -8,8 +8,8 @@ sealed class RewardResources : IPictureSheets
     public IEnumerable<PictureSheet> Sheets =>
     [
         new(ShopManager.IconsPath, () => [Icons.Diamond, Icons.Coin, Icons.Cards, Icons.Egg]),
-        new(PockManager.RacerCardsPath, () => Enumerable.Range(0, CardTypes).Select(type => CardPicture(PackKind.RedRacers, type))),
-        new(PockManager.CarCardsPath, () => Enumerable.Range(0, CardTypes).Select(type => CardPicture(PackKind.RedCars, type))),
+        new(PockManager.RacerCardsPath, () => CardPictures(PackKind.RedRacers)),
+        new(PockManager.CarCardsPath, () => CardPictures(PackKind.RedCars)),
     ];
 
     public static void AddTo(Resources resources)
@@ -24,4 +24,7 @@ sealed class RewardResources : IPictureSheets
         { } order when kind.HoldsRacers() => KartPictures.Portraits[RacerCatalogue.IdAt(order)],
         { } order => KartPictures.Cars[CarCatalogue.IdAt(order)],
     };
+
+    static IEnumerable<Picture> CardPictures(PackKind kind) =>
+        Enumerable.Range(0, CardTypes).Select(type => CardPicture(kind, type));
 }

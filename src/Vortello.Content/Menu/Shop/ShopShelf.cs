@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The shop's four slots. Each is dressed both for a pack and, in the first two, for an egg; a clip shows one or the other.</summary>
+/// <summary>The shop's four slots. The first two are dressed both for a pack and for an egg; a clip shows one or the other.</summary>
 static class ShopShelf
 {
     const float SlotStep = 484;
@@ -9,7 +9,7 @@ static class ShopShelf
     /// <summary>A slot's origin lies this far below the middle of its card, just over the count of its goods.</summary>
     const float Lift = 90;
 
-    const float GoodsY = 120, PriceY = -150;
+    const float GoodsY = 132, PriceY = -150;
 
     /// <summary>Each pack's caption, its card's tone, and the card types that peep out from behind it.</summary>
     static readonly (PackKind Kind, string Caption, Tone Tone, int Left, int Right)[] Packs =
@@ -40,15 +40,15 @@ static class ShopShelf
         var pack = AddCard(slot, "pack", caption, tone);
         AddPeeper(pack, kind, left, side: -1);
         AddPeeper(pack, kind, right, side: 1);
-        pack.AddText("count", $"{CardPack.Size} cards", 0, -152, 32);
+        pack.AddText("count", $"{CardPack.Size} cards", 0, -140, 32);
         if (number < Eggs.Length)
             AddCard(slot, "egg", Eggs[number].Caption, Eggs[number].Tone);
 
         var bob = WidgetClips.Bob(7, seconds: 2.2f + 0.3f * number);
-        slot.AddIcon("imge", null, 0, GoodsY, 310).Touchable(CardWidth - 40, 480).Idles(bob).Pressable()
+        slot.AddIcon("imge", null, 0, GoodsY, 296).Touchable(CardWidth - 40, 480).Idles(bob).Pressable()
             .WithState("def", bob).WithState("watch", WidgetClips.Wobble(seconds: 1.5f)).SendsTag(shop, slot.Name);
         if (number < Eggs.Length)
-            slot.AddImage("nest", Pictures.Get("shop/nest"), 0, -10, 350, 158);
+            slot.AddImage("nest", Pictures.Get("shop/nest"), 0, 0, 350, 158);
 
         slot.AddBurst("twinkles", Bursts.Twinkles(300, 320) with { PerSecond = 2 }, 0, GoodsY);
         var count = slot.AddIcon("value", null, 16, -44, 60);
@@ -69,7 +69,7 @@ static class ShopShelf
     /// <summary>A small card that leans out from behind the pack.</summary>
     static void AddPeeper(SceneObject card, PackKind kind, int cardType, int side)
     {
-        var peeper = card.AddGroup($"peeper{side}", side * 138, 20).Tilted(side * -14);
+        var peeper = card.AddGroup($"peeper{side}", side * 130, 40).Tilted(side * -12);
         peeper.AddSmallCard(kind, RewardResources.CardPicture(kind, cardType), width: 136);
     }
 
@@ -91,7 +91,7 @@ static class ShopShelf
         {
             var heap = treasure.AddGroup($"heap{side}", side * 750, 0);
             heap.AddSunburst("rays", 0, 0, 620).Tinted(Palette.Cyan);
-            heap.AddIcon("gems", Icons.Diamonds, 0, 0, 320).Tilted(side * -8).Idles(WidgetClips.Bob(12, seconds: 2.6f + side * 0.3f));
+            heap.AddIcon("gems", Icons.Diamonds, 0, 0, 320).Tilted(side * -8).Idles(WidgetClips.Bob(12, 2.6f + side * 0.3f));
             heap.AddBurst("twinkles", Bursts.Twinkles(340, 340));
             heap.AddText("txt", side < 0 ? "Crack an egg..." : "...find diamonds!", 0, -230, 40, 460).Tinted(Palette.Cyan);
         }

@@ -7,18 +7,18 @@ static class SummaryCard
 
     public static void Build(SceneObject card, SceneObject page)
     {
-        card.AddSunburst("rays", 0, 0, 900).Tinted(Palette.Gold).Hide();
-        card.WithCardFront(page, nameY: -112, nameSize: 30);
-        card.AddBar("bar", Tone.Go, 0, -168, 272, 50);
-        card.AddShape("rosette", "burst", Tone.Gold, 118, 206, 124, 124).AddText("txt", "", 0, 2, 38, 84).Tilted(-10);
-        card.AddCard("plate", Tone.Cream, 0, -300, 280, 120);
-        var count = card.AddText("cnt", "", 26, -290, 44, align: TextAlign.Right).Inked();
+        card.AddSunburst("rays", 0, 0, 1000).Tinted(Palette.Gold).Hide();
+        card.WithCardFront(page, nameY: -118, nameSize: 30);
+        card.AddBar("bar", Tone.Go, 0, -174, 272, 50);
+        card.AddShape("rosette", "burst", Tone.Gold, 116, -34, 124, 124).AddText("txt", "", 0, 2, 38, 84).Tilted(-10);
+        card.AddCard("plate", Tone.Cream, 0, -292, 290, 112);
+        var count = card.AddText("cnt", "", 26, -282, 44, align: TextAlign.Right).Inked();
         count.AddText("cnt", $"{CardCount.Owned}", 8, 0, 44, align: TextAlign.Left);
 
-        var news = card.AddGroup("info", 0, 310).Hidden().WithState(WidgetStates.Rest, WidgetClips.Stamp());
+        var news = card.AddGroup("info", -20, 262).Tilted(6).Hidden().WithState(WidgetStates.Rest, WidgetClips.Stamp());
         news.AddBurst("confetti", Bursts.Confetti with { Burst = 60 });
-        news.AddShape("banner", "button", Tone.Go, 0, 0, 350, 116);
-        news.AddText("txt", "", 0, 10, 44, 290);
+        news.AddShape("banner", "button", Tone.Go, 0, 0, 330, 104);
+        news.AddText("txt", "", 0, 9, 42, 270);
 
         card.WithCardBack(page).Animate(Arrive());
         card.Add(new CheckNewAsset { sfx = card.Add(new AudioSource()), cfx = Sounds.Prize });
@@ -37,7 +37,7 @@ static class SummaryCard
         var before = Math.Min(cards.CountBefore ?? 0, CardCount.Owned);
         card["bar/fill"].Get<Image>().Fill = float.Lerp(before, cards.Collected, share) / CardCount.Owned;
         card["bar"].IsShown = card["plate"].IsShown = cards.CountBefore is not null;
-        card["rosette/txt"].Get<Label>().Text = $"+{cards.Length}";
+        card["rosette/txt"].SetText($"+{cards.Length}");
         card["rays"].IsShown = cards.Unlocks && share >= 1;
     }
 }

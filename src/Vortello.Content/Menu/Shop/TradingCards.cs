@@ -7,6 +7,9 @@ static class TradingCards
 
     public static Tone ToneOf(PackKind kind) => kind.IsPurple() ? Tone.Purple : Tone.Red;
 
+    public static SvgPicture Wrapper(PackKind kind) =>
+        Pictures.Get(kind.HoldsRacers() ? "kit/pack-racer" : "kit/pack-car", ToneOf(kind));
+
     public static Picture Front(PackKind kind) => Pictures.Get("shop/card-front", ToneOf(kind));
 
     public static Picture Back(PackKind kind) => Pictures.Get("shop/card-back", ToneOf(kind));

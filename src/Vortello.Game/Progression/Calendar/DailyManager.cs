@@ -80,7 +80,7 @@ public sealed class DailyManager : Component, ITakesBackKey
     void ShowWait(string time)
     {
         Day(taked.Claimed).ShowWait(time);
-        items["time"].Get<Label>().Text = time;
+        items["time"].SetText(time);
         items["time"].Show();
     }
 

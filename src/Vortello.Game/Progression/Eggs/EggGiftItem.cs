@@ -20,8 +20,8 @@ public sealed class EggGiftItem : Component
     {
         var kind = Codes.Read<RewardKind>(Owner.Tag);
         Owner.Get<StatePlayer>().Restart("get");
-        Owner["0/card/gift"].Get<Image>().Picture = Pictures.ElementAtOrDefault((int?)kind ?? 0);
-        Owner["0/cnt"].Get<Label>().Text = $"x{gcnt}";
+        Owner["0/card/gift"].SetPicture(Pictures.ElementAtOrDefault((int?)kind ?? 0));
+        Owner["0/cnt"].SetText($"x{gcnt}");
         Owner["0/card"].Show();
 
         if (kind == RewardKind.Coins)
@@ -38,7 +38,7 @@ public sealed class EggGiftItem : Component
 
     protected override void OnEnable()
     {
-        Owner["0/imge"].Get<Image>().Picture = Pictures[0];
+        Owner["0/imge"].SetPicture(Pictures[0]);
         Owner["0/card"].Hide();
     }
 }

@@ -16,7 +16,7 @@ public sealed class CheckNewAsset : Component
         if (!Cards.Unlocks)
             return;
 
-        Owner["info/txt"].Get<Label>().Text = Kind.HoldsRacers() ? "New Racer" : "New Car";
+        Owner["info/txt"].SetText(Kind.HoldsRacers() ? "New Racer" : "New Car");
         Owner["info"].Show();
         sfx.PlayOnce(cfx);
     }

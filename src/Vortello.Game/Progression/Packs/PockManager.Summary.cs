@@ -3,6 +3,9 @@ namespace Vortello.Game;
 // The summary: one card for each type in the pack, with how many of it the player now has.
 public sealed partial class PockManager
 {
+    /// <summary>The child that holds the summary's cards, and their template.</summary>
+    public const string SummaryName = "summary";
+
     public const string SummaryTemplateName = "camen", SummaryCardName = "ccs";
 
     const float SummaryStep = 360;
@@ -34,13 +37,13 @@ public sealed partial class PockManager
 
     SceneObject AddSummaryCard(PackKind kind, CardRun run, float x)
     {
-        var card = Owner[SummaryTemplateName].Copy(Owner);
+        var card = Owner[SummaryName][SummaryTemplateName].Copy(Owner[SummaryName]);
         (card.Name, card.LocalPosition) = (SummaryCardName, new(x, 0, 0));
         Dress(card, run.Type);
         var marker = card.Get<CheckNewAsset>();
         (marker.Kind, marker.Cards) = (kind, run);
 
-        card["cnt"].Get<Label>().Text = $"{run.Collected} / ";
+        card["cnt"].SetText($"{run.Collected} / ");
         card["cnt"].IsShown = run.CountBefore is not null;
         var total = card["cnt/cnt"].Get<Label>();
         (total.Colour, total.Outline) = kind.IsPurple() ? PurpleTotal : RedTotal;

@@ -54,7 +54,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
     /// <summary>Chooses the kind of pack that the page opens when it is next shown.</summary>
     public static void PutPackOn(SceneObject page, PackKind kind)
     {
-        page[PackName].Get<Image>().Picture = page.Scene.World.Resources.Sheet(StorePictures.Path)[(int)kind];
+        page[PackName].SetPicture(page.Scene.World.Resources.Sheet(StorePictures.Path)[(int)kind]);
         page[PackName].Tag = kind.Text();
     }
 
@@ -137,7 +137,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
         FrontCard.Hide();
         Finger.Hide();
         Owner[DoneCode].Hide();
-        while (Owner.Find(SummaryCardName) is { } card)
+        while (Owner[SummaryName].Find(SummaryCardName) is { } card)
             card.Destroy();
     }
 
@@ -147,14 +147,14 @@ public sealed partial class PockManager : Component, ITakesBackKey
         prizeCnt = place > 0 && cards[place] == cards[place - 1] ? prizeCnt + 1 : 1;
         prizeOrder = place;
         Dress(FrontCard, cards[place]);
-        FrontCard["cnt"].Get<Label>().Text = $"x{prizeCnt}";
+        FrontCard["cnt"].SetText($"x{prizeCnt}");
         sfx.PlayOnce(cfx.Card);
     }
 
     void Dress(SceneObject card, int type)
     {
-        card["imge"].Get<Image>().Picture = sprites[type];
-        card["name"].Get<Label>().Text = Pack!.Kind.NameOf(type);
+        card["imge"].SetPicture(sprites[type]);
+        card["name"].SetText(Pack!.Kind.NameOf(type));
     }
 
     void MoveHintOn(PackHint next)
@@ -168,7 +168,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
         for (var picture = 1; fgrindwn == hint; picture = 1 - picture)
         {
             Finger.LocalPosition = place;
-            Finger.Get<Image>().Picture = finger[picture];
+            Finger.SetPicture(finger[picture]);
             Finger.Show();
             yield return Wait.Seconds(SecondsPerFingerPicture);
         }

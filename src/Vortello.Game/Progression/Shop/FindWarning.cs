@@ -11,7 +11,7 @@ public sealed class FindWarning : Component
     /// <summary>Writes a number on the badge of a button. There is no badge for none.</summary>
     internal static void ShowCount(SceneObject button, int count)
     {
-        button[BadgeName]["cnt"].Get<Label>().Text = $"{count}";
+        button[BadgeName]["cnt"].SetText($"{count}");
         button[BadgeName].IsShown = count > 0;
     }
 

@@ -94,7 +94,7 @@ public sealed partial class ShopManager
     void Warn(string shortfall, Picture goods)
     {
         warbox.Tag = shortfall;
-        warbox["all/imge"].Get<Image>().Picture = goods;
+        warbox["all/imge"].SetPicture(goods);
         warbox.Show();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class ShopManager
 
     void DressTab(Picture picture, Colour outline)
     {
-        TabButton(pageId).Get<Image>().Picture = picture;
+        TabButton(pageId).SetPicture(picture);
         TabButton(pageId)["rxt"].Get<Label>().Outline = outline;
     }
 

@@ -12,11 +12,11 @@ readonly record struct ShopSlot(SceneObject Slot)
     /// <param name="countIcon">The icon beside a count of one, or null for no count.</param>
     public void Stock(Picture goods, Picture? countIcon = null)
     {
-        Goods.Get<Image>().Picture = goods;
+        Goods.SetPicture(goods);
         Goods.Play("def");
         Slot["value"].IsShown = countIcon is not null;
-        Slot["value"].Get<Image>().Picture = countIcon;
-        Slot["value/txt"].Get<Label>().Text = "1";
+        Slot["value"].SetPicture(countIcon);
+        Slot["value/txt"].SetText("1");
     }
 
     public void ShowPrice(Picture currency, string price, int textSize)
@@ -24,7 +24,7 @@ readonly record struct ShopSlot(SceneObject Slot)
         Open(free: false);
         var text = PriceButton["0/ico/txt"].Get<Label>();
         (text.Text, text.Size) = (price, textSize);
-        PriceButton["0/ico"].Get<Image>().Picture = currency;
+        PriceButton["0/ico"].SetPicture(currency);
     }
 
     public void ShowFree() => Open(free: true);
@@ -35,7 +35,7 @@ readonly record struct ShopSlot(SceneObject Slot)
     public void ShowWait(string time)
     {
         SetOnSale(false);
-        Slot["time"].Get<Label>().Text = time;
+        Slot["time"].SetText(time);
     }
 
     void Open(bool free)
