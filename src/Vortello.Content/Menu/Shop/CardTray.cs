@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>Ten small cards that turn face up as the pack's cards are shown, so that the player sees how many are to come.</summary>
+/// <summary>Ten small cards that turn face up with the pack's own, so that the player sees how many are to come.</summary>
 sealed class CardTray(PockManager manager) : Component
 {
     int faceUp;

@@ -99,7 +99,8 @@ static class EggPage
         var prize = egg.AddIcon("prize", Icons.Diamonds, 0, 180, 400).Hidden();
         prize.AddBurst("twinkles", Bursts.Twinkles(420, 420) with { Size = 36 });
         prize.AddText("count", "", -390, -20, 110).Tinted(Palette.Cyan).Tilted(8).Scaled(1.3f).Idles(WidgetClips.Stamp(0.3f));
-        prize.AddButton(SetEggBody.CloseCode, "COLLECT", Tone.Go, 0, -655, 560, 160, Icons.Tick).Shines().Reports(body).Pops(0.7f);
+        prize.AddButton(SetEggBody.CloseCode, "COLLECT", Tone.Go, 0, -655, 560, 160, Icons.Tick).Shines().Reports(body)
+            .Pops(0.7f);
         prize.Animate(new Clip(0.6f)
             .Move("", (0, 0, -260, 0), (0.4f, 0, Ease.Overshoot)).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))
             .SendTo($"../{purse.Owner.Name}", 0.6f, nameof(PrizePurse.Fill), prize.LocalPosition));

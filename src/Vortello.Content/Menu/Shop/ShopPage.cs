@@ -26,7 +26,8 @@ static class ShopPage
         page.Add(new ShopManager { items = shelf, imges = tabPictures, warbox = warning, ads = menu.Ads });
         page.WithState("press", ChangeTab(shelf), then: WidgetStates.Rest).WithState(WidgetStates.Go, Leave());
 
-        menu.Router[PageNames.HomeRewards]["right"][(int)MenuCode.Shop][Buttons.Face].WithOfferBadge(80, 75).Add(new FindWarning());
+        var homeButton = menu.Router[PageNames.HomeRewards]["right"][(int)MenuCode.Shop];
+        homeButton[Buttons.Face].WithOfferBadge(80, 75).Add(new FindWarning());
     }
 
     static void AddTab(SceneObject box, ShopTab tab, string text, Picture icon, Picture picture, float x)

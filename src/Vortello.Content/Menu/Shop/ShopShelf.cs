@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The shop's four slots. The first two are dressed both for a pack and for an egg; a clip shows one or the other.</summary>
+/// <summary>The shop's four slots. The first two are dressed for both a pack and an egg, and a clip shows one of them.</summary>
 static class ShopShelf
 {
     const float SlotStep = 484;

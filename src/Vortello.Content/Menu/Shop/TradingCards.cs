@@ -39,5 +39,6 @@ static class TradingCards
     /// <summary>Adds the turn of a card from its back to its front, while it grows from a share of its size.</summary>
     public static Clip Flipping(this Clip clip, float edgeOn, float end, float startScale) => clip
         .Show("back", until: edgeOn)
-        .Scale("", (0, startScale), (edgeOn / 2, 0.9f, Ease.Linear), (edgeOn, 0.02f, 1.12f, 1, Ease.In), (end, 1, Ease.Overshoot));
+        .Scale("", (0, startScale), (edgeOn / 2, 0.9f, Ease.Linear), (edgeOn, 0.02f, 1.1f, 1, Ease.In),
+            (end, 1, Ease.Overshoot));
 }

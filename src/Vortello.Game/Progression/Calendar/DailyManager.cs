@@ -84,7 +84,7 @@ public sealed class DailyManager : Component, ITakesBackKey
         items["time"].Show();
     }
 
-    /// <summary>Claims the open day. The prize's page pays as it is shown, so the claim and its prize are stored together.</summary>
+    /// <summary>Claims the open day. The prize's page pays as it is shown, so claim and prize are stored together.</summary>
     void SetPock()
     {
         if (gotday is not { } day)

@@ -21,5 +21,6 @@ public static class FreeOffers
     internal static void MarkPackTaken(World world, PackKind kind) =>
         world.Preferences.Set(DayTaken[kind], world.Clock.GetUtcNow().DayOfYear);
 
-    internal static void MarkEggTaken(World world) => world.Preferences.Set(Saved.FreeEggTime, world.Clock.GetLocalNow().DateTime);
+    internal static void MarkEggTaken(World world) =>
+        world.Preferences.Set(Saved.FreeEggTime, world.Clock.GetLocalNow().DateTime);
 }
