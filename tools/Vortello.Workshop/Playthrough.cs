@@ -9,7 +9,9 @@ namespace Vortello.Workshop;
 /// </summary>
 public sealed class Playthrough
 {
-    static readonly DateTimeOffset Morning = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>When its clock begins, unless it is given one.</summary>
+    public static readonly DateTimeOffset Morning = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);
+
     static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(GameTime.FrameSeconds);
 
     readonly WorldSetup setup;

@@ -9,7 +9,8 @@ public class EventFileTests
     {
         var play = MenuPlay.AtHome(save => save.Set(Saved.EventEntry, 1));
         play.Wait(0.1f);
-        Assert.Equal(("Candy Carnival", "31.10", 2), (ZuFileManager.eventTags, ZuFileManager.eventTimes, ZuFileManager.eventTypes));
+        Assert.Equal(("Candy Carnival", "31.10"), (ZuFileManager.eventTags, ZuFileManager.eventTimes));
+        Assert.Equal(2, ZuFileManager.eventTypes);
         Assert.Equal([20, 40, 80, 150], ZuFileManager.elimits!);
         Assert.True(play.The<ZuFileManager>().avents.Get<StatePlayer>().Enabled);
         Assert.Equal([3, 0, 0, 0], ZuFileManager.IntArrayParse("3;5", 4));

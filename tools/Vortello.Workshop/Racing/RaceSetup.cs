@@ -89,6 +89,9 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
         {
             save.Set(Saved.TrainingProgress, Training.Passed);
             save.Set(Saved.Steering, Steering);
+
+            // Today's gift has been taken, or the calendar would open by itself on the way home.
+            new GiftCalendar(Claimed: 1, Playthrough.Morning.DayOfYear).Store(save);
             StoreLineUp(save, new Dice(Seed));
         }
         save.Set(Saved.Race, Race);

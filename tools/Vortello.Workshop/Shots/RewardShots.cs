@@ -15,7 +15,8 @@ sealed class RewardShots : IShotGroup
         new("pack-4-racer", () => Shop().TapSlot(1).TearPack().TapCards(0, thenWait: 1.2f)),
         new("pack-5-car", () => WonCarPack().TearPack().TapCards(7, thenWait: 0.45f)),
         new("pack-6-summary", () => WonCarPack().TearPack().TapCards(thenWait: 2.1f)),
-        new("pack-7-sticker", () => Shop(save => save.Set(Saved.PacksOpened, [0, 1, 0, 0])).TapSlot(1).TearPack().TapCards(thenWait: 2)),
+        new("pack-7-sticker", () => Shop(save => save.Set(Saved.PacksOpened, [0, 1, 0, 0]))
+            .TapSlot(1).TearPack().TapCards(thenWait: 2)),
         new("egg-1-closed", Egg),
         new("egg-2-cracking", () => Egg().TapCode(EggController.OpenCode, thenWait: 1.4f)),
         new("egg-3-bursting", () => Egg().TapCode(EggController.OpenCode, thenWait: 1.85f)),
