@@ -16,7 +16,9 @@ public static class GameStatics
         CarColliderManager.ResetStatics();
         RivalCarManager.ResetStatics();
         ZuFileManager.ResetStatics();
-        (ui2Manager.videoads, ShopManager.videoad) = (default, default);
+        Garage.ResetStatics();
+        ui2Manager.ResetStatics();
+        ShopManager.videoad = default;
         BlockCheck.blocz = 0;
         GameLight.badDevice = false;
     }

@@ -19,13 +19,21 @@ public sealed class AppVexRewardAd : AdvertClient
 
     public void ShowForShop() => Show(WatchState.Shop);
 
+    public void ShowForCar() => Show(WatchState.Car);
+
+    public void ShowForRacer() => Show(WatchState.Racer);
+
     /// <summary>Its video pays nothing, and is the last until the menu opens again.</summary>
     public void ShowForContinue() => Show(WatchState.Continue);
 
     public void VexSdkCallbacks_OnRewardedAdReceivedRewardEvent(string unitId, string label, long amount)
     {
-        if (watchState is WatchState.Home or WatchState.Colour or WatchState.SavePaint or WatchState.Shop)
+        if (watchState is WatchState.Home or WatchState.Colour or WatchState.SavePaint or WatchState.Shop
+            or WatchState.Car or WatchState.Racer)
+        {
             watchState++;
+        }
+
         World.RestoreAudio();
     }
 
@@ -36,6 +44,8 @@ public sealed class AppVexRewardAd : AdvertClient
             return;
 
         ReportResult();
+        CarAndWheels.openedVar |= watchState == WatchState.CarRewarded;
+        RacersAndCars.openedVhar |= watchState == WatchState.RacerRewarded;
         watchState = WatchState.Idle;
         Adverts.Load(Unit);
     }

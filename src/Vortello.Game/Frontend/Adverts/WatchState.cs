@@ -13,4 +13,8 @@ public enum WatchState
     Shop,
     ShopRewarded,
     Continue,
+    Car,
+    CarRewarded,
+    Racer,
+    RacerRewarded,
 }

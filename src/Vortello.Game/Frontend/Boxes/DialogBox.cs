@@ -37,9 +37,9 @@ public sealed class DialogBox : Component, ITakesBackKey
         Owner.Hide();
     }
 
-    public void Yes() => AnswerPaintPage("WarAdVideo");
+    public void Yes() => AnswerPaintPage(nameof(ui2Manager.WarAdVideo));
 
-    public void Leave() => AnswerPaintPage("LeavePaintUi");
+    public void Leave() => AnswerPaintPage(nameof(ui2Manager.LeavePaintUi));
 
     public void OnBackKey() => CloseBox();
 

@@ -1,7 +1,7 @@
 namespace Vortello.Game;
 
 /// <summary>The ordinary menu button: a tap becomes its code once the release clip has played.</summary>
-public sealed class ItemActivite : PageButton
+public class ItemActivite : PageButton
 {
     public void ThisDown() => Owner.Play(Button.DownState);
 

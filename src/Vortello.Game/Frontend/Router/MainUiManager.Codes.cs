@@ -114,14 +114,14 @@ public sealed partial class MainUiManager
                 break;
             case MenuCode.BackFromGarage:
                 // Stored first, so that the home screen shows the new kart.
-                garage.Send("SaveCurries");
+                garage.Send(nameof(Game.Garage.SaveCurries));
                 ReturnHomeWithMusic(from: PageNames.Garage);
                 break;
             case MenuCode.BackFromFlags:
                 ReturnHomeWithMusic(from: Flags);
                 break;
             case MenuCode.BackFromLobby:
-                garage.Send("ClearOnline");
+                garage.Send(nameof(Game.Garage.ClearOnline));
                 ReturnHomeWithMusic(from: Lobby);
                 break;
             case MenuCode.BackFromCalendar:
@@ -151,6 +151,7 @@ public sealed partial class MainUiManager
                 clickedBack = true;
                 break;
             case MenuCode.BackFromCarSetup:
+                garage.Send(nameof(Game.Garage.SaveCurries));
                 ReturnHome(from: CarSetup);
                 spotcam.Play("ui3");
                 break;

@@ -14,6 +14,17 @@ public sealed partial class MainUiManager
         music.Volume = MusicVolume;
     }
 
+    /// <summary>Opens the car setup page in place of the home screen, unless another page has come first.</summary>
+    public void OpenUi3()
+    {
+        if (Pages.Any(IsShown))
+            return;
+
+        HideHome();
+        garage.Show();
+        Open(CarSetup, PageNumber.CarSetup);
+    }
+
     /// <summary>The garage wants cards from the shop.</summary>
     public void WantCharacterCard()
     {

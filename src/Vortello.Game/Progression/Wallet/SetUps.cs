@@ -12,14 +12,15 @@ public sealed class SetUps : Component
     public void UpdateCoin()
     {
         UpdateWic();
-        Owner["../ui21/sack"].Send("UpdateBuyed");
+        Owner["../ui21/sack"].Send(nameof(SackManager.UpdateBuyed));
+        Owner["../ui21"].Send(nameof(RacersAndCars.UpdateBuyed));
     }
 
     /// <summary>The garage has bought a car.</summary>
     public void UpdateGems()
     {
         GemsUpdate();
-        Owner["../ui22"].Send("UpdateBuyed");
+        Owner["../ui22"].Send(nameof(CarAndWheels.UpdateBuyed));
     }
 
     public void GemsUpdate()

@@ -1,0 +1,50 @@
+namespace Vortello.Game;
+
+// A new paint is on the car at once, and tentative until it is saved.
+public sealed partial class Garage
+{
+    /// <summary>The paint code of each car id, for as long as the menu lives.</summary>
+    readonly int[] paintype = new int[CarCatalogue.Count];
+
+    /// <summary>The saved paint code of the live car.</summary>
+    int colorid;
+
+    public bool HasUnsavedPaint => colorid != LivePaint;
+
+    int LivePaint
+    {
+        get => paintype[currentCarId];
+        set => paintype[currentCarId] = value;
+    }
+
+    public void ChangeCarColor(PaintPick pick) => TryOn(pick.Code);
+
+    public void MetallicPaint(int finish) => TryOn(finish);
+
+    /// <summary>The player wants to leave the paint page: lets them, or asks about the new paint first.</summary>
+    public void CheckColorid()
+    {
+        if (HasUnsavedPaint)
+            dbox.Show();
+        else
+            Page.Send(nameof(ui2Manager.SavePaintUi));
+    }
+
+    public void ColorSaven() => colorid = LivePaint;
+
+    public void ColorNotSave()
+    {
+        LivePaint = colorid;
+        Kart.Wear(LivePaint);
+    }
+
+    void TryOn(int code)
+    {
+        if (!CarCatalogue.ById(currentCarId).Paintable)
+            return;
+
+        LivePaint = code;
+        Kart.Wear(code);
+        ToggleArches(ArchStates.Paint, or: ArchStates.Wheel);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Vortello.Game;
+
+/// <summary>Turns the showroom after the player's swipes, and swings it back to the front after every change.</summary>
+/// <param name="table">What turns.</param>
+/// <param name="csturner">Holds the rotation that the last swipe asked for.</param>
+/// <param name="aref">Holds the rotation to swing back to.</param>
+public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObject aref)
+{
+    public const float OpeningYaw = 10;
+
+    const float PaintingYaw = -100;
+    const float SwipeYaw = 90;
+    const int GridCells = 32;
+
+    /// <summary>In pixels a frame.</summary>
+    const float SlowestSwipe = 16, FastestSwipe = 128;
+
+    /// <summary>In degrees from the front.</summary>
+    const float Aligned = 2, NearlyAligned = 4, GreetsWithin = 32;
+
+    /// <summary>The share of the remaining turn that is made in a second when nothing hurries it.</summary>
+    const float DriftRate = 0.25f;
+
+    /// <summary>A cell of the touch grid, in pixels.</summary>
+    int tsx, tfx;
+
+    /// <summary>Whether a drag is under way.</summary>
+    bool truetouch;
+
+    /// <summary>The speed of the swipe, in pixels a frame.</summary>
+    float movedx;
+
+    /// <summary>Whether the racer has greeted during this return.</summary>
+    bool hied;
+
+    /// <summary>Whether it is swinging back to the front.</summary>
+    public bool changing { get; private set; }
+
+    // The yaws aren't wrapped, so the way back from the left is a quick one.
+    float DegreesFromFront => MathF.Abs(table.LocalYaw - aref.LocalYaw);
+
+    public void Open(Screen screen)
+    {
+        (table.LocalYaw, truetouch) = (OpeningYaw, false);
+        Measure(screen);
+    }
+
+    public void Measure(Screen screen) => (tsx, tfx) = (screen.Width / GridCells, screen.Height / GridCells);
+
+    public void FacePainter() => (table.LocalYaw, changing) = (PaintingYaw, false);
+
+    public void StartReturn(bool mayGreet)
+    {
+        changing |= DegreesFromFront > Aligned;
+        hied &= !mayGreet;
+    }
+
+    /// <summary>A frame on a page that takes swipes. Returns whether the racer should greet now.</summary>
+    public bool Follow(Touch? touch, float seconds)
+    {
+        if (touch is { } finger)
+            Read(finger);
+
+        if (changing)
+            return SwingBack(seconds);
+
+        var rate = DriftRate;
+        if (movedx > 1)
+            (rate, movedx) = (Hurried(movedx), movedx - movedx / 24);
+
+        TurnToward(csturner, rate * seconds);
+        return false;
+    }
+
+    /// <summary>A frame on any other page.</summary>
+    public void FinishReturn(float seconds)
+    {
+        if (!changing || table.LocalYaw == OpeningYaw)
+            return;
+
+        var left = DegreesFromFront;
+        TurnToward(aref, Hurried(left) * seconds);
+        changing = left >= Aligned;
+    }
+
+    static float Hurried(float urge) => urge / 16 + 0.5f;
+
+    bool SwingBack(float seconds)
+    {
+        var left = DegreesFromFront;
+        TurnToward(aref, (left / 10 + 0.5f) * seconds);
+        changing = left >= NearlyAligned;
+        var greets = left < GreetsWithin && !hied;
+        hied |= greets;
+        return greets;
+    }
+
+    void Read(Touch touch)
+    {
+        if (touch.Stage == TouchStage.Ended)
+            truetouch = false;
+        else if (touch.Stage != TouchStage.Held)
+            truetouch |= IsOnStrip(touch.Position);
+
+        if (!truetouch || touch.Stage != TouchStage.Moved)
+            return;
+
+        movedx = MathF.Min(MathF.Abs(touch.Movement.X), FastestSwipe);
+        if (movedx > SlowestSwipe)
+            csturner.LocalYaw = touch.Movement.X < 0 ? SwipeYaw : -SwipeYaw;
+    }
+
+    bool IsOnStrip(Vector2 pixel) => pixel.X > 9 * tsx && pixel.X < 16 * tsx && pixel.Y > tfx && pixel.Y < 24 * tfx;
+
+    void TurnToward(SceneObject target, float share) =>
+        table.LocalRotation = Rotations.Slerp(table.LocalRotation, target.LocalRotation, share);
+}
