@@ -10,6 +10,7 @@ public static class GameContent
         .. RaceScene.Recipes,
         new(CupChooserPage.SceneName, CupChooserPage.BuildScene),
         new("followers", FollowersScene.Build),
+        new(CarSetupScene.Name, CarSetupScene.Build),
         new("glyphs", GlyphSheet.Build),
         new("widgets", WidgetSheet.Build),
         new("sound-test", SoundTestScene.Build),

@@ -63,7 +63,9 @@ public static class CarModels
     static void DrawAxles(MeshBuilder pen)
     {
         var steel = pen.Painted(ToyColours.Slate).Sides(5);
-        foreach (var hub in KartLayout.Anchors.Where(anchor => anchor.IsRight).Select(anchor => anchor.Position))
+
+        // They reach on into the wheels, which the showroom sets wider on some cars.
+        foreach (var hub in KartLayout.Anchors.Where(anchor => anchor.IsRight).Select(anchor => anchor.Position + new Vector3(3, 0, 0)))
             steel.Capsule(hub with { X = -hub.X }, hub, 2.4f);
     }
 

@@ -8,7 +8,7 @@ public static class KartLayout
 {
     public const float WheelRadius = 11;
 
-    const float HalfTrack = 18.35f;
+    const float HalfTrack = ShowroomFit.UsualHalfTrack;
     const float FrontZ = 29;
     const float RearZ = -26;
 

@@ -31,6 +31,13 @@ public static class KartPictures
         AddCamera(scene, subject: new(0, 23, 0), height: 101, pitch: 17, yaw: 220);
     });
 
+    /// <summary>One wheel of a set, from its outer side.</summary>
+    internal static Picture Wheel(int wheelId, bool candy) => new ModelPicture($"wheel{wheelId}-{candy}", new(160, 160), scene =>
+    {
+        WheelModels.Add(AddStudio(scene), wheelId, right: true, candy);
+        AddCamera(scene, subject: new(5, 0, 0), height: 28, pitch: 8, yaw: 242);
+    });
+
     /// <summary>The head alone, like a sticker, as close as its hat, ears or hair allow.</summary>
     static Picture Portrait(int id) => new ModelPicture($"racer{id}", new(256, 256), scene =>
     {

@@ -7,7 +7,7 @@ public static class MenuScene
 
     public static void Build(Scene scene) => Build(scene, new RaceManager());
 
-    internal static void Build(Scene scene, RaceManager raceManager)
+    internal static MenuFrame Build(Scene scene, RaceManager raceManager)
     {
         var launcher = scene.Add("launcher").With(raceManager);
         var ads = scene.Add("ads").With(new AppVexRewardAd());
@@ -33,8 +33,8 @@ public static class MenuScene
 
         router.Add(new MainUiManager
         {
-            spotcam = menu.Showroom["spotcam"],
-            garage = menu.Showroom["iPanel"],
+            spotcam = menu.Showroom[ShowroomNames.Camera],
+            garage = menu.Showroom[ShowroomNames.Stage],
             ui3d = overlay,
             ads = menu.Ads,
             sfx = router.Add(new AudioSource { Clip = Sounds.OpenBox }),
@@ -43,5 +43,6 @@ public static class MenuScene
             acimge = advertPicture,
             achimge = eggOrPackPicture,
         });
+        return menu;
     }
 }

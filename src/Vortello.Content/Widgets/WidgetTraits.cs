@@ -5,6 +5,10 @@ public static class WidgetTraits
 {
     public static SceneObject With(this SceneObject widget, Component component) => widget.Add(component).Owner;
 
+    /// <inheritdoc cref="Follower{T}"/>
+    public static SceneObject Follows<T>(this SceneObject widget, Func<T> read, Action<T> apply) =>
+        widget.With(new Follower<T>(read, apply));
+
     public static SceneObject Tagged(this SceneObject widget, string tag)
     {
         widget.Tag = tag;

@@ -33,6 +33,9 @@ public static class CarCatalogue
 
     public static CarListing ById(int carId) => InListOrder[OrderOf(carId)];
 
+    /// <summary>In diamonds; null for the car that isn't for sale.</summary>
+    public static int? PriceOf(int carId) => carId == NeverSoldId ? null : ById(carId).Price;
+
     public static int OrderOf(int carId) => Order.Of(carId);
 
     public static int IdAt(int listOrder) => Order.IdAt(listOrder);

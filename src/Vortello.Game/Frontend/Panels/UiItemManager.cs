@@ -1,34 +1,14 @@
 namespace Vortello.Game;
 
 /// <summary>A list whose own clips set its items going, one at a time.</summary>
-public sealed class UiItemManager : Component
+public sealed class UiItemManager : ItemList
 {
     /// <summary>The name under which a closed table reports that it has left.</summary>
     const string TableName = "3";
 
-    public required IReadOnlyList<SceneObject> items { get; init; }
-
     public AudioSource? sfx { get; init; }
 
-    public void ShowItem(int index) => Play(index, "come");
-
     public void PlayVComeAnim(int index) => Play(index, "vcome");
-
-    public void SetEqCome(int index) => Play(index, "eqcome");
-
-    public void UnShowItem(int index) => Play(index, "go");
-
-    public void ItemHoGo(int index) => Play(index, "hogo");
-
-    public void InvisibleItem(int index) => Play(index, "invisible");
-
-    public void ItemHinvisible(int index) => Play(index, "hinvisible");
-
-    public void TurnItem(int index) => Play(index, "turn");
-
-    public void AllCome() => items.PlayAll("come");
-
-    public void AllGo() => items.PlayAll("go");
 
     /// <summary>Turns the list over. A parent that keeps totals adds them up now.</summary>
     public void SetTurnUi()
@@ -61,6 +41,4 @@ public sealed class UiItemManager : Component
         if (World.TestKeys.WentDown(Key.U))
             Owner.Play("closeui");
     }
-
-    void Play(int index, string state) => items.ElementAtOrDefault(index)?.Play(state);
 }

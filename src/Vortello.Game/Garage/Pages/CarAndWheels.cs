@@ -54,7 +54,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
                 RefreshStrip();
                 break;
             case GarageCode.Paint:
-                Array.ForEach(Controls, control => control.Play("go"));
+                Controls.PlayAll("go");
                 break;
             case GarageCode.WantCards:
                 WantCards(video: nameof(ui2Manager.OpenCar));
@@ -156,7 +156,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
     {
         var place = Garage.WheelSetInUse(Save) - WheelIds.First;
         curryWhl = GarageCode.FirstWheelSet + place;
-        Owner[WheelStrip].Get<Image>().Picture = curryCar == CarCatalogue.CandyCarId ? whs.Candy : whs.Ordinary;
+        Owner[WheelStrip].SetPicture(curryCar == CarCatalogue.CandyCarId ? whs.Candy : whs.Ordinary);
         Owner[WheelStrip][0].Play($"{place}");
     }
 }

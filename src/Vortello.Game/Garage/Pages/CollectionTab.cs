@@ -39,9 +39,9 @@ public abstract class CollectionTab(Collection collection) : Component
 
     protected void Mark(int order)
     {
-        List[curryRcs][0].Get<Image>().Picture = brs.Normal;
+        List[curryRcs][0].SetPicture(brs.Normal);
         curryRcs = order;
-        List[curryRcs][0].Get<Image>().Picture = brs.Chosen;
+        List[curryRcs][0].SetPicture(brs.Chosen);
         RefreshBox();
     }
 
@@ -91,11 +91,11 @@ public abstract class CollectionTab(Collection collection) : Component
 
     protected virtual void WriteCard(SceneObject box, int count, int picture)
     {
-        box["cnt"].Get<Label>().Text = $"{count} / ";
+        box["cnt"].SetText($"{count} / ");
         if (picture < 0)
             return;
 
-        box["have"].Get<Image>().Picture = World.Resources.Sheet(collection.CardPictures)[picture];
+        box["have"].SetPicture(World.Resources.Sheet(collection.CardPictures)[picture]);
         box["cnt/cnt"].Get<Label>().Colour = picture < RedCards ? Red : Magenta;
     }
 

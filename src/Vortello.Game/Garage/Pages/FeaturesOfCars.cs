@@ -17,11 +17,11 @@ public sealed class FeaturesOfCars : Component
     public void SetFeatures(int order)
     {
         var car = CarCatalogue.InListOrder.ElementAtOrDefault(order) ?? CarCatalogue.InListOrder[0];
-        Owner["bg/cn"].Get<Label>().Text = car.Name;
+        Owner["bg/cn"].SetText(car.Name);
         foreach (var (bar, level) in feabar.Zip(car.Ratings))
         {
             for (var segment = 0; segment < Segments; segment++)
-                bar[segment].Get<Image>().Picture = items[PictureOf(segment, level)];
+                bar[segment].SetPicture(items[PictureOf(segment, level)]);
         }
     }
 

@@ -48,10 +48,6 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
             DoLeft();
     }
 
-    /// <summary>Moves the list at once, as far as its ends allow.</summary>
-    public void Shift(float distance) =>
-        racers.LocalPosition = racers.LocalPosition with { X = Math.Clamp(racers.LocalPosition.X + distance, EndX, StartX) };
-
     /// <summary>Makes way for the cars tab.</summary>
     public void DisableItems() => Leave("get");
 
@@ -115,7 +111,8 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
     {
         for (var left = ScrollDistance; left > ScrollRest; left -= left / 10)
         {
-            Shift(direction * left / 10);
+            var x = Math.Clamp(racers.LocalPosition.X + direction * left / 10, EndX, StartX);
+            racers.LocalPosition = racers.LocalPosition with { X = x };
             yield return Wait.Step;
         }
     }
@@ -123,7 +120,7 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
     IEnumerable<Wait> SendButtonsAway()
     {
         var first = (StartX - (int)racers.LocalPosition.X) / ButtonPitch;
-        foreach (var place in LineUp.GetCharArray(World.Dice, ButtonsInView, ButtonsInView, excluded: -1))
+        foreach (var place in RevealOrder.Of(World.Dice, ButtonsInView))
         {
             yield return Wait.Seconds(SecondsBetweenLeavers);
             racers[first + place].Play("go");

@@ -10,6 +10,6 @@ public sealed class WheelsUi : Component
     {
         var pictures = World.Resources.Sheet(Garage.currentCarId == CarCatalogue.CandyCarId ? CandySheet : OrdinarySheet);
         foreach (var (place, picture) in pictures.Index())
-            Owner[(int)GarageCode.FirstWheelSet + place][0].Get<Image>().Picture = picture;
+            Owner[(int)GarageCode.FirstWheelSet + place][0].SetPicture(picture);
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class ui2Manager : Component, ITakesBackKey
     void ShowInBar(string tab)
     {
         Tabs.Play(tab);
-        Tabs[0].Get<Image>().Picture = tab == CarsTab ? rcss.Cars : rcss.Racers;
+        Tabs[0].SetPicture(tab == CarsTab ? rcss.Cars : rcss.Racers);
         spotcam.Play(tab == CarsTab ? SpotViews.ToCars : SpotViews.Racers);
     }
 }

@@ -4,14 +4,20 @@ namespace Vortello.Game;
 public sealed partial class Garage
 {
     /// <summary>Buys the seated racer for coins.</summary>
-    public void RacerChosen() => Buy(
-        Collection.Racers, curryCharId, RacerCatalogue.ById(curryCharId).Price, ref RaceManager.gems.Coins,
-        nameof(SetUps.UpdateCoin));
+    public void RacerChosen()
+    {
+        var left = RaceManager.gems with { Coins = RaceManager.gems.Coins - RacerCatalogue.ById(curryCharId).Price };
+        Buy(Collection.Racers, curryCharId, left, nameof(SetUps.UpdateCoin));
+    }
 
     /// <summary>Buys the car on the turntable for diamonds.</summary>
-    public void CarChosen() => Buy(
-        Collection.Cars, currentCarId, currentCarId == CarCatalogue.NeverSoldId ? null : CarCatalogue.ById(currentCarId).Price,
-        ref RaceManager.gems.Diamonds, nameof(SetUps.UpdateGems));
+    public void CarChosen()
+    {
+        Wallet? left = CarCatalogue.PriceOf(currentCarId) is { } price
+            ? RaceManager.gems with { Diamonds = RaceManager.gems.Diamonds - price }
+            : null;
+        Buy(Collection.Cars, currentCarId, left, nameof(SetUps.UpdateGems));
+    }
 
     /// <summary>A racer's last card has been collected.</summary>
     public void NewCharOpened()
@@ -45,20 +51,20 @@ public sealed partial class Garage
         Owner.Hide();
     }
 
-    /// <param name="price">Null for what isn't for sale.</param>
+    /// <param name="left">What the wallet would hold afterwards; null for what isn't for sale.</param>
     /// <param name="paid">The message on which the currency bar stores the wallet.</param>
-    void Buy(Collection collection, int id, int? price, ref int purse, string paid)
+    void Buy(Collection collection, int id, Wallet? left, string paid)
     {
         if (collection.Owns(Save, id))
             return;
 
-        if (price is not { } due || purse < due)
+        if (left is not { Coins: >= 0, Diamonds: >= 0 } wallet)
         {
             dbox.Show();
             return;
         }
 
-        purse -= due;
+        RaceManager.gems = wallet;
         Save.SetEntry(collection.Cards, collection.OrderOf(id), CardCount.Owned);
         Page[SetUps.ObjectName].Send(paid);
         Celebrate();

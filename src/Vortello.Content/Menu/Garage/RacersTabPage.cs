@@ -1,0 +1,43 @@
+namespace Vortello.Content;
+
+/// <summary>The garage's racers tab: the list along the foot, and the chosen racer's panel on the right.</summary>
+static class RacersTabPage
+{
+    const float ListX = -272, ListY = -436;
+    const float ViewWidth = RacersAndCars.ButtonsInView * RacersAndCars.ButtonPitch;
+
+    public static SceneObject Add(SceneObject page, SceneObject showroom)
+    {
+        var tab = page.AddGroup(GarageNames.RacersTab);
+        tab.AddPlate("shelf", ListX, ListY, ViewWidth + 220, 256).Tinted(Palette.Ink, 0.6f).Travels(Way.Fade);
+        var list = tab.AddMask("view", ListX, ListY, ViewWidth, 300).AddGroup("racers", RacersAndCars.StartX);
+        for (var order = 0; order < RacerCatalogue.Count; order++)
+        {
+            var x = (order + 0.5f) * RacersAndCars.ButtonPitch - ViewWidth / 2 - RacersAndCars.StartX;
+            list.AddEntry(tab, Wares.Racers, order, new(228, 228), pictureSize: 186).LocalPosition = new(x, 0, 0);
+        }
+
+        RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -252));
+        tab.AddBoxes(Wares.Racers);
+        tab.AddNews(Wares.Racers, ListX, -230);
+
+        var rules = tab.Add(new RacersAndCars { racers = list, racerPanel = showroom, brs = TabFittings.Frames });
+        tab.Add(new WheelAsArrows(rules.DoLeft, rules.DoRight));
+        tab.Animate(new Clip(GameTime.FrameSeconds, loops: true).Send(0, nameof(RacersAndCars.DoScroll), 0));
+        return tab;
+    }
+
+    /// <summary>The list's arrows. Each pales when the list has reached its end. The engine's button only shows the press.</summary>
+    public static void AddArrows(SceneObject footer, SceneObject tab)
+    {
+        var list = tab.Get<RacersAndCars>().racers;
+        foreach (var (name, side, end) in new[] { ("0", -1, RacersAndCars.StartX), ("1", 1, RacersAndCars.EndX) })
+        {
+            var icon = side < 0 ? Icons.Left : Icons.Right;
+            var arrow = footer.AddRoundButton(name, icon, Tone.Gold, ListX + side * (ViewWidth / 2 + 54), ListY, 124)
+                .With(new ArrowAction()).Calls(() => { }).Pops();
+            footer.Follows(() => tab.IsShown, shown => arrow.IsShown = shown)
+                .Follows(() => list.LocalPosition.X == end, atEnd => arrow[Buttons.Face].Opacity = atEnd ? 0.35f : 1);
+        }
+    }
+}
