@@ -18,9 +18,27 @@ sealed class GarageShots : IShotGroup
         new("garage-paint", () => Collector().TapCars().TapPaint(111)),
         new("garage-metal", () => Collector().TapCars().TapCar(3).TapPaint(PaintCodes.FirstMetallic)),
         new("garage-ring", () => CarSetup().TapCode(MenuCode.BackFromCarSetup).TapCode(MenuCode.Garage).TapCars().TapCode("ring")),
+        .. new[] { 1, 2, 5, 6, 9 }.Select(racerId => new Shot($"garage-seats-{racerId}", () => Seats(racerId))),
         new("car-setup", () => CarSetup().TapCode(SetupCode.Parts)),
         new("car-setup-paint", () => CarSetup().TapCode(SetupCode.Parts).TapCode(SetupCode.EnterPaint).TapCode(341)),
     ];
+
+    /// <summary>A racer in every car as the showroom seats it.</summary>
+    static Playthrough Seats(int racerId)
+    {
+        var play = Shot.OfStage("seats", _ => { }).Play();
+        var sheet = new ModelSheet(play.Scene, columns: 5, rows: 2, cellWidth: 112);
+        play.Scene.Add("closeUp").Add(new CloseUp());
+        foreach (var car in CarCatalogue.InListOrder.Where(car => ShowroomFit.ShowsRacer(car.Id)))
+        {
+            var racer = KartModels.DriverOf(KartModels.Add(sheet.Next(yaw: 118, car.Name), car.Id, racerId));
+            racer.LocalScale = new(ShowroomFit.RacerScale(racerId));
+            racer.LocalPosition += ShowroomFit.Perch(racerId);
+        }
+
+        play.Step();
+        return play;
+    }
 
     static Playthrough CarSetup() => Playthrough.Open("car-setup");
 

@@ -13,14 +13,15 @@ static class CarsTabPage
     public static SceneObject Add(SceneObject page, SceneObject showroom)
     {
         var tab = page.AddGroup(CarsTab).Hidden();
-        var list = tab.AddGroup("cars", -798, -82);
+        tab.AddCard("shelf", Tone.Night, -830, -92, 520, 1010).Travels(Way.Fade);
+        var list = tab.AddGroup("cars", -806, -86);
         for (var order = 0; order < CarCatalogue.Count; order++)
-            list.AddEntry(tab, Wares.Cars, order, new(204, 154), pictureSize: 196);
+            list.AddEntry(tab, Wares.Cars, order, new(200, 156), pictureSize: 192);
 
         var sfx = tab.Add(new AudioSource());
         var rules = tab.Add(new CarAndWheels
         {
-            items = list.InGrid(columns: 2, across: 212, down: 160),
+            items = list.InGrid(columns: 2, across: 206, down: 160),
             racerPanel = showroom,
             brs = TabFittings.Frames,
             whs = (Pictures.Get("kit/card", Tone.Cream), Pictures.Get("kit/card", Tone.Pink)),
@@ -29,27 +30,27 @@ static class CarsTabPage
         });
 
         AddRatings(tab);
-        var offer = tab.AddGroup("offer", GaragePages.PanelX, -176).Travels(Way.FromRight);
+        var offer = tab.AddGroup("offer", GaragePages.PanelX, -190).Travels(Way.FromRight);
         offer.AddPriceButton(page, Wares.Cars, 0);
         tab.AddBoxes(Wares.Cars);
         AddWheels(tab, rules);
         AddPaintButton(tab);
         var palette = PalettePage.Add(tab, showroom, sfx);
-        tab.AddNews(Wares.Cars, -70, -230);
+        tab.AddNews(Wares.Cars, -70, -360);
         return tab.Follows(() => palette.IsShown, isPainting => offer.IsShown = !isPainting);
     }
 
     static void AddRatings(SceneObject tab)
     {
-        var panel = tab.AddPanel(Panel, Tone.Plain, GaragePages.PanelX, 132, 520, 460).Travels(Way.FromRight);
-        panel.AddShape("bg", "button", Tone.Orange, 0, 204, 540, 124).AddText("cn", "", 0, 10, 46, 460);
+        var panel = tab.AddPanel(Panel, Tone.Plain, GaragePages.PanelX, 126, 520, 476).Travels(Way.FromRight);
+        panel.AddShape("bg", "button", Tone.Orange, 0, 208, 540, 124).AddText("cn", "", 0, 10, 46, 460);
         var bars = Ratings.Select((rating, row) =>
         {
-            var bar = panel.AddGroup($"bar{row}", 0, 66 - row * 104);
-            bar.AddIcon("imge", rating.Icon, -170, 16, 92);
-            bar.AddText("txt", rating.Name, -110, 46, 26, align: TextAlign.Left).Inked();
+            var bar = panel.AddGroup($"bar{row}", 0, 72 - row * 102);
+            bar.AddIcon("imge", rating.Icon, -168, 16, 84);
+            bar.AddText("txt", rating.Name, -110, 45, 25, align: TextAlign.Left).Inked();
             for (var segment = 0; segment < FeaturesOfCars.Segments; segment++)
-                bar.AddImage($"{segment}", null, -88 + segment * 54, 0, 62, 52);
+                bar.AddImage($"{segment}", null, -88 + segment * 53, 0, 60, 50);
             return bar;
         });
         Tone[] tones = [Tone.Grey, Tone.Silver, Tone.Silver, Tone.Go, Tone.Go, Tone.Gold];

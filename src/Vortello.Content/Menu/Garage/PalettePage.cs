@@ -22,7 +22,7 @@ static class PalettePage
         var page = tab.AddGroup(GarageNames.Palette).Hidden().Travels(Way.FromBelow, gone: nameof(CurryController.Clossed));
 
         // The grid stands upright in the rules, and is laid on its side here.
-        var grid = page.AddCard("tray", Tone.Cream, 216, -416, 1576, 296).AddGroup("grid", 810, 8).Tilted(90);
+        var grid = page.AddCard("tray", Tone.Cream, 226, -420, 1584, 308).AddGroup("grid", 810, 8).Tilted(90);
         grid.LocalScale = new(0.7f, 0.9f, 1);
         var cursor = grid.AddGroup("imlec");
         Upright(cursor).AddCard("mark", Tone.Gold, 0, -4, 122, 140).Idles(WidgetClips.Pulse());
@@ -39,11 +39,11 @@ static class PalettePage
         {
             var drop = grid.AddPictureButton($"{swatch.Item}", null, swatch.Place.X, swatch.Place.Y, 168, 108)
                 .Tagged(UiManager.PaintTag).Calls(() => rules.SetActivite(swatch.Item));
-            Upright(drop[Buttons.Face]).AddIcon("imge", DropOf(swatch), 0, 0, 124);
+            Upright(drop[Buttons.Face]).AddIcon("imge", DropOf(swatch), 0, 0, 120);
         }
 
-        page.AddRoundButton("close", Icons.Cross, Tone.Red, 550, -180, 130).Reports(page, GarageCode.LeavePaint.Text());
-        var save = page.AddButton("save", "SAVE", Tone.Go, 816, -180, 370, 136, Icons.Video).Shines().Pops()
+        page.AddRoundButton("close", Icons.Cross, Tone.Red, 550, -190, 130).Reports(page, GarageCode.LeavePaint.Text());
+        var save = page.AddButton("save", "SAVE", Tone.Go, 816, -190, 370, 136, Icons.Video).Shines().Pops()
             .Reports(tab[".."], GarageCode.PaintVideo.Text());
         return page.Follows(() => showroom.Get<Garage>().HasUnsavedPaint, isNew => save.IsShown = isNew);
     }

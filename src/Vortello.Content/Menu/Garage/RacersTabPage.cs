@@ -9,17 +9,17 @@ static class RacersTabPage
     public static SceneObject Add(SceneObject page, SceneObject showroom)
     {
         var tab = page.AddGroup(GarageNames.RacersTab);
-        tab.AddPlate("shelf", ListX, ListY, ViewWidth + 220, 256).Tinted(Palette.Ink, 0.6f).Travels(Way.Fade);
+        tab.AddCard("shelf", Tone.Night, ListX, ListY - 4, ViewWidth + 236, 272).Travels(Way.Fade);
         var list = tab.AddMask("view", ListX, ListY, ViewWidth, 300).AddGroup("racers", RacersAndCars.StartX);
         for (var order = 0; order < RacerCatalogue.Count; order++)
         {
             var x = (order + 0.5f) * RacersAndCars.ButtonPitch - ViewWidth / 2 - RacersAndCars.StartX;
-            list.AddEntry(tab, Wares.Racers, order, new(228, 228), pictureSize: 186).LocalPosition = new(x, 0, 0);
+            list.AddEntry(tab, Wares.Racers, order, new(232, 220), pictureSize: 186).LocalPosition = new(x, 0, 0);
         }
 
-        RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -252));
+        RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -232));
         tab.AddBoxes(Wares.Racers);
-        tab.AddNews(Wares.Racers, ListX, -230);
+        tab.AddNews(Wares.Racers, ListX, ListY + 60);
 
         var rules = tab.Add(new RacersAndCars { racers = list, racerPanel = showroom, brs = TabFittings.Frames });
         tab.Add(new WheelAsArrows(rules.DoLeft, rules.DoRight));
@@ -34,7 +34,7 @@ static class RacersTabPage
         foreach (var (name, side, end) in new[] { ("0", -1, RacersAndCars.StartX), ("1", 1, RacersAndCars.EndX) })
         {
             var icon = side < 0 ? Icons.Left : Icons.Right;
-            var arrow = footer.AddRoundButton(name, icon, Tone.Gold, ListX + side * (ViewWidth / 2 + 54), ListY, 124)
+            var arrow = footer.AddRoundButton(name, icon, Tone.Gold, ListX + side * (ViewWidth / 2 + 52), ListY, 116)
                 .With(new ArrowAction()).Calls(() => { }).Pops();
             footer.Follows(() => tab.IsShown, shown => arrow.IsShown = shown)
                 .Follows(() => list.LocalPosition.X == end, atEnd => arrow[Buttons.Face].Opacity = atEnd ? 0.35f : 1);

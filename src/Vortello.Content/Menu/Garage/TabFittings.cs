@@ -46,9 +46,9 @@ static class TabFittings
     public static void AddBoxes(this SceneObject tab, Wares wares)
     {
         var cards = AddBox(tab, CardBox, wares, "Get cards", Tone.Purple, Icons.Cards);
-        cards.AddText("cnt", "0 / ", 112, 92, 44, align: TextAlign.Right).Inked()
+        cards.AddText("cnt", "0 / ", 124, 92, 44, align: TextAlign.Right).Inked()
             .AddText("cnt", $"{CardCount.Owned}", 0, 0, 44, align: TextAlign.Left).Get<Label>().Outline = Colour.Clear;
-        var gauge = cards.AddBar("bar", Tone.Gold, 84, 32, 290, 46)["fill"].Get<Image>();
+        var gauge = cards.AddBar("bar", Tone.Gold, 88, 32, 284, 46)["fill"].Get<Image>();
         wares.Follow(cards, wares.LiveId, (_, count) => gauge.Fill = Math.Min((float)count / CardCount.Owned, 1));
 
         AddBox(tab, VideoBox, wares, "FREE", Tone.Pink, Icons.Video).AddParagraph("txt", "Watch a video to unlock!", 84, 66, 300, 110, 32);
@@ -79,9 +79,9 @@ static class TabFittings
     {
         var box = tab.AddCard(name, Tone.Cream, GaragePages.PanelX, BoxY, BoxWidth, BoxHeight).Hidden()
             .Travels(Way.FromRight).Vanishes("inv");
-        box.AddCard("back", tone, -160, 8, 156, 214).Tilted(7);
-        box.AddIcon("have", wares.PictureAt(wares.Collection.FirstToCollect), -160, 14, 160).Tilted(7);
-        box.AddButton("want", action, tone, 84, -60, 310, 112, icon).Reports(tab, GarageCode.WantCards.Text());
+        box.AddCard("back", tone, -156, 8, 164, 220).Tilted(7);
+        box.AddIcon("have", wares.PictureAt(wares.Collection.FirstToCollect), -156, 14, 184).Tilted(7);
+        box.AddButton("want", action, tone, 88, -60, 304, 112, icon).Reports(tab, GarageCode.WantCards.Text());
         return box;
     }
 }

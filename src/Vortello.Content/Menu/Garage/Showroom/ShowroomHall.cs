@@ -32,7 +32,7 @@ static class ShowroomHall
         var hall = showroom.Add(Name).Hidden();
         hall.LocalYaw = yaw;
         hall.Add(new Sunlight { Toward = Vector3.Transform(new(-0.35f, 0.75f, -0.65f), hall.LocalRotation), ShadowReach = 620 });
-        hall.Add(new Sky { FogFrom = 900, FogTo = 5000 });
+        hall.Add(new Sky { Horizon = Colour.Hex(0x8FD8FF), FogFrom = 900, FogTo = 5000 });
         hall.Add(new MeshView(Shell, new Material { Shading = Shading.Diffuse }));
         hall.Add("furniture").Add(new MeshView(Furniture, KartMaterials.Toy) { CastsShadows = true });
         LightArches.AddTo(hall);
@@ -90,6 +90,13 @@ static class ShowroomHall
         pen.Row(4, new(0, 0, 90)).At(0, 1, 10).Painted(Snow).Quad(new(-3, 0, 0), new(-3, 0, 45), new(3, 0, 45), new(3, 0, 0));
         foreach (var (x, height, colour) in new[] { (-130, 70, Leaf), (150, 84, Leaf), (-20, 44, Mint) })
             pen.At(x, 0, 470).Painted(colour).Sides(20).Blob(230, height, 110);
+
+        var cloud = pen.At(0, 0, 540).Painted(Snow);
+        foreach (var (x, y) in new[] { (-88, 62), (52, 72) })
+        {
+            cloud.At(x, y, 0).Blob(56, 13, 12);
+            cloud.At(x - 4, y + 6, 0).Blob(28, 18, 12);
+        }
 
         foreach (var (x, z) in new[] { (-84, 170), (96, 230), (-62, 330) })
         {

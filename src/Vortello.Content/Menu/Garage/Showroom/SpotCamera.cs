@@ -13,7 +13,7 @@ sealed class SpotCamera : Component
     static readonly Vector3 Headroom = new(0, 9, 36);
 
     // A view is how far to the right of the turntable the camera aims, how high, and from what distance.
-    static readonly Vector3 OnRacer = new(36, 33, 305), OnCar = new(16, 31, 335), OnPaint = new(24, 28, 300);
+    static readonly Vector3 OnRacer = new(36, 29, 300), OnCar = new(14, 27, 340), OnPaint = new(24, 28, 300);
 
     static readonly (string State, Vector3? View)[] Views =
     [

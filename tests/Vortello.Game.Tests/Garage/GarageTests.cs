@@ -1,0 +1,185 @@
+namespace Vortello.Game.Tests;
+
+public sealed class GarageTests
+{
+    const int SportCar = 3, MiniMax = 8, Ladybug = 9, Ninja = 4, Ayu = 9, Pink = 111;
+
+    [Fact]
+    public void The_kart_that_was_bought_and_painted_stands_on_the_grid_after_a_restart()
+    {
+        var play = GaragePlay.Open(new() { Coins = 100_000, Diamonds = 250 });
+        play.TapRacer(Ayu).TapBuy().TapCars().TapCar(MiniMax).TapBuy().TapWheels(3).TapPaint(Pink).TapCode("save").WatchAdvert();
+        play.PressBack().PressBack();
+        Assert.True(play.IsAtHome());
+
+        var (car, racer, wheels) = KartOnTheGrid(play);
+
+        Assert.Equal(new Wallet { Coins = 10_000, Diamonds = 50 }, play.Save.Get(Saved.Wallet));
+        Assert.Equal(($"{MiniMax}", $"racer{Ayu}", "3"), (car.Root.Tag, racer.Name, wheels.Tag));
+        Assert.Equal(new(210, 46, 151), car.Body.MaterialOf(1).Colour);
+    }
+
+    [Fact]
+    public void The_candy_car_keeps_a_wheel_set_of_its_own_and_races_on_it()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune, save => save.Set(Saved.CandyWheelId, 3)).TapCars().TapCar(CarCatalogue.CandyCarId);
+        var garage = play.The<Garage>();
+        Assert.Equal((garage.zuCanWheels["wheel3"], false), (garage.Kart.Wheels, garage.zuWheels.IsShown));
+        Assert.True(play.InGarage("ui22/wheel/0").IsIn("2"));
+
+        Assert.Equal(1, play.TapWheels(1).Save.Get(Saved.CandyWheelId));
+        play.TapBuy().TapWheels(4).PressBack();
+
+        Assert.Equal("4", KartOnTheGrid(play).Wheels.Tag);
+    }
+
+    [Fact]
+    public void A_hammered_price_button_charges_once_and_what_is_owned_costs_nothing()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune).TapRacer(Ninja);
+        var buy = play.InGarage("ui21/sack/buy");
+        for (var tap = 0; tap < 12; tap++)
+        {
+            play.Tap(buy);
+            play.Step(tap);
+        }
+
+        play.The<Garage>().RacerChosen();
+        play.The<Garage>().CarChosen();
+
+        Assert.Equal(GaragePlay.Fortune with { Coins = GaragePlay.Fortune.Coins - 40_000 }, play.Save.Get(Saved.Wallet));
+        Assert.Equal(play.Save.Get(Saved.Wallet), RaceManager.gems);
+        Assert.Equal([50, 50, 0, 0, 50, 0, 0, 0, 0, 0, 0], play.Save.Get(Saved.RacerCards));
+        Assert.DoesNotContain(play.Touchables(), button => button.Name is "buy" or "want");
+    }
+
+    [Theory]
+    [InlineData(null, 39_999, 0, "NOT ENOUGH COIN!")]
+    [InlineData(SportCar, 500_000, 24, "NOT ENOUGH GEM!")]
+    [InlineData(CarCatalogue.NeverSoldId, 0, 20_000, "OFF")]
+    public void What_cannot_be_bought_gets_its_dialog_and_is_not_taken_home(int? carId, int coins, int diamonds, string caption)
+    {
+        var wallet = new Wallet { Coins = coins, Diamonds = diamonds };
+        var play = GaragePlay.Open(wallet).TapRacer(Ninja);
+        if (carId is { } id)
+            play.TapCars().TapCar(id).TapWheels(2);
+
+        play.TapBuy();
+        Assert.Equal(caption, play.Page("dialog/box/cap").Get<Label>().Text);
+        Assert.True(play.PressBack().PressBack().IsAtHome());
+
+        var choice = play.Save.Get(Saved.Choice);
+        Assert.Equal((RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 1), (choice.RacerId, choice.CarId, choice.WheelSet));
+        Assert.Equal((choice.RacerId, choice.CarId), (play.Save.Get(Saved.RacerId), play.Save.Get(Saved.CarId)));
+        Assert.Equal(wallet, play.Save.Get(Saved.Wallet));
+    }
+
+    [Fact]
+    public void Completed_racers_are_celebrated_first_and_of_several_cars_the_last()
+    {
+        var play = GaragePlay.Open(prepare: save =>
+        {
+            save.SetEntry(Saved.RacerCards, RacerCatalogue.OrderOf(Ninja), CardCount.JustCompleted);
+            save.Set(Saved.CarCards, [50, 0, 100, 0, 0, 0, 0, 0, 0, 100, 49]);
+        });
+        Assert.Equal((PageNumber.GarageRacers, Ninja), (MainUiManager.uiType, Garage.curryCharId));
+        Assert.True(play.InGarage("ui21/info").IsActive && play["showroom/iPanel/table/confe"].IsActive);
+
+        play.TapCars();
+
+        Assert.Equal(Ladybug, Garage.currentCarId);
+        Assert.Equal([50, 0, 50, 0, 0, 0, 0, 0, 0, 50, 49], play.Save.Get(Saved.CarCards));
+        Assert.True(play.InGarage("ui22/info").IsActive);
+        play.Wait(3);
+        Assert.False(play.InGarage("ui22/info").IsActive || play["showroom/iPanel/table/confe"].IsActive);
+    }
+
+    [Fact]
+    public void The_card_box_leads_to_the_shop_and_back_to_the_same_kart()
+    {
+        var play = GaragePlay.Open(prepare: save => save.SetEntry(Saved.CarCards, CarCatalogue.OrderOf(MiniMax), 49));
+        play.TapRacer(Ninja).TapCars().TapCar(MiniMax).TapWheels(2);
+        var kart = play.The<Garage>().Kart;
+        Assert.Equal("49 / ", play.InGarage("ui22/card/cnt").Get<Label>().Text);
+        Assert.Equal("MiniMax Car", play.InGarage("ui22/sack/bg/cn").Get<Label>().Text);
+
+        play.TapCode(GarageCode.WantCards, thenWait: 0);
+        play.WaitUntil(() => play.Page(PageNames.Shop).IsShown, seconds: 1);
+        play.Page(PageNames.Shop).TellRouter(MenuCode.BackFromShop);
+        play.Step();
+
+        Assert.Equal((PageNumber.GarageCars, kart), (MainUiManager.uiType, play.The<Garage>().Kart));
+        Assert.True(kart.Car.IsIn("wheel2"));
+    }
+
+    [Fact]
+    public void A_whole_video_unlocks_the_first_racer_and_the_first_car_to_collect()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune).TapRacer(Ninja).TapBuy().TapRacer(RacerCatalogue.IdAt(2));
+        play.TapCode(GarageCode.WantCards).SkipAdvert();
+        Assert.Equal(0, play.Save.Get(Saved.RacerCards)[2]);
+
+        play.TapCode(GarageCode.WantCards).WatchAdvert();
+        play.TapCars().TapCar(SportCar).TapCode(GarageCode.WantCards).WatchAdvert();
+        play.Step();
+
+        Assert.Equal([50, 50, 50, 0, 50], play.Save.Get(Saved.RacerCards)[..5]);
+        Assert.Equal([50, 50, 0], play.Save.Get(Saved.CarCards)[..3]);
+        Assert.True(play.Save.Get(Saved.RacerUnlockedByVideo) && play.Save.Get(Saved.CarUnlockedByVideo));
+    }
+
+    [Fact]
+    public void The_list_of_racers_scrolls_by_arrows_keys_and_wheel_and_stops_at_its_ends()
+    {
+        var play = GaragePlay.Open();
+        var list = play.The<RacersAndCars>().racers;
+
+        play.TapArrow(right: false);
+        Assert.Equal(1415, list.LocalPosition.X);
+        play.TapArrow(right: true);
+        Assert.Equal(1415 - 872.32f, list.LocalPosition.X, 0.01f);
+        play.Press(Key.Right, frames: 60);
+        Assert.Contains(list[10], play.Touchables());
+        Assert.Equal(-85, list.LocalPosition.X);
+        play.World.Touchscreen.Scroll(1);
+        play.Wait(1);
+        Assert.Equal(-85 + 872.32f, list.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_bars_rate_the_chosen_car()
+    {
+        var panel = GaragePlay.Open().TapCars().TapCar(5).The<FeaturesOfCars>();
+
+        Assert.Equal(
+            [[3, 4, 4, 4, 4, 5], [3, 4, 4, 4, 1, 2], [3, 4, 4, 4, 4, 5]],
+            panel.feabar.Select(bar => Enumerable.Range(0, 6).Select(i => panel.items.ToList().IndexOf(bar[i].Get<Image>().Picture!)).ToArray()));
+    }
+
+    [Fact]
+    public void The_car_setup_page_changes_the_kart_and_stores_only_what_is_owned()
+    {
+        var play = Playthrough.Open("car-setup").TapCode(SetupCode.Parts).TapCode(SetupCode.LastCar);
+        Assert.Equal(10, Garage.currentCarId);
+        play.TapCode(SetupCode.FirstCar + CarCatalogue.FirstCarId).TapCode(SetupCode.LastWheelSet).TapCode(SetupCode.EnterPaint);
+        Assert.Equal((PageNumber.CarSetupDetail, 260), (MainUiManager.uiType, play.The<Garage>().Owner.LocalYaw));
+
+        play.TapCode(SetupCode.FirstColour).PressBack().PressBack();
+        Assert.Equal(PageNumber.CarSetup, MainUiManager.uiType);
+
+        Assert.True(play.TapCode(MenuCode.BackFromCarSetup).IsAtHome());
+        Assert.Equal(new(RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 4, 110), play.Save.Get(Saved.Choice));
+    }
+
+    /// <summary>Restarts the game, and taps through to the first mission.</summary>
+    static (CarModel Car, SceneObject Racer, SceneObject Wheels) KartOnTheGrid(Playthrough play)
+    {
+        play.Restart();
+        play.Wait(MenuPlay.SecondsToSettle);
+        play.TapCode(MenuCode.Missions).TapCode(0).TapCode(MissionCode.Start, thenWait: 0);
+        play.WaitUntil(() => play.Scene.Index != SceneIndex.Menu);
+        play.Step(3);
+        var car = new CarModel(play.The<zuCasaBalance>().Owner);
+        return (car, car.Joint.Children.Single(), car.Root[".."][RigNames.Wheels]);
+    }
+}
