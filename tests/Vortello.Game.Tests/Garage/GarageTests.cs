@@ -151,9 +151,10 @@ public sealed class GarageTests
     {
         var panel = GaragePlay.Open().TapCars().TapCar(5).The<FeaturesOfCars>();
 
+        int[] sixFourSix = [3, 4, 4, 4, 4, 5, 3, 4, 4, 4, 1, 2, 3, 4, 4, 4, 4, 5];
         Assert.Equal(
-            [[3, 4, 4, 4, 4, 5], [3, 4, 4, 4, 1, 2], [3, 4, 4, 4, 4, 5]],
-            panel.feabar.Select(bar => Enumerable.Range(0, 6).Select(i => panel.items.ToList().IndexOf(bar[i].Get<Image>().Picture!)).ToArray()));
+            sixFourSix.Select(picture => panel.items[picture]),
+            panel.feabar.SelectMany(bar => Enumerable.Range(0, 6).Select(segment => bar[segment].Get<Image>().Picture)));
     }
 
     [Fact]
@@ -167,7 +168,7 @@ public sealed class GarageTests
         play.TapCode(SetupCode.FirstColour).PressBack().PressBack();
         Assert.Equal(PageNumber.CarSetup, MainUiManager.uiType);
 
-        Assert.True(play.TapCode(MenuCode.BackFromCarSetup).IsAtHome());
+        Assert.True(play.TapCode(MenuCode.BackFromCarSetup).The<MainUiManager>().HomeIsInFront);
         Assert.Equal(new(RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 4, 110), play.Save.Get(Saved.Choice));
     }
 

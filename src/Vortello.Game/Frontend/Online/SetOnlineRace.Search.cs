@@ -51,7 +51,7 @@ public sealed partial class SetOnlineRace
     {
         // A search that overlapped this one may have presented an opponent already, and begun to count down.
         DropOpponent();
-        garage.Send("PutOnlineRival");
+        garage.Send(nameof(Garage.PutOnlineRival));
         World.Preferences.Set(Saved.Opponent, OnlineOpponent.MakeUp(World.Dice));
         NamePlate.ShowOpponent(optxt);
         Owner.Get<StatePlayer>().Restart(HitState);
@@ -61,6 +61,6 @@ public sealed partial class SetOnlineRace
     {
         optxt.Hide();
         DisSbu();
-        garage.Send("ClearOnlineOp");
+        garage.Send(nameof(Garage.ClearOnlineOp));
     }
 }

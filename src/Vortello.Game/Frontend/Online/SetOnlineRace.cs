@@ -90,7 +90,7 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
         sbu.Hide();
         DisSbu();
         NamePlate.ShowPlayer(optxt["../ip"]);
-        garage.Send("PutOnlineMe");
+        garage.Send(nameof(Garage.PutOnlineMe));
     }
 
     void SetStartButton(bool enabled)
