@@ -28,6 +28,18 @@ public sealed class ItemPanelTests
     }
 
     [Fact]
+    public void The_racer_panel_comes_back_with_the_racer_who_was_chosen()
+    {
+        var play = GaragePlay.Open();
+        var (name, portrait) = (play.InGarage("ui21/sack/bg/name").Get<Label>(), play.InGarage("ui21/sack/imge").Get<Image>());
+        Assert.Equal(("MONKEY\nKING", KartPictures.Portraits[2]), (name.Text, portrait.Picture));
+
+        play.TapRacer(4);
+
+        Assert.Equal(("NINJA\nBOY", KartPictures.Portraits[4]), (name.Text, portrait.Picture));
+    }
+
+    [Fact]
     public void A_cups_track_cards_come_one_at_a_time()
     {
         var play = MenuPlay.AtHome().TapCode(MenuCode.Cups).TapCode(0).TapCode(0, thenWait: 0.25f);
