@@ -38,6 +38,11 @@ public static partial class Sounds
         .Add(Blip(0.2f, 240, 90), at: 0.2f)
         .Add(Jingle(Marimba, 0.08f, "C5 G5"), 0.6f, at: 0.22f));
 
+    /// <summary>Foil rips, and something glints inside.</summary>
+    public static SoundClip PackTear { get; } = Cue(0.7f, Medium, tape => tape
+        .Add(Noise(0.28f).BandPass(new(1400, 5200), 2).Fluttering(new(45, 120), 0.9f).Faded(0.02f, 0.06f))
+        .Add(Glitter(0.4f, 9), 0.3f, at: 0.2f));
+
     public static SoundClip PackCard { get; } = Cue(0.6f, Medium, tape => tape
         .Add(Whoosh(0.1f, 1500, 5500), 0.9f)
         .Add(Jingle(SteelDrum, 0.06f, "G5 C6"), 0.6f, at: 0.06f)

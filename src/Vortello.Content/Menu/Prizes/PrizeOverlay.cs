@@ -10,7 +10,7 @@ static class PrizeOverlay
         var overlay = root.AddGroup(ObjectName).With(new EffectManager());
         var glow = overlay.AddGroup(EffectManager.GlowName).Hidden();
         glow.AddPageBackground(Tone.Purple);
-        glow.AddSunburst("rays", 0, 40, 2200).Tinted(Tone.Pink.Light, 0.7f);
+        glow.AddSunburst("rays", 0, 40, 2200).Tinted(Colour.White, 0.55f);
         glow.AddIcon("halo", ParticlePictures.Glow, 0, 40, 1300).Tinted(Tone.Gold.Light, 0.9f)
             .Idles(WidgetClips.Pulse(1.15f, seconds: 2.2f));
         glow.AddBurst("twinkles", Bursts.Twinkles(1900, 1100) with { PerSecond = 16 });

@@ -32,7 +32,8 @@ static class CalendarPage
 
     /// <summary>The animation of the day whose gift is waiting.</summary>
     public static AnimationStates Beckoning() => new AnimationStates().Add("ready", new Clip(1.2f, loops: true)
-        .Show("glow")
+        .Show("glow").Show("hand")
+        .Move("hand", (0, 0), (0.6f, -10, 12, 0), (1.2f, 0))
         .Scale("", (0, 1), (0.6f, 1.07f), (1.2f, 1))
         .Turn("imge", (0, 0), (0.1f, 0, 0, 14), (0.9f, 0, Ease.Spring)));
 
@@ -59,10 +60,11 @@ static class CalendarPage
         tile.AddText("cap", "", 0, 56, 26, TileWidth - 56);
         var picture = gift.Count > 0
             ? tile.AddIcon("imge", look.Picture, -50, -20, 84)
-            : tile.AddIcon("imge", look.Picture, 0, -24, 122).Tilted(-14);
+            : tile.AddIcon("imge", look.Picture, 0, -19, 108).Tilted(-14);
         picture.Touchable(TileWidth, TileHeight).SendsTag(page, DailyManager.ClaimCode);
         picture.AddText("coin", gift.Kind == GiftKind.Coins ? $"{gift.Count}" : "", 90, -2, 30, 96);
         picture.AddText("gem", gift.Kind == GiftKind.Diamonds ? $"{gift.Count}" : "", 92, -2, 44, 96);
+        tile.AddIcon("hand", Icons.Hand, 72, -48, 96).Tilted(30).Hide();
     }
 
     static SceneObject AddToday(SceneObject page)

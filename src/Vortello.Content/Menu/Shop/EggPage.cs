@@ -21,6 +21,7 @@ static class EggPage
         page.AddRibbon("title", "GOLDEN EGG", Tone.Red, 0, PageFittings.TopRow - 10, 800).Travels(Way.FromAbove);
 
         var egg = page.AddGroup("egg");
+        egg.AddImage("hollow", Pictures.Get("shop/nest-hollow"), 0, NestY, 680, 306).Travels(Way.FromBelow);
         var body = AddBody(menu, egg);
         egg.AddImage("nest", Pictures.Get("shop/nest"), 0, NestY, 680, 306).Travels(Way.FromBelow);
         AddOpenButton(egg, page);

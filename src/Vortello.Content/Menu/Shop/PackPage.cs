@@ -33,8 +33,8 @@ static class PackPage
         AddFrontCard(page);
         page.AddIcon("fgr", null, 0, 0, 230).Hide();
         page.AddButton(PockManager.DoneCode, "COLLECT", Tone.Go, 0, -470, 560, 160, Icons.Tick).Shines().Reports(page)
-            .Pops(0.6f).Hide();
-        page.AddGroup(PockManager.SummaryName, 0, 45).Scaled(1.12f)
+            .Pops(delay: 1).Hide();
+        page.AddGroup(PockManager.SummaryName, 0, 25).Scaled(1.2f)
             .AddTemplate(PockManager.SummaryTemplateName, card => SummaryCard.Build(card, page));
 
         page.WithState("open", TearOpen()).WithState("press", Deal()).WithState(WidgetStates.Go, ClearAway())
@@ -45,6 +45,7 @@ static class PackPage
     static void AddTornPack(SceneObject page)
     {
         var torn = page.AddGroup("torn", 0, -20).Hidden();
+        torn.Add(new AudioSource { Clip = Sounds.PackTear, PlaysWhenShown = true });
         var cards = torn.AddGroup("cards", 0, -10);
         foreach (var side in (int[])[-1, 1, 0])
             cards.AddImage($"{side}", null, side * 22, 0).Tilted(side * -4).With(new PackPicture(page, TradingCards.Back));

@@ -42,7 +42,8 @@ static class ShopShelf
         AddPeeper(pack, kind, right, side: 1);
         pack.AddText("count", $"{CardPack.Size} cards", 0, -140, 32);
         if (number < Eggs.Length)
-            AddCard(slot, "egg", Eggs[number].Caption, Eggs[number].Tone);
+            AddCard(slot, "egg", Eggs[number].Caption, Eggs[number].Tone)
+                .AddImage("hollow", Pictures.Get("shop/nest-hollow"), 0, -Lift, 350, 158);
 
         var bob = WidgetClips.Bob(7, seconds: 2.2f + 0.3f * number);
         slot.AddIcon("imge", null, 0, GoodsY, 296).Touchable(CardWidth - 40, 480).Idles(bob).Pressable()

@@ -15,8 +15,8 @@ static class SummaryCard
         var count = card.AddText("cnt", "", 26, -282, 44, align: TextAlign.Right).Inked();
         count.AddText("cnt", $"{CardCount.Owned}", 8, 0, 44, align: TextAlign.Left);
 
-        var news = card.AddGroup("info", -20, 262).Tilted(6).Hidden().WithState(WidgetStates.Rest, WidgetClips.Stamp());
-        news.AddBurst("confetti", Bursts.Confetti with { Burst = 60 });
+        var news = card.AddGroup("info", 0, 252).Tilted(4).Hidden().Idles(WidgetClips.Pulse(1.1f)).ComesBy(WidgetClips.Stamp());
+        news.AddBurst("confetti", Bursts.Confetti with { Burst = 60, Size = 40 });
         news.AddShape("banner", "button", Tone.Go, 0, 0, 330, 104);
         news.AddText("txt", "", 0, 9, 42, 270);
 
