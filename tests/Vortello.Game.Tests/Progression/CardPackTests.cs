@@ -51,6 +51,30 @@ public class CardPackTests
         Assert.Equal([50, 50, 0, 0, 0, 0, 0, 6, 0, 1, 0], play.Save.Get(Saved.RacerCards));
     }
 
+    [Fact]
+    public void Ten_packs_of_each_unlock_a_racer_and_a_car_which_celebrate_in_the_garage()
+    {
+        var play = MenuPlay.AtHome(save => save.Set(Saved.Wallet, new() { Diamonds = 18 * ShopManager.PackPrice }));
+        play.TapCode(MenuCode.Shop);
+        foreach (var slot in (int[])[0, 2])
+        {
+            play.TapSlot(slot).WatchAdvert();
+            play.CollectPrize();
+            for (var bought = 0; bought < 9; bought++)
+                play.TapSlot(slot).CollectPrize();
+        }
+
+        Assert.Equal(0, play.Save.Get(Saved.Wallet).Diamonds);
+        play.PressBack().TapCode(MenuCode.Garage);
+        Assert.Equal("Spaydi", RacerCatalogue.NameOf(Garage.curryCharId));
+        Assert.True(play.InGarage("ui21/info").IsActive && play["showroom/iPanel/table/confe"].IsActive);
+
+        play.TapCars();
+        Assert.Equal("Sport Car", CarCatalogue.ById(Garage.currentCarId).Name);
+        Assert.True(play.InGarage("ui22/info").IsActive);
+        Assert.Equal([50, 50, 22, 12, 9, 7, 0, 0, 0, 0, 0], play.Save.Get(Saved.CarCards));
+    }
+
     static IEnumerable<(int X, string Count, string News)> Summary(Playthrough play) =>
         from card in play.Page("pock/summary").Children
         where card.Name == PockManager.SummaryCardName

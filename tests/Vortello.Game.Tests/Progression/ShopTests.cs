@@ -68,6 +68,14 @@ public class ShopTests
     }
 
     [Fact]
+    public void Backing_out_of_an_egg_doesnt_strand_the_garage_behind_the_shop()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune).TapRacer(RacerCatalogue.IdAt(3)).TapCode(GarageCode.WantCards);
+        Assert.Equal([PageNames.Shop], play.TapTab(ShopTab.Eggs).TapSlot(1).PressBack().OpenPages());
+        Assert.Equal([PageNames.Garage], play.PressBack().OpenPages());
+    }
+
+    [Fact]
     public void An_eggs_diamonds_are_kept_from_the_purse_until_they_have_flown_there()
     {
         var play = MenuPlay.AtHome(save =>
