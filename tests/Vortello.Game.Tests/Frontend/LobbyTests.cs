@@ -99,7 +99,7 @@ public class LobbyTests
 
     static string NameOn(SceneObject plate) => plate["txt"].Get<Label>().Text;
 
-    /// <summary>The wait for a probe carries over between visits, so the second visit is probed before any search can end.</summary>
+    /// <summary>The wait for a probe carries over between visits, so the second is probed before any search can end.</summary>
     Playthrough LoseConnectionInSearch()
     {
         var play = LobbyPlay.Open(Setup).PressBack().TapCode(MenuCode.Online);

@@ -24,7 +24,8 @@ public class OnlineRaceTests
     [Fact]
     public void A_kart_that_is_cut_off_and_rolls_over_the_line_wins_nothing()
     {
-        var play = new RaceRun(RaceSetup.Online(TrackIds.MayaRoad)).DriveTo(TrackLayout.Of(TrackIds.MayaRoad).Road.Length - 900).Play;
+        var shortOfTheLine = TrackLayout.Of(TrackIds.MayaRoad).Road.Length - 900;
+        var play = new RaceRun(RaceSetup.Online(TrackIds.MayaRoad)).DriveTo(shortOfTheLine).Play;
 
         CutOff(play, isPutAway: true);
         play.Wait(5);
@@ -91,6 +92,16 @@ public class OnlineRaceTests
 
         Assert.Contains(null, shown);
         Assert.True(shown.Count > 1);
+    }
+
+    [Fact]
+    public void The_advert_leaves_time_for_an_emoji_and_its_answer()
+    {
+        var play = ShowResult(won: true);
+        play.Wait(8);
+        Assert.False(play.ShowsAdvert());
+
+        play.WaitUntil(play.ShowsAdvert, seconds: 5);
     }
 
     static Playthrough ShowResult(bool won, int seed = 0) =>

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The versus card in front of the <see cref="VersusArena"/>: two name plates, the search and the start button.</summary>
+/// <summary>The versus card before the <see cref="VersusArena"/>: two name plates, the search and the start button.</summary>
 static class LobbyPage
 {
     /// <summary>How far from the middle each stand is seen, and the height of the plates below them.</summary>
@@ -16,6 +16,9 @@ static class LobbyPage
 
     /// <summary>The state in which the opponent is asked to make way for another.</summary>
     const string Parting = "part";
+
+    static readonly Picture[] Digits =
+        [.. Enumerable.Range(1, CountFrom).Reverse().Select(left => LetteredPictures.Of($"{left}", Tone.Gold))];
 
     public static void Add(MenuFrame menu)
     {
@@ -105,10 +108,9 @@ static class LobbyPage
             .Calls(() => page.Send(nameof(SetOnlineRace.GoOnlineRace)), Key.Enter);
         face.With(new HoverSwell { Face = face.AddText("txt", "START", 0, 16, 72, 340) });
 
-        Picture[] digits = [.. Enumerable.Range(1, CountFrom).Reverse().Select(left => LetteredPictures.Of($"{left}", Tone.Gold))];
         button.AddShape("dial", "badge", Tone.Night, 0, 196, 190, 190).Pops();
-        button.AddIcon("count", digits[0], 0, 198, 160)
-            .Add(new OnlineBackDown { imges = digits, sfx = page.Root[MenuSfx.ObjectName] });
+        button.AddIcon("count", Digits[0], 0, 198, 160)
+            .Add(new OnlineBackDown { imges = Digits, sfx = page.Root[MenuSfx.ObjectName] });
         return button.WithState(SetOnlineRace.CountdownState, Countdown());
     }
 
