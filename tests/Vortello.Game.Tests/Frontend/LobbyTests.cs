@@ -55,13 +55,15 @@ public class LobbyTests
     public void Asking_for_another_opponent_holds_the_race_until_one_is_found()
     {
         var play = LobbyPlay.Open().AwaitCountdown();
-        var first = play.Save.Get(Saved.Opponent);
+        var (first, stand) = (play.Save.Get(Saved.Opponent), play.The<GarAnim>().Owner["o"]);
 
         play.TapCode("other", thenWait: 0).TapStart();
         play.WaitUntil(() => play.Lobby().Owner[SetOnlineRace.Spinner].IsShown, seconds: 4);
         Assert.False(play.Lobby().optxt.IsShown);
+        Assert.Empty(stand.Children);
 
         play.AwaitCountdown().Wait(4);
+        Assert.Equal($"{play.Save.Get(Saved.RivalCars)[0]}", stand.Children[0].Tag);
         Assert.False(play.Lobby().goad.IsShown);
         Assert.NotEqual(first, play.AwaitStartSignal().Save.Get(Saved.Opponent));
     }

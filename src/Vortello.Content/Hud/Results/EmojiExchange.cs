@@ -11,8 +11,8 @@ static class EmojiExchange
     public static void AddTo(SceneObject panel, Vector2 playerFace, Vector2 opponentFace)
     {
         panel.With(new SetOUi()).Idles(new Clip(SecondsToAdvert).EndingWith(nameof(SetOUi.SetAds)));
-        panel.AddParagraph("hint", "Send an emoji!", 0, -166, 800, 60, size: 38);
-        var row = panel.AddPlate("tray", 0, -278, 980, 156).Tinted(Tone.Cyan.Main, 0.3f).AddGroup("emoji");
+        panel.AddParagraph("hint", "Send an emoji!", 0, -158, 800, 60, size: 38);
+        var row = panel.AddPlate("tray", 0, -266, 970, 148).Tinted(Tone.Cyan.Main, 0.3f).AddGroup("emoji");
         foreach (var emoji in Enum.GetValues<Emoji>())
         {
             row.AddPictureButton(emoji.Text(), OnlineSheets.PictureOf(emoji), 0, 0, 124, 124)

@@ -85,6 +85,6 @@ static class ArenaStadium
         var face = pen.Sides(6).At(0, 9, -10);
         face.Painted(Snow).Mirrored().At(4.6f, 0, 0).Blob(8, 9, 3);
         face.Painted(Ink).Mirrored().At(4.2f, 0, -1.4f).Blob(4, 5, 2);
-        face.Painted(Gullet).At(0, -8, -0.6f).Blob(8, 6, 3);
+        face.Painted(Gullet).At(0, -6.5f, -1.4f).Sides(8).Only(MeshRegion.Below(0)).Blob(13, 13, 3);
     }
 }

@@ -6,8 +6,8 @@ static class LobbyPage
     /// <summary>How far from the middle each stand is seen, and the height of the plates below them.</summary>
     const float SideX = 600, PlateY = -460;
 
-    /// <summary>From the middle of a plate to its flag, which is on the outer end.</summary>
-    const float FlagOffset = 260;
+    /// <summary>From the middle of a plate outward to its flag, and inward to its name.</summary>
+    const float FlagOffset = 260, NameOffset = 84;
 
     const int CountFrom = 5;
 
@@ -55,14 +55,15 @@ static class LobbyPage
         .Send(VersusArena.SecondsToLand, nameof(SetOnlineRace.HitSfx))
         .EndingWith(nameof(SetOnlineRace.EnSbu));
 
-    /// <summary>The flag is the plate that the rules fill in. It and its name cover a board with a question mark.</summary>
+    /// <summary>The flag is the plate that the rules fill in. It and its name cover a board with question marks.</summary>
     static SceneObject AddPlate(SceneObject bar, string name, Tone tone, int side)
     {
         var board = bar.AddCard($"{name}Board", tone, side * SideX, PlateY, 680, 160);
-        board.AddPill("groove", 0, 10, 600, 92).AddText("unknown", "? ? ?", 0, 0, 46);
+        board.AddPill("groove", -side * NameOffset, 10, 440, 92).AddText("unknown", "? ? ?", 0, 0, 46);
+        board.AddIcon("helmet", Icons.Helmet, side * (FlagOffset - 20), 10, 110);
         var flag = bar.AddIcon(name, OnlineSheets.Flags[0], side * (SideX + FlagOffset), PlateY + 10, 250).Travels(Way.Fade);
-        flag.AddPill("groove", -side * 340, 0, 444, 92);
-        flag.AddText("txt", "", -side * 340, 0, 46, 380);
+        flag.AddPill("groove", -side * (FlagOffset + NameOffset), 0, 440, 92);
+        flag.AddText("txt", "", -side * (FlagOffset + NameOffset), 0, 46, 380);
         return flag;
     }
 
@@ -77,7 +78,7 @@ static class LobbyPage
 
     static void AddRematchButton(SceneObject parent, SceneObject page)
     {
-        var farewell = parent.AddBubble("bye", "Bye!", SideX, 330, 260, 150).Pops();
+        var farewell = parent.AddBubble("bye", "Bye!", SideX, 375, 260, 150).Pops();
         parent.Add(new WhenShown(farewell.Hide));
         var button = parent.AddRoundButton("other", Icons.Replay, Tone.Orange, 920, PageFittings.TopRow - 6);
         button.Pops(SecondsToCountdown).Calls(() =>
@@ -108,8 +109,8 @@ static class LobbyPage
             .Calls(() => page.Send(nameof(SetOnlineRace.GoOnlineRace)), Key.Enter);
         face.With(new HoverSwell { Face = face.AddText("txt", "START", 0, 16, 72, 340) });
 
-        button.AddShape("dial", "badge", Tone.Night, 0, 196, 190, 190).Pops();
-        button.AddIcon("count", Digits[0], 0, 198, 160)
+        button.AddShape("dial", "badge", Tone.Night, 0, 200, 206, 206).Pops();
+        button.AddIcon("count", Digits[0], 0, 202, 146)
             .Add(new OnlineBackDown { imges = Digits, sfx = page.Root[MenuSfx.ObjectName] });
         return button.WithState(SetOnlineRace.CountdownState, Countdown());
     }

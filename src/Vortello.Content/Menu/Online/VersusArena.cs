@@ -8,7 +8,7 @@ static class VersusArena
 
     const string Arrival = "arrive";
 
-    const float StandX = 112, SwoopSeconds = 0.8f;
+    const float StandX = 112, KartScale = 1.2f, SwoopSeconds = 0.8f;
 
     /// <summary>Out of the sight of the showroom's camera.</summary>
     static readonly Vector3 Site = new(0, -4000, 0);
@@ -17,7 +17,7 @@ static class VersusArena
     {
         var arena = showroom.Add(PageNames.VersusStage, Site).Hidden().With(new GarAnim { onui = lobby });
         arena.Add(new Sunlight { Toward = new(0.1f, 0.75f, -0.65f), ShadowReach = 600 });
-        arena.Add(new Sky { FogFrom = 450, FogTo = 1900 });
+        arena.Add(new Sky { FogFrom = 450, FogTo = 1650 });
         AddSide(arena, "i", -StandX);
         AddSide(arena, "o", StandX);
         ArenaStadium.Add(arena, groundHeight: -ShowStand.Height);
@@ -39,7 +39,7 @@ static class VersusArena
     static void AddSide(SceneObject arena, string name, float x)
     {
         ShowStand.Add(arena).LocalPosition = new(x, 0, 0);
-        arena.Add(name, new(x, 0, 0));
+        arena.Add(name, new(x, 0, 0)).Scaled(KartScale);
     }
 
     static Clip Swoop() => new Clip(SwoopSeconds)

@@ -6,5 +6,5 @@ public sealed class GarAnim : Component
     /// <summary>The lobby.</summary>
     public required SceneObject onui { get; init; }
 
-    public void StartSearch() => onui.Send(nameof(StartSearch));
+    public void StartSearch() => onui.Send(nameof(SetOnlineRace.StartSearch));
 }
