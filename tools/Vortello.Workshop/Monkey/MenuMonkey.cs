@@ -36,7 +36,7 @@ public sealed class MenuMonkey
             (16, TapTwice),
             (20, () => Drag(Anywhere(), offset: default, "tap")),
             (16, () => Drag(Anywhere(), new(dice.Between(-700, 700), dice.Between(-400, 400)), "drag")),
-            (22, PressBack),
+            (22, PressBackButRarelyQuit),
             (6, Scroll),
             (6, () => Pass(dice.Next(120, 400), "wait")),
             (2, () => network.IsReachable = dice.Chance(0.7f)),
@@ -119,6 +119,13 @@ public sealed class MenuMonkey
     {
         play.World.Touchscreen.Scroll(dice.Next(-3, 4));
         Pass(1, "scroll");
+    }
+
+    // Time spent starting again is time not spent deep in the pages.
+    void PressBackButRarelyQuit()
+    {
+        if (!play.IsAtHome() || dice.Chance(0.2f))
+            PressBack();
     }
 
     void PressBack()
