@@ -71,6 +71,17 @@ public class CalendarTests
     }
 
     [Fact]
+    public void The_calendar_turns_at_local_midnight_and_the_free_packs_at_UTC_midnight()
+    {
+        var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, At("2026-04-10 20:00"));
+        play.Save.Set(Saved.FreeRacerPackDay, 100);
+        play.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(10), null, null));
+
+        Assert.Equal("Get Now", Caption(play.TapCode(MenuCode.Calendar), 3));
+        Assert.False(FreeOffers.IsFree(play.World, PackKind.RedRacers));
+    }
+
+    [Fact]
     public void Yesterdays_countdown_never_covers_todays_offer()
     {
         var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, At("2026-04-10 23:59"));
