@@ -18,8 +18,7 @@ sealed class RacerShots : IShotGroup
         Sheet("racers-metallic", FromTheFront, (racer, id) => racer.Send(nameof(ZuCharacterManager.SetMetallic), 1 + id % 4)),
         new("racers-on-the-road", OnTheRoad),
         Shot.OfStage("racer-portraits", Portraits),
-        .. CarCatalogue.InListOrder.Where(car => car.Id != CarCatalogue.NeverSoldId)
-            .Select(car => Shot.OfStage($"seats-{car.Id}", scene => Seats(scene, car.Id))),
+        .. CarCatalogue.InListOrder.Select(car => Shot.OfStage($"seats-{car.Id}", scene => Seats(scene, car.Id))),
     ];
 
     static Shot Sheet(string name, float yaw, Action<SceneObject, int>? pose = null) => new(name, () =>

@@ -3,21 +3,20 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>A horned beast, all jaws, with a clawed paw over each wheel and a spiny hump and tail. It drives itself.</summary>
+/// <summary>A horned beast, all jaws, with a clawed paw over each wheel and a saddle before its spiny tail.</summary>
 static class LandMonsterCar
 {
     public static readonly CarDesign Design = new(Seat: new(0, 33, -12), Pipe: new(12, 31, -50), Draw);
 
-    static readonly (float Y, float Z, float Size)[] Spines =
-        [(47, -1, 1.2f), (48, -12, 1.5f), (46, -23, 1.4f), (40, -33, 1.2f), (32, -41, 1), (25, -52, 0.7f)];
+    static readonly (float Y, float Z, float Size)[] Spines = [(36, -34, 1.4f), (31, -42, 1.1f), (25, -52, 0.7f)];
 
     static void Draw(CarPens car)
     {
         var hide = car.In(Grape);
         hide.Marked(MeshRegion.Below(17), Mint).Sides(14).Loft(
             [new(-44, 18, 18, 32, 0.1f), new(-35, 34, 11, 38), new(-10, 41, 8, 39), new(12, 38, 9, 38), new(24, 26, 12, 34)]);
-        hide.At(0, 33, -12).Blob(36, 32, 50, 0.1f);
-        Spike(car.In(Pink).Mirrored().At(12.5f, 42, -3).Row(3, new(-0.4f, -0.4f, -9.5f)).Rolled(-48), 3.6f, 8);
+        car.Cockpit(Orange);
+        Spike(car.In(Pink).Mirrored().At(17.5f, 31, 3).Row(3, new(0, 0, -10)).Rolled(-65), 3.6f, 8);
         Head(hide.At(0, 30, 31));
         Paw(hide, KartLayout.RightFront);
         Paw(hide, KartLayout.RightRear);
