@@ -20,7 +20,8 @@ public static class GaragePlay
 
     public static Playthrough TapRacers(this Playthrough play) => play.TapCode("racers");
 
-    public static Playthrough TapBuy(this Playthrough play, float thenWait = MenuPlay.SecondsToSettle) => play.TapCode("buy", thenWait);
+    public static Playthrough TapBuy(this Playthrough play, float thenWait = MenuPlay.SecondsToSettle) =>
+        play.TapCode("buy", thenWait);
 
     public static Playthrough TapCar(this Playthrough play, int carId) =>
         play.TapAndWait(play.The<CarAndWheels>().items[CarCatalogue.OrderOf(carId)]);

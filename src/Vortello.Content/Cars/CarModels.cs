@@ -65,7 +65,8 @@ public static class CarModels
         var steel = pen.Painted(ToyColours.Slate).Sides(5);
 
         // They reach on into the wheels, which the showroom sets wider on some cars.
-        foreach (var hub in KartLayout.Anchors.Where(anchor => anchor.IsRight).Select(anchor => anchor.Position + new Vector3(3, 0, 0)))
+        var reach = new Vector3(3, 0, 0);
+        foreach (var hub in KartLayout.Anchors.Where(anchor => anchor.IsRight).Select(anchor => anchor.Position + reach))
             steel.Capsule(hub with { X = -hub.X }, hub, 2.4f);
     }
 

@@ -16,4 +16,12 @@ public static class RacerModels
         racer.Show();
         return racer;
     }
+
+    /// <summary>A hidden template that sits forward by as much as the showroom's scale shortens its reach.</summary>
+    public static SceneObject AddForShowroom(SceneObject parent, int racerId) => parent.AddTemplate($"racer{racerId}", racer =>
+    {
+        ById[racerId].Build(racer);
+        var shortfall = KartLayout.Grip * (1 / ShowroomFit.RacerScale(racerId) - 1);
+        racer[RacerFigure.Hips].LocalPosition += new Vector3(0, shortfall.Y / 2, shortfall.Z);
+    });
 }

@@ -22,7 +22,8 @@ public sealed class GarageTests
     [Fact]
     public void The_candy_car_keeps_a_wheel_set_of_its_own_and_races_on_it()
     {
-        var play = GaragePlay.Open(GaragePlay.Fortune, save => save.Set(Saved.CandyWheelId, 3)).TapCars().TapCar(CarCatalogue.CandyCarId);
+        var play = GaragePlay.Open(GaragePlay.Fortune, save => save.Set(Saved.CandyWheelId, 3));
+        play.TapCars().TapCar(CarCatalogue.CandyCarId);
         var garage = play.The<Garage>();
         Assert.Equal((garage.zuCanWheels["wheel3"], false), (garage.Kart.Wheels, garage.zuWheels.IsShown));
         Assert.True(play.InGarage("ui22/wheel/0").IsIn("2"));
@@ -170,6 +171,40 @@ public sealed class GarageTests
 
         Assert.True(play.TapCode(MenuCode.BackFromCarSetup).The<MainUiManager>().HomeIsInFront);
         Assert.Equal(new(RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 4, 110), play.Save.Get(Saved.Choice));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Taps_that_overtake_the_animations_always_leave_one_whole_page(int seed)
+    {
+        var (play, dice) = (GaragePlay.Open(GaragePlay.Fortune), new Dice(seed));
+        for (var flurry = 0; flurry < 300; flurry++)
+        {
+            for (var tap = 0; tap < 4; tap++)
+            {
+                // By parent first, so that the long lists don't crowd out the single buttons.
+                var groups = play.Touchables().Where(button => button.Name is not ("back" or "want"))
+                    .GroupBy(button => button.Parent);
+                if (groups.ToList() is [_, ..] choices)
+                    play.Tap(dice.Pick(dice.Pick(choices).ToList()));
+                play.Step(dice.Next(14));
+            }
+
+            play.Wait(1);
+            while (play.ShowsAdvert() || play.Page(PageNames.Dialog).IsShown)
+                play.PressBack();
+
+            string[] expected = MainUiManager.uiType switch
+            {
+                PageNumber.GarageRacers => ["ui21"],
+                PageNumber.GarageCars => ["ui22", "ui22/wheel", "ui22/wheels"],
+                _ => ["ui22", "ui22/palette"],
+            };
+            string[] parts = ["ui21", "ui22", "ui22/wheel", "ui22/wheels", "ui22/palette"];
+            Assert.Equal(expected, parts.Where(part => play.InGarage(part) is { IsActive: true, Opacity: 1 }));
+            Assert.True(MainUiManager.uiType == PageNumber.Paint || !play.The<Garage>().HasUnsavedPaint);
+        }
     }
 
     /// <summary>Restarts the game, and taps through to the first mission.</summary>

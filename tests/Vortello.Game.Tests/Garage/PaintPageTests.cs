@@ -85,7 +85,8 @@ public sealed class PaintPageTests
     [Fact]
     public void The_ring_snaps_to_the_next_colour_and_closes_round_the_one_that_was_marked()
     {
-        var play = Playthrough.Open("car-setup").TapCode(MenuCode.BackFromCarSetup).TapCode(MenuCode.Garage).TapCars().TapCode("ring");
+        var play = Playthrough.Open("car-setup").TapCode(MenuCode.BackFromCarSetup).TapCode(MenuCode.Garage);
+        play.TapCars().TapCode("ring");
         var ring = play.The<SmartScroller>();
         for (var swipe = 0; swipe < 2; swipe++)
         {

@@ -8,7 +8,8 @@ public sealed class ShowroomTests
         var play = GaragePlay.Open().TapRacer(9).TapCars().TapCar(10).TapWheels(2);
         var garage = play.The<Garage>();
         Assert.True(garage.cead.IsIn("4"));
-        Assert.Equal((0.82f, 1.1f, 1.1f), (garage.zuCharacter!.LocalScale.X, garage.Kart.Car[".."].LocalScale.X, garage.zuWheels.LocalScale.X));
+        Assert.Equal(0.82f, garage.zuCharacter!.LocalScale.X);
+        Assert.Equal((1.1f, 1.1f), (garage.Kart.Car[".."].LocalScale.X, garage.zuWheels.LocalScale.X));
         Assert.True(play["showroom/spotcam"].IsIn(SpotViews.Big));
 
         play.TapCar(8).TapWheels(4);
@@ -20,7 +21,8 @@ public sealed class ShowroomTests
         play.TapRacers().TapRacer(6);
         Assert.Equal(Seats.Of(0).Offset + new Vector3(2, 2, 0), garage.zuCharacter.LocalPosition);
         play.TapCars().TapCar(CarCatalogue.NeverSoldId);
-        Assert.Equal((Seats.Of(CarCatalogue.NeverSoldId).Offset, false), (garage.zuCharacter.LocalPosition, garage.zuCharacter.IsShown));
+        Assert.Equal(Seats.Of(CarCatalogue.NeverSoldId).Offset, garage.zuCharacter.LocalPosition);
+        Assert.False(garage.zuCharacter.IsShown);
         Assert.Single(garage.zuCars, car => car.IsShown);
     }
 

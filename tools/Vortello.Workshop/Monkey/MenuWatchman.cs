@@ -39,6 +39,11 @@ sealed class MenuWatchman
             return "The home screen takes no touches.";
         if (play.The<MainUiManager>().garage.IsShown)
             return "The showroom stands in front of the home screen.";
+        if (MainUiManager.togarage)
+            return "The home screen is in front, but the garage still waits for the shop.";
+        if (play.Save.Get(Saved.Choice) is var kart
+            && !(Collection.Cars.Owns(play.Save, kart.CarId) && Collection.Racers.Owns(play.Save, kart.RacerId)))
+            return $"The player doesn't own the stored kart: {kart}.";
         if (play.World.Audio.IsPaused != play.Save.Get(Saved.AudioMuted))
             return "The sound isn't as the player set it.";
 

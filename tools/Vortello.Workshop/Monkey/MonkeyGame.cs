@@ -22,7 +22,8 @@ static class MonkeyGame
         if (dice.Chance(0.25f))
             return save;
 
-        save.Set(Saved.Wallet, new() { Coins = dice.Next(200_000), Diamonds = dice.Next(3000) });
+        var savings = new Wallet { Coins = dice.Next(200_000), Diamonds = dice.Next(3000) };
+        save.Set(Saved.Wallet, dice.Chance(0.3f) ? GaragePlay.Fortune : savings);
         foreach (var cards in new[] { Saved.CarCards, Saved.RacerCards })
             save.Set(cards, [.. save.Get(cards).Select(count => count > 0 ? count : Math.Min(dice.Next(70), CardCount.Owned))]);
 

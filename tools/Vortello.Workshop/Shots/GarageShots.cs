@@ -14,25 +14,29 @@ sealed class GarageShots : IShotGroup
         new("garage-monster", () => Collector().TapCars().TapCar(CarCatalogue.NeverSoldId)),
         new("garage-tallest", () => Collector().TapRacer(9).TapCars().TapCar(6).TapWheels(2).TapRacers()),
         new("garage-baby", () => Collector().TapCars().TapCar(8).TapWheels(4).TapRacers().TapRacer(6)),
-        new("garage-car-collected", () => GaragePlay.Open(prepare: save => save.SetEntry(Saved.CarCards, 9, CardCount.JustCompleted))),
+        new("garage-car-collected", () =>
+            GaragePlay.Open(prepare: save => save.SetEntry(Saved.CarCards, 9, CardCount.JustCompleted))),
         new("garage-paint", () => Collector().TapCars().TapPaint(111)),
         new("garage-metal", () => Collector().TapCars().TapCar(3).TapPaint(PaintCodes.FirstMetallic)),
-        new("garage-ring", () => CarSetup().TapCode(MenuCode.BackFromCarSetup).TapCode(MenuCode.Garage).TapCars().TapCode("ring")),
-        .. new[] { 1, 2, 5, 6, 9 }.Select(racerId => new Shot($"garage-seats-{racerId}", () => Seats(racerId))),
+        new("garage-ring", () =>
+            CarSetup().TapCode(MenuCode.BackFromCarSetup).TapCode(MenuCode.Garage).TapCars().TapCode("ring")),
+        .. new[] { 1, 2, 5, 6, 9 }.Select(racerId => new Shot($"garage-seats-{racerId}", () => InEveryCar(racerId))),
         new("car-setup", () => CarSetup().TapCode(SetupCode.Parts)),
         new("car-setup-paint", () => CarSetup().TapCode(SetupCode.Parts).TapCode(SetupCode.EnterPaint).TapCode(341)),
     ];
 
     /// <summary>A racer in every car as the showroom seats it.</summary>
-    static Playthrough Seats(int racerId)
+    static Playthrough InEveryCar(int racerId)
     {
         var play = Shot.OfStage("seats", _ => { }).Play();
         var sheet = new ModelSheet(play.Scene, columns: 5, rows: 2, cellWidth: 112);
         play.Scene.Add("closeUp").Add(new CloseUp());
         foreach (var car in CarCatalogue.InListOrder.Where(car => ShowroomFit.ShowsRacer(car.Id)))
         {
-            var racer = KartModels.DriverOf(KartModels.Add(sheet.Next(yaw: 118, car.Name), car.Id, racerId));
-            racer.LocalScale = new(ShowroomFit.RacerScale(racerId));
+            var joint = new CarModel(KartModels.Add(sheet.Next(yaw: 118, car.Name), car.Id)[RigNames.Model]).Joint;
+            var racer = RacerModels.AddForShowroom(joint, racerId).Scaled(ShowroomFit.RacerScale(racerId));
+            Seats.Place(racer, joint, car.Id);
+            racer.Show();
             racer.LocalPosition += ShowroomFit.Perch(racerId);
         }
 

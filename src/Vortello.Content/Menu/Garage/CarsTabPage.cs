@@ -2,7 +2,7 @@ using static Vortello.Game.GarageNames;
 
 namespace Vortello.Content;
 
-/// <summary>The garage's cars tab: the cars on the left, their wheels and paint at the foot, and the ratings on the right.</summary>
+/// <summary>The cars tab: the cars on the left, wheels and paint at the foot, and the ratings on the right.</summary>
 static class CarsTabPage
 {
     const float StripX = -176, StripY = -456, WheelPitch = 172;
@@ -54,7 +54,8 @@ static class CarsTabPage
             return bar;
         });
         Tone[] tones = [Tone.Grey, Tone.Silver, Tone.Silver, Tone.Go, Tone.Go, Tone.Gold];
-        panel.Add(new FeaturesOfCars { feabar = [.. bars], items = [.. tones.Select(tone => Pictures.Get("garage/segment", tone))] });
+        var segments = tones.Select(tone => Pictures.Get("garage/segment", tone));
+        panel.Add(new FeaturesOfCars { feabar = [.. bars], items = [.. segments] });
     }
 
     static void AddWheels(SceneObject tab, CarAndWheels rules)

@@ -39,11 +39,12 @@ static class GarageTabBar
     static TouchArea Half(float x) => new(default) { Area = new(new(x, 0), new(TabWidth, TabHeight)) };
 
     /// <summary>On the paint page a tab takes the touch from the bar behind it, so that the paint is asked about.</summary>
-    static SceneObject AddTab(SceneObject tabs, SceneObject page, GaragePage which, string label, string text, Picture icon, float x)
+    static SceneObject AddTab(
+        SceneObject tabs, SceneObject page, GaragePage which, string label, string text, Picture icon, float x)
     {
         var tab = tabs.AddImage(which.Text(), Behind, x, 0, TabWidth, TabHeight).With(new TwiceButton { inquiry = page });
-        tab.AddIcon("imge", icon, -140, 14, 128);
-        tab.AddText(label, text, 54, 12, 52);
+        tab.AddIcon("imge", icon, -148, 12, 112);
+        tab.AddText(label, text, 52, 12, 50);
         var area = tab.Add(Half(0));
         return tab.Follows(() => ui2Manager.garagePageId == GaragePage.Paint, isPainting => area.Enabled = isPainting);
     }

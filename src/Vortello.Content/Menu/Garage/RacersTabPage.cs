@@ -17,7 +17,7 @@ static class RacersTabPage
             list.AddEntry(tab, Wares.Racers, order, new(232, 220), pictureSize: 186).LocalPosition = new(x, 0, 0);
         }
 
-        RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -232));
+        RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -240));
         tab.AddBoxes(Wares.Racers);
         tab.AddNews(Wares.Racers, ListX, ListY + 60);
 
@@ -27,7 +27,7 @@ static class RacersTabPage
         return tab;
     }
 
-    /// <summary>The list's arrows. Each pales when the list has reached its end. The engine's button only shows the press.</summary>
+    /// <summary>The list's arrows, which pale at its ends. Their engine buttons only show the press.</summary>
     public static void AddArrows(SceneObject footer, SceneObject tab)
     {
         var list = tab.Get<RacersAndCars>().racers;

@@ -11,7 +11,8 @@ static class TabFittings
         (Pictures.Get("kit/card", Tone.Plain), Pictures.Get("kit/card", Tone.Gold));
 
     /// <summary>A button of the list, with a padlock and a price for as long as it isn't owned.</summary>
-    public static SceneObject AddEntry(this SceneObject list, SceneObject tab, Wares wares, int order, Vector2 size, float pictureSize)
+    public static SceneObject AddEntry(
+        this SceneObject list, SceneObject tab, Wares wares, int order, Vector2 size, float pictureSize)
     {
         var button = list.AddPictureButton($"{order}", Frames.Normal, 0, 0, size.X, size.Y).Reports(tab).Pops()
             .WithStates(states => states.Add("wait", new Clip(0.3f).Fade("", (0, 0)), then: WidgetStates.Come).BeginIn("wait"));
@@ -30,8 +31,9 @@ static class TabFittings
     /// <summary>The button that buys what is in the showroom, or else a word that it is the player's.</summary>
     public static SceneObject AddPriceButton(this SceneObject parent, SceneObject page, Wares wares, float y)
     {
-        var owned = parent.AddAmount("owned", Icons.Tick, "Yours!", 0, y + 12, 290).Pops();
-        var button = parent.AddButton("buy", "", Tone.Go, 0, y, 430, 136, wares.Money).Shines().Reports(page, GarageCode.Buy.Text());
+        var owned = parent.AddAmount("owned", Icons.Tick, "Yours!", 0, y + 4, 290).Pops();
+        var button = parent.AddButton("buy", "", Tone.Go, 0, y, 430, 136, wares.Money).Shines()
+            .Reports(page, GarageCode.Buy.Text());
         wares.Follow(parent, wares.LiveId, (id, count) =>
         {
             (owned.IsShown, button.IsShown) = (CardCount.IsOwned(count), !CardCount.IsOwned(count));
@@ -51,7 +53,8 @@ static class TabFittings
         var gauge = cards.AddBar("bar", Tone.Gold, 88, 32, 284, 46)["fill"].Get<Image>();
         wares.Follow(cards, wares.LiveId, (_, count) => gauge.Fill = Math.Min((float)count / CardCount.Owned, 1));
 
-        AddBox(tab, VideoBox, wares, "FREE", Tone.Pink, Icons.Video).AddParagraph("txt", "Watch a video to unlock!", 84, 66, 300, 110, 32);
+        AddBox(tab, VideoBox, wares, "FREE", Tone.Pink, Icons.Video)
+            .AddParagraph("txt", "Watch a video to unlock!", 84, 66, 300, 110, 32);
     }
 
     /// <summary>The banner of a celebration, which puts itself away.</summary>

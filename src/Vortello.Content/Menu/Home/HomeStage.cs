@@ -57,5 +57,7 @@ sealed class HomeStage : Component
         var paintwork = kart[RigNames.Model].Get<ChangeMaterial>();
         if (choice.PaintCode != PaintCodes.Factory && CarCatalogue.ById(choice.CarId).Paintable)
             paintwork.PaintWithId(choice.PaintCode);
+        if (PaintCodes.IsMetallic(choice.PaintCode))
+            KartModels.DriverOf(kart).Get<ZuCharacterManager>().SetMetallic(choice.PaintCode);
     }
 }

@@ -8,6 +8,7 @@ public sealed class ArrowAction : Component
         if (MainUiManager.uiType != PageNumber.GarageRacers || Owner.Name is not ("0" or "1"))
             return;
 
-        Owner["../.."][GarageNames.RacersTab].Send(Owner.Name == "1" ? nameof(RacersAndCars.DoRight) : nameof(RacersAndCars.DoLeft));
+        var scroll = Owner.Name == "1" ? nameof(RacersAndCars.DoRight) : nameof(RacersAndCars.DoLeft);
+        Owner["../.."][GarageNames.RacersTab].Send(scroll);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>What the garage's two tabs share: a list with one entry marked, and a box that shows how to come by that one.</summary>
+/// <summary>What the two tabs share: a list with one entry marked, and a box that shows how to come by that one.</summary>
 public abstract class CollectionTab(Collection collection) : Component
 {
     /// <summary>The cards of the first five to be collected come in red packs, and the rest in purple ones.</summary>

@@ -9,7 +9,7 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
     /// <summary>The list's x while it shows its first buttons, and while it shows its last.</summary>
     public const int StartX = 1415, EndX = StartX - (RacerCatalogue.Count - ButtonsInView) * ButtonPitch;
 
-    /// <summary>A scroll covers a tenth of what is left of this distance in each step, until no more than the rest is left.</summary>
+    /// <summary>Each step of a scroll covers a tenth of the distance still to go, until only the rest is left.</summary>
     const float ScrollDistance = 880, ScrollRest = 8;
 
     const float SecondsBetweenLeavers = 0.02f;

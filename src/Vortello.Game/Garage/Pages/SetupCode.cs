@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>What the buttons of the car setup page ask for. Cars, wheel sets and colours count up from their first code.</summary>
+/// <summary>The car setup page's codes. Cars, wheel sets and colours count up from their first code.</summary>
 public enum SetupCode
 {
     Overview = 30,

@@ -38,11 +38,15 @@ public sealed partial class ui2Manager : Component, ITakesBackKey
             case GarageCode.PaintVideo:
                 ads.Send(nameof(AppVexRewardAd.ShowForColor));
                 break;
+            // The bar reports a moment after its tap, and by then the palette may have opened.
+            case GarageCode.RacersTab when garagePageId == GaragePage.Paint:
+                AskForReturnRacers();
+                break;
             case GarageCode.RacersTab:
                 SetOut(from: CarsTab, to: RacersTab);
                 ShowInBar(RacersTab);
                 break;
-            case GarageCode.CarsTab:
+            case GarageCode.CarsTab when !Owner[CarsTab].IsShown:
                 SetOut(from: RacersTab, to: CarsTab);
                 ShowInBar(CarsTab);
                 break;
@@ -107,8 +111,8 @@ public sealed partial class ui2Manager : Component, ITakesBackKey
     // This runs before the tabs open, and so can bring forward the one that has something to celebrate.
     protected override void OnEnable()
     {
-        var wasOnCars = Owner[CarsTab].IsShown;
-        var opensOnCars = !Collection.Racers.HasNews(World.Preferences) && (wasOnCars || Collection.Cars.HasNews(World.Preferences));
+        var (save, wasOnCars) = (World.Preferences, Owner[CarsTab].IsShown);
+        var opensOnCars = !Collection.Racers.HasNews(save) && (wasOnCars || Collection.Cars.HasNews(save));
         if (opensOnCars != wasOnCars)
             Tabs.Send(opensOnCars ? nameof(CarsBar.DownCars) : nameof(CarsBar.DownRacers));
 

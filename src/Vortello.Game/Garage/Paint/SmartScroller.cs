@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>The ring page: an endless column of colours that snaps to a selector. It marks a colour, and paints nothing.</summary>
+/// <summary>The ring page: an endless column of colours that snaps to a selector. It paints nothing.</summary>
 public sealed class SmartScroller : Component
 {
     /// <summary>The height of an item.</summary>

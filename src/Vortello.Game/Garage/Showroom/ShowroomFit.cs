@@ -51,6 +51,6 @@ public static class ShowroomFit
     /// <summary>Whether the camera has to draw back from it.</summary>
     public static bool IsBig(int carId) => carId is 6 or 9 or 10;
 
-    /// <summary>The monster has no cockpit.</summary>
+    /// <summary>The monster is shown without its rider.</summary>
     public static bool ShowsRacer(int carId) => carId != CarCatalogue.NeverSoldId;
 }

@@ -48,6 +48,7 @@ static class LightArches
         return clip;
     }
 
+    /// <summary>Bulbs seem to dim as they sink into their hoop.</summary>
     static Clip Twinkle(float phase) => new Clip(1.2f, loops: true)
         .Move("", time => new(0, 0, 0.9f * Angles.Sin(360 * (time / 1.2f + phase))));
 
@@ -59,7 +60,8 @@ static class LightArches
             pen.Mirrored().At(Radius, -ShowroomStage.Height, 0).Painted(Steel).Cylinder(9, 9, 2);
         });
 
-        public Mesh Glow { get; } = MeshBuilder.Build(pen => pen.Painted(Colour.Darker(0.3f)).Sides(8).Sweep(Bow(Radius), _ => 9));
+        public Mesh Glow { get; } =
+            MeshBuilder.Build(pen => pen.Painted(Colour.Darker(0.3f)).Sides(8).Sweep(Bow(Radius), _ => 9));
 
         /// <summary>Every other bulb, and those between.</summary>
         public Mesh[] BulbRows { get; } = [.. Enumerable.Range(0, 2).Select(first => MeshBuilder.Build(pen =>

@@ -2,7 +2,7 @@ using static Vortello.Content.ToyColours;
 
 namespace Vortello.Content;
 
-/// <summary>The workshop round the turntable. It is drawn as the camera sees it: x to the right, and z toward the open gate.</summary>
+/// <summary>The workshop round the turntable, as the camera sees it: x to the right, and z toward the open gate.</summary>
 static class ShowroomHall
 {
     public const string Name = "hall";
@@ -51,8 +51,9 @@ static class ShowroomHall
         var light = new Material { Shading = Shading.Unlit, Blending = Blending.Glow };
         foreach (var side in (int[])[-1, 1])
         {
+            var sweep = new Clip(6, loops: true).Turn("", time => new(8, 0, side * (4 + 16 * Angles.Sin(60 * time + 40 * side))));
             beams.Add($"{side}", WorkshopProps.Searchlight * new Vector3(side, 1, 1)).With(new MeshView(Beam, light))
-                .Animate(new Clip(6, loops: true).Turn("", time => new(8, 0, side * (4 + 16 * Angles.Sin(60 * time + 40 * side)))));
+                .Animate(sweep);
         }
     }
 

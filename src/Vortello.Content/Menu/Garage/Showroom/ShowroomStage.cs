@@ -20,7 +20,7 @@ static class ShowroomStage
     static readonly Mesh Platform = MeshBuilder.Build(DrawPlatform);
     static readonly Mesh Lamps = MeshBuilder.Build(pen => pen.Around(24).At(0, -10, 73).Sides(8).Blob(7, 3.4f, 3));
 
-    /// <summary>Adds the showroom's turning part, and the hall and the camera beside it.</summary>
+    /// <summary>Fills the showroom's turning part, and makes it a <see cref="Garage"/>.</summary>
     /// <param name="racerNews">The racers tab's notice of a new racer.</param>
     public static void Furnish(SceneObject stage, MenuFrame menu, SceneObject racerNews)
     {
@@ -30,12 +30,13 @@ static class ShowroomStage
 
         var platform = AddPlatform(stage);
         var (cars, racers) = (platform.Add("cars"), stage.Add("racers"));
+        var swiped = AddHeading(menu.Showroom, "csturner", DriftYaw);
         stage.WithStates(LightArches.AddStates).Add(new Garage
         {
-            Turntable = new(stage, AddHeading(menu.Showroom, "csturner", DriftYaw), AddHeading(menu.Showroom, "aref", Turntable.OpeningYaw)),
+            Turntable = new(stage, swiped, AddHeading(menu.Showroom, "aref", Turntable.OpeningYaw)),
             zuWheels = AddWheelSets(platform.Add("wheels"), candy: false),
             zuCanWheels = AddWheelSets(platform.Add("candyWheels"), candy: true),
-            zuCharacters = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(id => RacerModels.Add(racers, id).Hidden())],
+            zuCharacters = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(id => RacerModels.AddForShowroom(racers, id))],
             zuCars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(id => CarModels.Add(cars, id).Root.Hidden())],
             JointOf = car => new CarModel(car).Joint,
             dbox = menu.Dialog,
@@ -61,12 +62,12 @@ static class ShowroomStage
 
     static SceneObject AddWheelSets(SceneObject group, bool candy)
     {
-        for (var wheelId = WheelIds.First; wheelId <= WheelIds.Last; wheelId++)
-            AddWheelSet(group, wheelId, candy);
+        foreach (var wheelId in Enumerable.Range(WheelIds.First, WheelIds.Last))
+            group.AddTemplate(ShowroomNames.WheelSet(wheelId), set => BuildWheelSet(set, wheelId, candy));
         return group;
     }
 
-    static void AddWheelSet(SceneObject group, int wheelId, bool candy) => group.AddTemplate(ShowroomNames.WheelSet(wheelId), set =>
+    static void BuildWheelSet(SceneObject set, int wheelId, bool candy)
     {
         var spinOn = new Clip(0.6f);
         foreach (var (index, (name, side)) in ShowroomNames.Wheels.Index())
@@ -77,7 +78,7 @@ static class ShowroomStage
         }
 
         set.Tagged($"{wheelId}").With(new WheelPaint { paintable = KartMaterials.Toy }).Animate(spinOn);
-    });
+    }
 
     /// <summary>Two party poppers and a fanfare.</summary>
     static void AddConfetti(SceneObject table)

@@ -14,6 +14,8 @@ static class WorkshopProps
         DrawTyres(pen.At(-158, 0, 120), Rubber, Cherry, Rubber, Snow);
         DrawTyres(pen.At(-136, 0, 150), Rubber, Gold, Rubber);
         DrawTyres(pen.At(215, 0, 90), Rubber, Azure, Rubber);
+        DrawTyres(pen.At(142, 0, -34), Rubber, Gold);
+        DrawCone(pen.At(110, 0, -42));
         DrawToolChest(pen.At(156, 0, 160).Turned(0, 12, 0));
         DrawCone(pen.At(-112, 0, 14));
         DrawCone(pen.At(-134, 0, 40));

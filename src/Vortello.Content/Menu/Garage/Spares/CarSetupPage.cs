@@ -16,6 +16,8 @@ static class CarSetupPage
         var cars = AddCars(page);
         AddWheels(page);
         AddColours(page);
+        page[Wheels].AddArrowButton("next", side: 1, 440, 0).Calls(() => showroom.Send(nameof(Garage.ZUChangeCar)));
+        page[Wheels].Add(new WhenShown(() => showroom.Send(nameof(Garage.TurnOff))));
 
         page.Add(new Ui3ItemManager { items = cars, racerPanel = showroom, spotcam = showroom[".."][ShowroomNames.Camera] });
         var turnInTurn = new Clip(1);
@@ -67,7 +69,10 @@ static class CarSetupPage
         var panel = AddPanel(page, Colours).Hidden();
         var row = panel.AddCard("tray", Tone.Cream, -90, FootY, 1300, 210).AddGroup("row", 0, 6);
         foreach (var (place, swatch) in Swatches.Index())
-            row.AddPictureButton((SetupCode.FirstColour + place).Text(), PalettePage.DropOf(swatch), 0, 0, 115, 160).Reports(page);
+        {
+            var code = SetupCode.FirstColour + place;
+            row.AddPictureButton(code.Text(), PalettePage.DropOf(swatch), 0, 0, 115, 160).Reports(page);
+        }
 
         row.InRow(152);
         panel.AddRoundButton("done", Icons.Tick, Tone.Go, 680, FootY, 170).Reports(page, SetupCode.LeavePaint.Text());

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>The menu with the two pages that no button of the game leads to: the car setup page and the ring of colours.</summary>
+/// <summary>The menu with two pages that the game does not lead to: the car setup page and the ring of colours.</summary>
 static class CarSetupScene
 {
     public const string Name = "car-setup";

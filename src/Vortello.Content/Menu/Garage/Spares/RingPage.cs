@@ -21,7 +21,8 @@ static class RingPage
                 .Touchable(400, SmartScroller.itemh);
         }
 
-        ring.Add(new SmartScroller { curry = AddSelector(ring), itemGroup = column, sfx = ring.Add(new AudioSource()), spray = Sounds.RingTick });
+        var sfx = ring.Add(new AudioSource());
+        ring.Add(new SmartScroller { curry = AddSelector(ring), itemGroup = column, sfx = sfx, spray = Sounds.RingTick });
         foreach (var (row, metal) in Swatch.Metals.Index())
         {
             ring.AddIcon($"{metal.Item}", PalettePage.DropOf(metal), 770, 260 - row * 170, 150).Touchable(130, 160)
