@@ -57,8 +57,8 @@ public static class FunCity
         Terrain = new()
         {
             Roughness = 160,
-            Rim = 2200,
-            WaterLevel = 3900,
+            Rim = 600,
+            WaterLevel = 4060,
             Hills = [new(Distance: 104000, Offset: -5600, Radius: 5200, Height: -1100)],
         },
     };

@@ -39,18 +39,18 @@ public static class TrackThemes
 
     public static readonly TrackTheme Fair = new()
     {
-        Paving = new(Hex(0x807EB8), "asphalt", 840),
+        Paving = new(Hex(0xA5A0FF), "confetti", 850),
         Markings = Hex(0xFFE36A),
         Accent = Hex(0xF03A5A),
-        Verge = Hex(0xC9BEDC),
-        Walls = new(new(Hex(0x35B8F0), "hoardings", 520), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 1750 },
-        Ground = new(Hex(0x4FAE6E), "tufts", 1300),
-        Patches = Hex(0x36907A),
-        Cliffs = Hex(0x5C6FA8),
-        Shore = Hex(0xD9C7B0),
-        Water = new(Hex(0x4FA8F5), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x3B2F9C), Horizon = Hex(0xFFA98C), Clouds = Hex(0xFFB6CE), CloudCover = 0.4f },
-        Sun = () => new() { Toward = new(-0.6f, 0.6f, -0.4f), Light = Hex(0xFFEEDD), Shade = Hex(0xA59CE0) },
+        Verge = Hex(0xFFD9E8),
+        Walls = new(new(White, "hoardings", 800), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 1750 },
+        Ground = new(Hex(0x72D878), "tufts", 1300),
+        Patches = Hex(0x3CBC8C),
+        Cliffs = Hex(0x4CB890),
+        Shore = Hex(0xFFE6B8),
+        Water = new(Hex(0x4CCBFF), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x1430E6), Horizon = Hex(0xFFBC96), Clouds = Hex(0xFFC8DC), CloudCover = 0.3f },
+        Sun = () => new() { Toward = new(-0.35f, 0.85f, -0.1f), Light = Hex(0xFFF6EC), Shade = Hex(0xC8B4F0) },
     };
 
     public static readonly TrackTheme Desert = new()

@@ -1,0 +1,57 @@
+using static Vortello.Content.FairPaint;
+using static Vortello.Engine.Colour;
+
+namespace Vortello.Content;
+
+/// <summary>What grows in the park, and what swims on its lake.</summary>
+static class FairGardens
+{
+    public static readonly Prop[] Trees = [Tree(Hex(0x2FB872), Hex(0xA6F06A)), Tree(Hex(0x1FA89A), Hex(0x7CF0B4)), Fir()];
+
+    public static readonly Prop[] Blossoms = [Tree(Hex(0xF060B0), Hex(0xFFD0EA)), Tree(Hex(0xFF8A3C), Hex(0xFFE070))];
+
+    public static readonly Prop[] Flowers = [Flower(Pink), Flower(Cream), Flower(Blue), Flower(Red)];
+
+    public static readonly Prop Duck = new(PropSize.Large, 0, pen =>
+    {
+        var (rubber, skull) = (pen.Sides(14).Shaded(Hex(0xFFC61E), Hex(0xFFEE6A), -200, 300), new Vector3(800, 760, 780));
+        rubber.At(0, 250, 0).Blob(1150, 850, 1500);
+        rubber.At(0, 560, -680).Turned(50, 0, 0).Sides(8).Blob(460, 280, 620);
+        rubber.Mirrored().At(540, 360, -60).Turned(15, 0, 0).Sides(8).Blob(220, 440, 800);
+        var head = rubber.At(0, 930, 380);
+        head.Blob(skull);
+        head.At(0, -90, 400).Sides(10).Painted(Hex(0xFF7A28)).Blob(480, 170, 420);
+        head.Mirrored().OnBlob(skull, 34, 16).At(0, 0, 8).Eye(92);
+        head.At(0, 330, -30).Rolled(10).Sides(10).Wedged(10, Red, Cream).Cone(210, 460);
+    });
+
+    static Prop Tree(Colour low, Colour high) => new(PropSize.Medium, 340, pen =>
+    {
+        var crown = new Vector3(680, 560, 680);
+        pen.Sides(5).Painted(Hex(0xA8664E)).Lathe([new(80, -100), new(45, 420)]);
+        var leaves = pen.At(0, 600, 0).Sides(9).Shaded(low, high, -220, 260);
+        leaves.Blob(crown, 0.1f);
+        if (!pen.IsFine)
+            return;
+
+        leaves.At(60, 270, 0).Sides(7).Blob(420, 340, 420);
+        for (var i = 0; i < 9; i++)
+            leaves.OnBlob(crown, i * 40, i % 3 * 22 - 20).At(0, 0, 14).Slot(Lit).Painted(Hex(0xFFFAC8)).Flat(Outlines.Circle(24, 6));
+    });
+
+    static Prop Fir() => new(PropSize.Medium, 260, pen =>
+    {
+        pen.Sides(8).Shaded(Hex(0x1C9C84), Hex(0x74E69A), 0, 950)
+            .Lathe([new(120, -100), new(260, 220), new(220, 520), new(110, 820), new(0, 1000)]);
+        pen.At(0, 1040, 0).Slot(Cloth).Painted(Lamplight).Flat(Outlines.Star(85, 40));
+    });
+
+    /// <summary>A lamp in the shape of a flower, tall enough to look over the wall.</summary>
+    static Prop Flower(Colour petals) => new(PropSize.Small, 90, pen =>
+    {
+        pen.Sides(3).Painted(Green).Lathe([new(16, -50), new(12, 380)]);
+        var head = pen.At(0, 400, 20).Turned(-12, 0, 0).Slot(Cloth);
+        head.Painted(petals).Flat(Outlines.Rounded(Outlines.Star(170, 50, 6), 45, steps: 1));
+        head.At(0, 0, 5).Painted(Yellow).Flat(Outlines.Circle(44, 8));
+    });
+}

@@ -1,0 +1,47 @@
+namespace Vortello.Content;
+
+/// <summary>Sets off one rocket after another at its object, each in a new place and colour.</summary>
+sealed class Fireworks : Component
+{
+    const float SecondsBetween = 0.8f;
+
+    static readonly Vector3 Spread = new(3200, 450, 3200);
+
+    static readonly ParticleStyle[] Rockets =
+    [
+        .. new[] { FairPaint.Yellow, FairPaint.Teal, Colour.White, FairPaint.Green, FairPaint.Red }.Select(colour => new ParticleStyle
+        {
+            Picture = ParticlePictures.Star,
+            Colours = [colour, colour.Lighter(0.6f)],
+            Burst = 60,
+            Seconds = 1.7f,
+            Scatter = 2000,
+            Drag = 2.4f,
+            Gravity = 260,
+            Size = 190,
+            Growth = 0.4f,
+            Variety = 0.15f,
+            FadesTo = Colour.White.WithOpacity(0.4f),
+        }),
+    ];
+
+    readonly ParticleEmitter[] emitters;
+    int lastFired;
+
+    Fireworks(ParticleEmitter[] emitters) => this.emitters = emitters;
+
+    public static void AddTo(SceneObject spot) =>
+        spot.Add(new Fireworks([.. Rockets.Select(style => spot.Add("rocket").Add(new ParticleEmitter(style)))]));
+
+    protected override void OnOrnament()
+    {
+        var due = (int)(World.Time.Seconds / SecondsBetween);
+        if (due == lastFired)
+            return;
+
+        lastFired = due;
+        var rocket = emitters[due % emitters.Length];
+        rocket.Owner.LocalPosition = World.OrnamentDice.Direction() * Spread;
+        rocket.Play();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Vortello.Content;
+
+// The start, the streets of crooked houses, the flyover among its towers, and the skyline.
+sealed partial class FunCityScenery
+{
+    static readonly RoadSpan HomeStraight = new(-9500, 3500), OldTown = new(3500, 13000), HighStreet = new(17500, 28500);
+
+    void PlaceTownLandmarks()
+    {
+        Put(FairHouses.ClockTower, SeenFrom(0, 8800, 3300));
+        foreach (var distance in new[] { -4600, -2900, -1200, 1400, 3100 })
+            AddStand(distance, Right);
+        foreach (var distance in new[] { -1200, 1400 })
+            AddStand(distance, Left);
+    }
+
+    void FurnishTown()
+    {
+        foreach (var distance in new[] { -7600, 5200, 7400, 11400, 19500, 24500 })
+            AddParty(distance, Right);
+        foreach (var distance in new[] { -3200, 22000, 27000 })
+            AddParty(distance, Left);
+
+        foreach (var side in new[] { Left, Right })
+        {
+            BuildStreet(HomeStraight, side, setBack: side == Left ? 1900 : 900);
+            BuildStreet(OldTown, side, setBack: side == Left ? 1300 : 850);
+            BuildStreet(HighStreet, side, setBack: 620);
+            Line(new(HomeStraight.From, OldTown.To), side, 2100, FairBalloons.Bunches);
+        }
+
+        foreach (var place in Strewn(new(HomeStraight.From, HighStreet.To), 2600, 3000, 5200))
+            Grove(place.Scaled(1.2f), 1100, 3, [.. FairHouses.All, .. FairGardens.Trees]);
+
+        Span(new(-8600, -2600), 2000, FairArches.Lanterns, FairArches.Bunting);
+        Span(new(2400, 10400), 2000, FairArches.Bunting, FairArches.Lanterns);
+        Span(new(18500, 26000), 1500, FairArches.Lanterns, FairArches.Bunting);
+    }
+
+    void BuildStreet(RoadSpan span, int side, float setBack)
+    {
+        var next = Dice.Next(FairHouses.All.Length);
+        foreach (var place in Along(span, 760, side * (Layout.Plan.Width / 2 + setBack)))
+        {
+            var house = FairHouses.All[next++ % FairHouses.All.Length];
+            TryPut(house, place.Shifted(0, 0, Dice.Between(-140, 40)).Turned(Dice.Between(-9, 9)).Scaled(Dice.Between(0.9f, 1.12f)));
+        }
+    }
+
+    void FurnishFlyover()
+    {
+        const float Crossing = 15100;
+        var bridge = Layout.SpanOf(RoadKind.Bridge)!.Value;
+        Span(bridge, 1090, FairArches.Hoops);
+        Span(new(61500, 64500), 1500, FairArches.Lanterns);
+
+        // The board hangs on the flyover's side, over the street below.
+        var board = new Prop(PropSize.Medium, 0, pen => pen.At(0, 920, 0).NameBoard(2400));
+        Put(board, Across(Crossing - 1250));
+
+        foreach (var side in new[] { Left, Right })
+        {
+            foreach (var place in Along(new(62500, 84000), 1350, side * 2700).Concat(Along(new(63000, 80000), 1700, side * 4300)))
+            {
+                if (Layout.ClearanceAt(place.Position) > 1500)
+                    TryPut(Dice.Pick(FairTowers.All), place.Shifted(0, 0, Dice.Between(-300, 200)).Scaled(Dice.Between(0.85f, 1.3f)));
+            }
+
+            Line(new(78500, 85500), side, 1400, FairBalloons.Bunches);
+        }
+
+        AddParty(80000, Left);
+        AddParty(82800, Right);
+        AddParty(84000, Left);
+        Enliven(Beside(84000, -7000).Shifted(0, 2300, 0), spot => AddPart(spot, FairBalloons.Airship, SceneryMotion.Circle(4500, 70)));
+    }
+
+    /// <summary>A belt of towers all round the map, in clusters that rise and fall.</summary>
+    void RaiseSkyline()
+    {
+        const int CellsApart = 2;
+        var land = Layout.Terrain;
+        var sites =
+            from column in Enumerable.Range(0, land.Columns / CellsApart + 1)
+            from row in Enumerable.Range(0, land.Rows / CellsApart + 1)
+            select land[column * CellsApart, row * CellsApart];
+        foreach (var site in sites.Where(site => Layout.ClearanceAt(site) is > 10200 and < 12800))
+        {
+            var scale = 0.65f + 0.75f * Terrain.Bumps(site, 5000) + Dice.Between(0, 0.25f);
+            Put(Dice.Pick(FairTowers.All), new(site, Dice.Between(0, 90), scale));
+        }
+    }
+}
