@@ -92,7 +92,7 @@ static class FairArches
     static Prop Strung(int count, Action<MeshBuilder, int> hang) => new(PropSize.Medium, 0, pen =>
     {
         var pole = pen.Mirrored().At(Reach, 0, 0);
-        pole.Sides(5).Painted(Cream).Lathe([new(26, -300), new(16, StringHeight + 20)]);
+        pole.Sides(5).Painted(Night).Lathe([new(20, -300), new(12, StringHeight + 20)]);
         pole.At(0, StringHeight + 60, 0).Slot(Cloth).Painted(Yellow).Flat(Outlines.Star(70, 34));
         Vector3[] line = [.. Enumerable.Range(0, 9).Select(i => At(i / 4f - 1))];
         pen.Slot(Cloth).Painted(Night).Strip(line, [.. line.Select(point => point + Vector3.UnitY * 9)]);

@@ -14,14 +14,15 @@ sealed class FairCoaster
 
     readonly TrackLayout layout;
     readonly Spline line;
+    readonly Colour timber;
 
     /// <summary>How far a train has come at even steps of time.</summary>
     readonly List<float> timetable = [0];
 
     /// <param name="course">Each point as a distance along the lap, an offset to the right and a height above the road.</param>
-    public FairCoaster(TrackLayout layout, Colour colour, (float Distance, float Offset, float Height)[] course)
+    public FairCoaster(TrackLayout layout, Colour colour, Colour timber, (float Distance, float Offset, float Height)[] course)
     {
-        this.layout = layout;
+        (this.layout, this.timber) = (layout, timber);
         var points = course.Select(p => layout.Road.At(p.Distance).Level(p.Offset) + Vector3.UnitY * p.Height).ToArray();
         Centre = points.Aggregate(Vector3.Add) / points.Length;
         line = new(points.Select(point => point - Centre), closed: true);
@@ -60,14 +61,14 @@ sealed class FairCoaster
         var step = pen.IsFine ? 260 : 520;
         foreach (var side in new[] { -Gauge, Gauge })
         {
-            pen.Sides(3).Slot(Lit).Painted(colour).Sweep(Rail(step, side, 0), _ => 36);
+            pen.Sides(3).Slot(Lit).Painted(colour).Sweep(Rail(step, side, 0), _ => 44);
             pen.Chaser(Rail(step, side, -100), Rail(step, side, -20));
         }
 
         pen.Slot(Cloth).Painted(colour.Darker(0.25f)).Strip(Rail(step, -Gauge, -20), Rail(step, Gauge, -20));
         var tops = Rail(480, 0, -40);
         foreach (var (near, far) in tops.Zip(tops.Skip(1)).Where(bay => IsClear(bay.First) && IsClear(bay.Second)))
-            DrawTrestle(pen.Slot(Cloth).Painted(Cream), near, far);
+            DrawTrestle(pen.Slot(Cloth).Painted(timber), near, far);
 
         bool IsClear(Vector3 point) => layout.ClearanceAt(Centre + point) > 200;
     }
@@ -83,7 +84,7 @@ sealed class FairCoaster
         for (var y = ground; pen.IsFine && y + Lift < MathF.Min(near.Y, far.Y); y += Lift)
         {
             foreach (var (low, high) in new[] { (near with { Y = y }, far with { Y = y + Lift }), (far with { Y = y }, near with { Y = y + Lift }) })
-                pen.Face(low, low + plank, high + plank, high, Cream.Darker(0.08f));
+                pen.Face(low, low + plank, high + plank, high, timber);
         }
     }
 }

@@ -35,7 +35,7 @@ static class FairFolk
     public static readonly Prop Drum = new(PropSize.Medium, 330, pen =>
     {
         pen.Sides(10).Wedged(10, Red, Cream).Lathe([new(330, -150), new(330, 250)]);
-        pen.Sides(10).Painted(Yellow).Lathe([new(345, 225), new(345, 265), new(0, 265)]);
+        pen.Sides(10).Painted(Violet).Lathe([new(345, 225), new(345, 265), new(0, 265)]);
     });
 
     /// <summary>One of them, standing on the pen.</summary>
@@ -47,7 +47,7 @@ static class FairFolk
         {
             var (tier, column) = Math.DivRem(seat, SeatsInTier);
             if ((tier + column) % 2 == half)
-                pen.At(FrontSeat + TierStep * tier).At((column - (SeatsInTier - 1) / 2f) * SeatWidth, 0, 0).Fan(seat * 3);
+                pen.At(FrontSeat + TierStep * tier).At((column - (SeatsInTier - 1) / 2f) * SeatWidth, 0, 0).Fan(seat * 2);
         }
     });
 
@@ -61,16 +61,21 @@ static class FairFolk
     static void Draw(MeshBuilder pen, int kind)
     {
         var body = pen.At(0, Body.Y / 2 - 10, 0).Painted(Furs[kind]);
-        body.Sides(8).Blob(Body, 0.15f);
+        body.Sides(9).Turned(0, 10, 0).Blob(Body, 0.15f);
         if (!pen.IsFine)
             return;
 
-        var ear = body.Mirrored().At(48, 75, 0).Rolled(-18).Sides(4);
-        ear.Lathe(kind % 2 == 0 ? [new(38, 0), new(0, 75)] : [new(14, 0), new(28, 80), new(0, 125)]);
-        body.Mirrored().At(75, -20, 10).Rolled(-42).Sides(4).Lathe([new(20, 0), new(24, 85), new(0, 108)]);
+        var ear = body.Mirrored().At(48, 75, 0).Rolled(-18);
+        Limb(ear, width: kind % 2 == 0 ? 36 : 22, length: kind % 2 == 0 ? 62 : 125);
+        Limb(body.Mirrored().At(70, -35, 10).Rolled(-55), width: 20, length: 85);
         var eye = body.Mirrored().At(36, 26, 84).Turned(-8, 18, 0).Slot(Lit);
-        eye.Painted(Colour.White).Flat(Outlines.Circle(30, 8));
-        eye.At(-3, -2, 4).Painted(Palette.Ink).Flat(Outlines.Circle(17, 6));
-        body.At(0, -18, 90).Slot(Lit).Painted(Colour.Hex(0x9A1E4A)).Flat([new(-36, 0), new(36, 0), new(20, -34), new(-20, -34)]);
+        eye.Scaled(1, 1.25f, 1).Painted(Palette.Ink).Flat(Outlines.Circle(19, 8));
+        eye.At(3, 9, 3).Painted(Colour.White).Flat(Outlines.Circle(8, 5));
+        eye.At(22, -36, -2).Painted(Red.Lighter(0.35f)).Flat(Outlines.Circle(16, 5));
+        body.At(0, -12, 90).Slot(Lit).Painted(Colour.Hex(0x9A1E4A)).Flat(FairTrimmings.Smile(28));
     }
+
+    /// <summary>An ear or an arm: flat, since a crowd has hundreds.</summary>
+    static void Limb(MeshBuilder pen, float width, float length) => pen.Scaled(width, length, 1).Slot(Cloth)
+        .Flat([new(-0.7f, 0), new(0.7f, 0), new(1, 0.6f), new(0.75f, 0.88f), new(0, 1), new(-0.75f, 0.88f), new(-1, 0.6f)]);
 }

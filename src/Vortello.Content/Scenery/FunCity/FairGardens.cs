@@ -6,7 +6,9 @@ namespace Vortello.Content;
 /// <summary>What grows in the park, and what swims on its lake.</summary>
 static class FairGardens
 {
-    public static readonly Prop[] Trees = [Tree(Hex(0x2FB872), Hex(0xA6F06A)), Tree(Hex(0x1FA89A), Hex(0x7CF0B4)), Fir()];
+    static readonly Colour Bark = Hex(0xA8664E);
+
+    public static readonly Prop[] Trees = [Tree(Hex(0x2FB872), Hex(0xA6F06A)), Tree(Hex(0x1FA89A), Hex(0x7CF0B4)), Topiary()];
 
     public static readonly Prop[] Blossoms = [Tree(Hex(0xF060B0), Hex(0xFFD0EA)), Tree(Hex(0xFF8A3C), Hex(0xFFE070))];
 
@@ -25,25 +27,48 @@ static class FairGardens
         head.At(0, 330, -30).Rolled(10).Sides(10).Wedged(10, Red, Cream).Cone(210, 460);
     });
 
+    public static readonly Prop Tub = new(PropSize.Medium, 1700, pen =>
+    {
+        pen.Sides(16).Wedged(16, Blue, Cream).Lathe([new(900, -150), new(1000, 300)]);
+        pen.At(0, 300, 0).Sides(16).Painted(White).Torus(1000, 60);
+        pen.Sides(16).Slot(Lit).Painted(Hex(0x6FE0FF)).Lathe([new(1000, 290), new(0, 290)]);
+    });
+
     static Prop Tree(Colour low, Colour high) => new(PropSize.Medium, 340, pen =>
     {
         var crown = new Vector3(680, 560, 680);
-        pen.Sides(5).Painted(Hex(0xA8664E)).Lathe([new(80, -100), new(45, 420)]);
+        pen.Sides(5).Painted(Bark).Lathe([new(80, -100), new(45, 420)]);
         var leaves = pen.At(0, 600, 0).Sides(9).Shaded(low, high, -220, 260);
         leaves.Blob(crown, 0.1f);
         if (!pen.IsFine)
             return;
 
         leaves.At(60, 270, 0).Sides(7).Blob(420, 340, 420);
-        for (var i = 0; i < 9; i++)
-            leaves.OnBlob(crown, i * 40, i % 3 * 22 - 20).At(0, 0, 14).Slot(Lit).Painted(Hex(0xFFFAC8)).Flat(Outlines.Circle(24, 6));
+        FairyLights(leaves, crown * 1.04f, count: 15);
     });
 
-    static Prop Fir() => new(PropSize.Medium, 260, pen =>
+    static void FairyLights(MeshBuilder pen, Vector3 crown, int count)
     {
-        pen.Sides(8).Shaded(Hex(0x1C9C84), Hex(0x74E69A), 0, 950)
-            .Lathe([new(120, -100), new(260, 220), new(220, 520), new(110, 820), new(0, 1000)]);
-        pen.At(0, 1040, 0).Slot(Cloth).Painted(Lamplight).Flat(Outlines.Star(85, 40));
+        for (var i = 0; i < count; i++)
+        {
+            var lamp = pen.OnBlob(crown, 360f * i / count, i % 3 * 22 - 22).At(0, 0, 6).Slot(Lit);
+            lamp.Painted(i % 2 == 0 ? Lamplight : White).Flat(Outlines.Circle(21, 6));
+        }
+    }
+
+    static Prop Topiary() => new(PropSize.Medium, 260, pen =>
+    {
+        var leaves = pen.Sides(9).Shaded(Hex(0x1CAC8C), Hex(0x8CF09A), -150, 170);
+        pen.Sides(5).Painted(Bark).Lathe([new(50, -100), new(30, 800)]);
+        foreach (var (height, radius) in new[] { (330, 240), (620, 175), (830, 110) })
+        {
+            var ball = new Vector3(2, 1.5f, 2) * radius;
+            leaves.At(0, height, 0).Blob(ball);
+            if (pen.IsFine)
+                FairyLights(pen.At(0, height, 0), ball, radius / 26);
+        }
+
+        pen.At(0, 990, 0).Slot(Cloth).Painted(Lamplight).Flat(Outlines.Star(85, 40));
     });
 
     /// <summary>A lamp in the shape of a flower, tall enough to look over the wall.</summary>

@@ -27,7 +27,7 @@ static class FairHouses
         pen.At(0, 700, 0).Turned(0, 90, 0).Painted(Teal).Slab([new(-400, 0), new(400, 0), new(0, 330)], 2250);
         pen.Mirrored().At(520, 460, 300).Row(2, new(320, 0, 0)).Window(170, 270);
         square.Painted(wall.Lighter(0.25f)).Lathe([new(500, -Cellar), new(500, 900)]);
-        square.Painted(Red).Lathe([new(500, 900), new(640, 980), new(640, 1750)]);
+        square.Slot(Lit).Wedged(4, Red, Hex(0xFF6E7C)).Lathe([new(500, 900), new(640, 980), new(640, 1750)]);
         square.At(0, 1750, 0).Painted(Teal).Lathe([new(0, 0), new(780, 0), new(300, 280), new(0, 800)]);
         pen.At(0, 2500, 0).Pennant(340, Yellow);
         pen.At(0, 560, 355).Window(280, 440);
@@ -39,14 +39,15 @@ static class FairHouses
         dial.Rolled(-50).At(0, 65, 14).Panel(54, 190, Night);
     });
 
-    public static readonly Prop Castle = new(PropSize.Large, 2100, pen =>
+    /// <summary>Floodlit, so that it stands out against the dusk.</summary>
+    public static readonly Prop Castle = new(PropSize.Large, 2100, shell =>
     {
-        var wall = Hex(0xFFE0F0);
-        pen.At(0, 200, 0).Painted(wall).Box(3200, 1100, 900);
+        var (pen, wall) = (shell.Slot(Lit), Hex(0xFFF0DC));
+        pen.At(0, 200, 0).Shaded(Lamplight, Hex(0xFFC8DC), -200, 550).Box(3200, 1100, 900);
         pen.At(-1400, 800, 400).Row(11, new(280, 0, 0)).Painted(Pink).Box(170, 150, 120);
         pen.At(0, 640, 462).Chaser([new(-1600, 0, 0), new(1600, 0, 0)], 100);
         pen.At(0, 220, 450).Window(480, 620);
-        pen.At(0, 1000, -100).Painted(Hex(0xFFB4DA)).Box(1500, 700, 600);
+        pen.At(0, 1000, -100).Painted(Hex(0xFF9CCC)).Box(1500, 700, 600);
         pen.Mirrored().At(420, 1100, 200).Window(130, 230);
         Turret(pen.Mirrored().At(1650, 0, 350), 330, 950, wall, Blue);
         Turret(pen.Mirrored().At(850, 0, 0), 270, 1450, wall, Violet);
@@ -80,7 +81,8 @@ static class FairHouses
 
     static void Turret(MeshBuilder pen, float radius, float height, Colour wall, Colour roof)
     {
-        pen.Sides(10).Painted(wall).Lathe([new(radius, -Cellar), new(radius, height)]);
+        pen.Sides(10).Painted(point => Mix(wall, wall * Hex(0xF0B8D8), Math.Abs(point.X) / radius))
+            .Lathe([new(radius, -Cellar), new(radius, height)]);
         pen.At(0, height, 0).Sides(10).Shaded(roof, roof.Lighter(0.35f), 0, 2 * radius).Scaled(radius / 300)
             .Lathe([new(280, -30), new(410, -10), new(210, 210), new(0, 640)]);
         pen.At(0, height + 2 * radius, 0).Pennant(radius * 0.8f, Yellow);

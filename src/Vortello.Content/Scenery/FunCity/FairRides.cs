@@ -10,25 +10,24 @@ static class FairRides
 
     public static readonly Prop WheelStand = new(PropSize.Large, 1700, pen =>
     {
-        pen.Around(2).Mirrored().Sides(6).Painted(Cream).Capsule(new(950, -300, 420), new(0, HubHeight, 200), 85, 60);
-        pen.At(0, 0, 0).Painted(Violet).Box(2400, 300, 1000);
+        pen.Around(2).Mirrored().Sides(6).Painted(Blue).Capsule(new(950, -300, 420), new(0, HubHeight, 200), 85, 60);
+        pen.Painted(Violet).Box(2400, 300, 1000);
         var sun = pen.At(0, HubHeight, 0).Around(2).At(0, 0, 290).Slot(Lit);
         sun.Painted(Orange).Flat(Outlines.Star(560, 370, 12));
         sun.At(0, 0, 20).Painted(Yellow).Flat(Outlines.Circle(370, 16));
         sun.Mirrored().At(135, 70, 40).Eye(90);
-        sun.At(0, -95, 40).Painted(Red).Flat([.. FairTrimmings.Arch(170, -160, 6, 0).Select(point => point.AsVector2())]);
+        sun.At(0, -95, 40).Painted(Red).Flat(FairTrimmings.Smile(170));
     });
 
     public static readonly Prop Wheel = new(PropSize.Large, 0, pen =>
     {
-        pen.Chaser(FairTrimmings.Ring(WheelRadius, 36), 170);
+        pen.Chaser(FairTrimmings.Ring(WheelRadius, 36), 200);
         pen.Chaser(FairTrimmings.Ring(WheelRadius * 0.6f, 24), 110);
-        pen.AlongZ().Sides(24).Slot(Lit).Painted(Cream).Torus(WheelRadius + 95, 26);
-        for (var i = 0; i < 2 * Gondolas; i++)
+        pen.AlongZ().Sides(24).Slot(Lit).Painted(Red).Torus(WheelRadius + 110, 45);
+        for (var i = 0; i < Gondolas; i++)
         {
-            var spoke = pen.Rolled(180f * i / Gondolas);
-            spoke.At(0, WheelRadius / 2, -20).Slot(Cloth).Panel(i % 2 == 0 ? 70 : 36, WheelRadius, i % 2 == 0 ? Hue(i / 2) : Cream);
-            spoke.At(0, WheelRadius, 40).Slot(Halo).Panel(620, 620, Orange.Darker(0.45f));
+            var spoke = pen.Rolled(360f * i / Gondolas).At(0, 0, -30).Slot(Cloth).Painted(Hue(i));
+            spoke.Flat([new(0, 0), new(120, WheelRadius), new(-120, WheelRadius)]);
         }
     });
 

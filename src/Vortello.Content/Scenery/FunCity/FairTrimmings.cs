@@ -18,6 +18,9 @@ static class FairTrimmings
     public static Vector3[] Ring(float radius, int steps) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => new Vector3(Outlines.OnSquircle(360f * i / steps) * radius, 0))];
 
+    /// <summary>An open mouth, which hangs below the origin.</summary>
+    public static Vector2[] Smile(float radius) => [.. Arch(radius, -radius, 5, 0).Select(point => point.AsVector2())];
+
     /// <summary>A centred rectangle that faces along z, and shows its slot's picture once.</summary>
     public static void Panel(this MeshBuilder pen, float width, float height, Colour colour)
     {

@@ -15,14 +15,14 @@ sealed partial class FunCityScenery
         }
 
         Put(FairBooths.BigTop, Across(BigTop));
-        AddCarousel(Beside(35200, -2050));
+        AddCarousel(Beside(35800, -1950));
         Put(FairRides.HelterSkelter, Beside(37600, -3100));
         AddSwings(Beside(46600, -2300));
         AddSwings(Beside(37000, 3000));
         AddCarousel(Beside(61000, -2050));
         AddBigWheel(SeenFrom(48000, 57500, -7200).Scaled(0.8f));
         AddStand(48600, Left);
-        AddCoaster(new(Layout, FairPaint.Teal,
+        AddCoaster(new(Layout, FairPaint.Teal, FairPaint.Cream,
         [
             (50500, -2400, 450), (52300, -2300, 1250), (54000, -1900, 500), (55500, -1500, 900), (56800, 300, 1000),
             (57200, 2400, 600), (54500, 3000, 1500), (51500, 2900, 700), (50000, 1500, 1000), (49500, -900, 1000),
@@ -44,8 +44,8 @@ sealed partial class FunCityScenery
         foreach (var place in Strewn(grounds, 2600, 2900, 4600))
             Grove(place.Scaled(1.3f), 1500, 3, [.. FairBooths.Tents, FairGardens.Trees[0]]);
 
-        Span(new(33000, 37800), 1600, FairArches.Bunting, FairArches.Lanterns);
-        Span(new(45000, 46800), 1800, FairArches.Balloons, FairArches.Bunting);
+        Span(new(32600, 34600), 2000, FairArches.Bunting, FairArches.Lanterns);
+        Put(FairArches.Bunting, Across(45600));
         Put(FairArches.Balloons, Across(59500));
         AddHotAirBalloon(36000, -6500, 1100);
         AddHotAirBalloon(46000, -6000, 900);

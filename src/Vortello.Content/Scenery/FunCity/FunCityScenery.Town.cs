@@ -7,7 +7,8 @@ sealed partial class FunCityScenery
 
     void PlaceTownLandmarks()
     {
-        Put(FairHouses.ClockTower, SeenFrom(0, 8800, 3300));
+        Reserve(Layout.LandAt(6400, 1700), 1300);
+        Put(FairHouses.ClockTower, SeenFrom(1000, 8000, 2700).Scaled(0.8f));
         foreach (var distance in new[] { -4600, -2900, -1200, 1400, 3100 })
             AddStand(distance, Right);
         foreach (var distance in new[] { -1200, 1400 })
@@ -16,25 +17,28 @@ sealed partial class FunCityScenery
 
     void FurnishTown()
     {
-        foreach (var distance in new[] { -7600, 5200, 7400, 11400, 19500, 24500 })
+        foreach (var distance in new[] { -7600, 4800, 9400, 11400, 19500, 24500 })
             AddParty(distance, Right);
         foreach (var distance in new[] { -3200, 22000, 27000 })
             AddParty(distance, Left);
 
+        // The inside of the old town's bend stays low, so that the flyover shows across it.
+        BuildStreet(OldTown, Right, setBack: 850);
+        Line(OldTown, Left, 650, FairGardens.Flowers);
+        Reserve(Layout.LandAt(9500, -4500), 4500);
         foreach (var side in new[] { Left, Right })
         {
             BuildStreet(HomeStraight, side, setBack: side == Left ? 1900 : 900);
-            BuildStreet(OldTown, side, setBack: side == Left ? 1300 : 850);
             BuildStreet(HighStreet, side, setBack: 620);
-            Line(new(HomeStraight.From, OldTown.To), side, 2100, FairBalloons.Bunches);
+            Line(HomeStraight, side, 2100, FairBalloons.Bunches);
         }
 
         foreach (var place in Strewn(new(HomeStraight.From, HighStreet.To), 2600, 3000, 5200))
             Grove(place.Scaled(1.2f), 1100, 3, [.. FairHouses.All, .. FairGardens.Trees]);
 
-        Span(new(-8600, -2600), 2000, FairArches.Lanterns, FairArches.Bunting);
-        Span(new(2400, 10400), 2000, FairArches.Bunting, FairArches.Lanterns);
-        Span(new(18500, 26000), 1500, FairArches.Lanterns, FairArches.Bunting);
+        Span(new(-7400, -3400), 2000, FairArches.Lanterns, FairArches.Bunting);
+        Put(FairArches.Bunting, Across(2600));
+        Span(new(18500, 23000), 1500, FairArches.Lanterns, FairArches.Bunting);
     }
 
     void BuildStreet(RoadSpan span, int side, float setBack)

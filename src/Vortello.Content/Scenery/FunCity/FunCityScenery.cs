@@ -15,11 +15,13 @@ sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
         PlaceTownLandmarks();
         PlaceFairgroundRides();
         PlaceParkRides();
+        FloatDucks();
         FurnishFlyover();
         FurnishTown();
         FurnishFairground();
         FurnishPark();
         RaiseSkyline();
+        LightTheRoad();
     }
 
     /// <summary>On the land beside the road, and facing an earlier or later point of the lap.</summary>

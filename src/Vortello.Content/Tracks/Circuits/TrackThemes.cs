@@ -39,18 +39,18 @@ public static class TrackThemes
 
     public static readonly TrackTheme Fair = new()
     {
-        Paving = new(Hex(0xA5A0FF), "confetti", 850),
+        Paving = new(Hex(0x9690EA), "confetti", 850),
         Markings = Hex(0xFFE36A),
         Accent = Hex(0xF03A5A),
         Verge = Hex(0xFFD9E8),
-        Walls = new(new(White, "hoardings", 800), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 1750 },
-        Ground = new(Hex(0x72D878), "tufts", 1300),
-        Patches = Hex(0x3CBC8C),
+        Walls = new(new(White, "hoardings", 800), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 2100 },
+        Ground = new(Hex(0x58C874), "tufts", 1300),
+        Patches = Hex(0x2CA888),
         Cliffs = Hex(0x4CB890),
         Shore = Hex(0xFFE6B8),
         Water = new(Hex(0x4CCBFF), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x1430E6), Horizon = Hex(0xFFBC96), Clouds = Hex(0xFFC8DC), CloudCover = 0.3f },
-        Sun = () => new() { Toward = new(-0.35f, 0.85f, -0.1f), Light = Hex(0xFFF6EC), Shade = Hex(0xC8B4F0) },
+        Sky = () => new() { Zenith = Hex(0x0A2CDC), Horizon = Hex(0xFFBC80), Clouds = Hex(0xFFB4CE), CloudCover = 0.3f, FogTo = 70000 },
+        Sun = () => new() { Toward = new(-0.35f, 0.85f, -0.1f), Light = Hex(0xFFF6EC), Shade = Hex(0xC2A8D4) },
     };
 
     public static readonly TrackTheme Desert = new()
