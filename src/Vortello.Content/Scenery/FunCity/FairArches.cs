@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>What spans the road. Each stands on the road's middle.</summary>
 static class FairArches
 {
-    const float Reach = 1080, StringHeight = 900, Sag = 150;
+    const float Reach = 1080, StringHeight = 910, Sag = 125;
 
     public static readonly Prop Bunting = Strung(18, (pen, i) =>
         pen.Slot(Cloth).Painted(Hue(i)).Triangle(new(-52, 0, 0), new(52, 0, 0), new(0, -115, 0)));

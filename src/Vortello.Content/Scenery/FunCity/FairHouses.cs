@@ -42,16 +42,16 @@ static class FairHouses
     /// <summary>Floodlit, so that it stands out against the dusk.</summary>
     public static readonly Prop Castle = new(PropSize.Large, 2100, shell =>
     {
-        var (pen, wall) = (shell.Slot(Lit), Hex(0xFFF0DC));
-        pen.At(0, 200, 0).Shaded(Lamplight, Hex(0xFFC8DC), -200, 550).Box(3200, 1100, 900);
-        pen.At(-1400, 800, 400).Row(11, new(280, 0, 0)).Painted(Pink).Box(170, 150, 120);
+        var (pen, wall) = (shell.Slot(Lit), Hex(0xFF9CD0));
+        pen.At(0, 200, 0).Shaded(Lamplight, Hex(0xFF7EC4), -400, 550).Box(3200, 1100, 900);
+        pen.At(-1400, 800, 400).Row(11, new(280, 0, 0)).Painted(Cream).Box(170, 150, 120);
         pen.At(0, 640, 462).Chaser([new(-1600, 0, 0), new(1600, 0, 0)], 100);
         pen.At(0, 220, 450).Window(480, 620);
-        pen.At(0, 1000, -100).Painted(Hex(0xFF9CCC)).Box(1500, 700, 600);
+        pen.At(0, 1000, -100).Painted(Hex(0xE860B8)).Box(1500, 700, 600);
         pen.Mirrored().At(420, 1100, 200).Window(130, 230);
-        Turret(pen.Mirrored().At(1650, 0, 350), 330, 950, wall, Blue);
-        Turret(pen.Mirrored().At(850, 0, 0), 270, 1450, wall, Violet);
-        Turret(pen.At(0, 0, -100), 340, 1900, wall, Blue);
+        Turret(pen.Mirrored().At(1650, 0, 350), 330, 950, wall, Hex(0x2C6CF0));
+        Turret(pen.Mirrored().At(850, 0, 0), 270, 1450, wall, Teal);
+        Turret(pen.At(0, 0, -100), 340, 1900, wall, Hex(0x2C6CF0));
     });
 
     static Prop Gabled(Colour wall, Colour roof, int storeys, float lean) => new(PropSize.Medium, 340, upright =>

@@ -71,7 +71,6 @@ sealed partial class FunCityScenery
         foreach (var place in Along(new(95000, 124000), 1500, 6400))
             Grove(place.Scaled(1.25f), 1100, 3, [.. FairHouses.All, .. FairGardens.Trees]);
 
-        Put(FairArches.Lanterns, Across(92400));
         Span(new(98600, 101600), 3000, FairArches.Balloons, FairArches.Lanterns);
         Span(new(117600, 121200), 1800, FairArches.Lanterns, FairArches.Bunting);
         AddHotAirBalloon(97000, 7000, 1700);

@@ -17,6 +17,7 @@ public static class FunCity
         // The training race starts the car on this spot, between nodes 37 and 38 and on the way downhill.
         Anchor = new(TrainingStart, X: -3280, Z: -2470, Heading: 66),
         TrainingStart = TrainingStart,
+        Postcard = new(Distance: 93600) { Offset = -100, LookAhead = 4000, LookOffset = 1100, LookHeight = 620 },
         NodeCount = 52,
         CheckpointCount = 27,
         LaneCut = 20,
