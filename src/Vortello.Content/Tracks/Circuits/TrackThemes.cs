@@ -7,18 +7,18 @@ public static class TrackThemes
 {
     public static readonly TrackTheme Jungle = new()
     {
-        Paving = new(Hex(0xA9C0E4), "flagstones", 760),
+        Paving = new(Hex(0xB4BFE6), "flagstones", 620),
         Markings = Hex(0xFFF6DC),
         Accent = Hex(0xF0522D),
         Verge = Hex(0x7CCB3C),
         Walls = new(new(Hex(0xF6DCA4), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
         Ground = new(Hex(0x62C23E), "tufts", 1300),
         Patches = Hex(0x2F9E4A),
-        Cliffs = Hex(0xA98A68),
+        Cliffs = Hex(0x2C9450),
         Shore = Hex(0xFBE7A8),
-        Water = new(Hex(0x25D0D6), "ripples", 1800),
+        Water = new(Hex(0x2CE4F0), "ripples", 1800),
         Sky = () => new() { Zenith = Hex(0x2790F2), Horizon = Hex(0xC8F3FA), CloudCover = 0.5f },
-        Sun = () => new() { Toward = new(-0.35f, 0.85f, 0.3f), Shade = Hex(0x93A9D2) },
+        Sun = () => new() { Toward = new(-0.45f, 0.8f, -0.3f), Light = Hex(0xFFFCF0), Shade = Hex(0xB4BEE0) },
     };
 
     public static readonly TrackTheme Candy = new()

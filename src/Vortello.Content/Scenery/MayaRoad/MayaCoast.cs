@@ -1,0 +1,85 @@
+using static Vortello.Content.MayaColours;
+using static Vortello.Content.ToyColours;
+
+namespace Vortello.Content;
+
+/// <summary>Maya Road's cliffs, and what lies out at sea.</summary>
+static class MayaCoast
+{
+    public const float VolcanoHeight = 6000, BridgeHeight = 770;
+
+    public static readonly Prop Crag = new(PropSize.Large, 650, pen => pen.Crag(650, 1300));
+
+    public static readonly Prop Stack = new(PropSize.Large, 900, pen =>
+    {
+        pen.Crag(700, 1900);
+        pen.At(850, 0, 250).Crag(450, 900);
+        JunglePlants.DrawPalm(pen.At(0, 2100, 0));
+        pen.At(250, 0, 0).Slot(TrackMaterials.Glowing).Sides(12).Lathe([new(1350, 10), new(0, 90)]);
+    });
+
+    public static readonly Prop Waterfall = new(PropSize.Large, 1300, pen =>
+    {
+        pen.At(0, 0, -500).Crag(900, 2000);
+        pen.At(1000, 0, -150).Crag(650, 2300);
+        pen.At(-1000, 0, -100).Crag(680, 1650);
+        pen.At(0, 2050, 150).Cascade(950, 1950, 800);
+    });
+
+    public static readonly Prop Rainbow = new(PropSize.Large, 0, pen =>
+    {
+        int[] bands = [0xB58CFF, 0x5CC0FF, 0x7CE87A, 0xFFEC6A, 0xFFAE54, 0xFF6E78];
+        foreach (var (i, band) in bands.Index())
+        {
+            pen.Around(2).Turned(-90, 0, 0).Sides(pen.IsFine ? 40 : 80).Slot(TrackMaterials.Glowing).Painted(Colour.Hex(band))
+                .Lathe([new(2200 + 70 * i, 0), new(2270 + 70 * i, 0)], degrees: 180);
+        }
+    });
+
+    /// <summary>Hangs over a road between two crags.</summary>
+    public static readonly Prop RopeBridge = new(PropSize.Large, 0, pen =>
+    {
+        const int Planks = 8;
+        static Vector3 Deck(float along) => new(1500 * along, BridgeHeight + 190 * along * along, 0);
+        var half = pen.Around(2);
+        half.At(1850, 0, 0).Crag(560, 900);
+        for (var i = 0; i < Planks; i++)
+        {
+            var plank = half.At(Deck((i + 0.5f) / Planks)).Rolled(14f * i / Planks);
+            plank.Painted(i % 2 == 0 ? Biscuit : Bark).Box(160, 50, 380);
+            plank.Around(2).At(0, 0, 180).Painted(Straw).Sides(3).Lathe([new(10, 0), new(10, 200)]);
+            plank.At(0, -20, 195).Slot(MayaMaterials.TwoSided).Painted(Feathers[i % Feathers.Length])
+                .Flat([new(-75, 0), new(75, 0), new(0, -115)]);
+        }
+
+        half.At(0, 200, 180).Sides(4).Painted(Straw).Sweep([.. Enumerable.Range(-4, 9).Select(i => Deck(i / 4f))], _ => 18);
+        half.Mirrored().At(1500, 800, 180).Sides(6).Painted(Bark).Cone(55, 480, 45);
+    });
+
+    public static readonly Prop Islet = new(PropSize.Large, 0, pen =>
+    {
+        pen.Sides(16).Painted(Cream).Lathe([new(3000, -20), new(2300, 200)]);
+        pen.Scaled(1, 1.7f, 1).Foliage(1700, Emerald, Fern);
+        pen.At(1400, 100, 400).Foliage(1200, Emerald, Lime);
+        pen.At(-1400, 0, 300).Crag(700, 1500);
+    });
+
+    public static readonly Prop Volcano = new(PropSize.Large, 0, pen =>
+    {
+        var ash = Colour.Hex(0x8A6A9A);
+        pen.Sides(28).Faceted().Shaded(Emerald, ash, 1200, 3600)
+            .Lathe([new(9000, -100), new(5600, 1300), new(3300, 3100), new(1900, 5000), new(1500, VolcanoHeight)]);
+        pen.Slot(TrackMaterials.Glowing).Shaded(Terracotta, Gold, 4600, VolcanoHeight)
+            .Rippled(7, (point, wave) => point.Y > 5500 ? point : point * new Vector3(1 + wave / 6, 1 - wave / 10, 1 + wave / 6))
+            .Lathe([new(2200, 4950), new(1650, VolcanoHeight + 50), new(0, VolcanoHeight + 200)]);
+    });
+
+    public static readonly Prop Boat = new(PropSize.Large, 0, pen =>
+    {
+        pen.Sides(8).Shaded(Terracotta, Gold, 60, 260)
+            .Tube([new(-620, 300, 0), new(-350, 60, 0), new(350, 60, 0), new(620, 300, 0)], along => 40 + 130 * Angles.Sin(180 * along));
+        pen.Sides(5).Painted(Bark).Cone(26, 1300, 18);
+        pen.Slot(MayaMaterials.TwoSided).Tiled(point => (int)(point.Y / 180) % 2 == 0 ? Snow : Cherry).Grid(2, 5, (column, row) =>
+            new((column - 1) * (460 - 50 * row), 360 + 180 * row, 40 + 130 * Angles.Sin(36 * row)));
+    });
+}
