@@ -93,7 +93,7 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
     void Prepare(ShaderProgram shader)
     {
         view.Describe(shader);
-        shader.Set("fogRange", new Vector2(view.Sky.FogFrom, 1 / MathF.Max(view.Sky.FogTo - view.Sky.FogFrom, 1)));
+        shader.Set("fogRange", new Vector2(view.FogFrom, 1 / MathF.Max(view.FogTo - view.FogFrom, 1)));
         shader.Set("aspect", view.Spread.X / view.Spread.Y);
         shader.Set("shadowMap", ShadowMap.TextureSlot);
         shader.Set("shadowProjection", shadows.Projection);

@@ -6,6 +6,9 @@ namespace Vortello.Desktop;
 /// </summary>
 readonly struct Viewpoint
 {
+    /// <summary>The share of a camera's range that fog leaves clear, where that range cuts the fog short.</summary>
+    const float ClearShare = 0.7f;
+
     static readonly Sunlight UsualLight = new();
     static readonly Sky UsualSky = new();
 
@@ -55,6 +58,11 @@ readonly struct Viewpoint
     public Sunlight Light { get; }
 
     public Sky Sky { get; }
+
+    public float FogFrom => FogTo < Sky.FogTo ? MathF.Min(Sky.FogFrom, ClearShare * FogTo) : Sky.FogFrom;
+
+    /// <summary>Against a sky, things fade out before the camera's range ends, so that none is seen to appear.</summary>
+    public float FogTo => Camera.DrawsSky ? MathF.Min(Sky.FogTo, Camera.Far) : Sky.FogTo;
 
     /// <summary>The direction of the sun, of length 1.</summary>
     public Vector3 Sun { get; }

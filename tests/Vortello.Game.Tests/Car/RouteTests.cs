@@ -57,14 +57,19 @@ public sealed class RouteTests
     }
 
     [Fact]
-    public void The_inside_of_the_tunnel_is_shown_only_near_it()
+    public void The_inside_of_the_tunnel_is_shown_only_near_it_and_never_seen_to_come_or_go()
     {
         var run = Driving.Alone(TrackIds.MayaRoad);
         var tracker = run.Play.The<ZuSetRotEye>();
+        var camera = run.Play.The<GameLight>().gameCam.Get<Camera>();
+        var inside = tracker.Scene.Every<MeshView>().Where(view => view.Owner.IsWithin(tracker.tunn!)).ToArray();
+        Assert.NotEmpty(inside);
         foreach (var (node, isShown) in new[] { (4, false), (5, true), (21, true), (22, false) })
         {
             run.DriveUntil(() => tracker.zuNerstId == node);
             Assert.Equal(isShown, tracker.tunn!.IsShown);
+            if (node is 5 or 22)
+                Assert.DoesNotContain(inside, view => camera.Frustum.Sees(view.WorldBounds));
         }
     }
 }

@@ -32,8 +32,10 @@ static class JunglePlants
 
     public static readonly Prop Banana = new(PropSize.Small, 130, pen =>
     {
-        pen.Around(4).Turned(-72, 0, 0).Frond(720, 250, 0.55f, Emerald, Lime);
-        pen.Turned(0, 45, 0).Around(4).Turned(-50, 0, 0).Frond(520, 220, 0.5f, Emerald, Fern);
+        var crown = pen.At(0, 190, 0);
+        pen.Sides(4).Painted(Fern).Lathe([new(40, -40), new(26, 210)]);
+        crown.Around(3).Turned(-72, 0, 0).Frond(330, 150, 0.5f, Fern, Lime);
+        crown.Turned(0, 60, 0).Around(5).Turned(-48, 0, 0).Frond(260, 130, 0.6f, Emerald, Lime);
     });
 
     public static readonly Prop Toadstools = new(PropSize.Medium, 220, pen =>
@@ -46,14 +48,15 @@ static class JunglePlants
     public static readonly Prop Bower = new(PropSize.Medium, 0, pen =>
     {
         var half = pen.Around(2);
-        half.Sides(7).Shaded(Bark.Darker(0.15f), Bark.Lighter(0.15f), 0, 900)
-            .Tube([new(1420, -250, 0), new(1300, 520, 40), new(760, 980, 0), new(-100, 1130, 120)], 220, 80);
+        half.Sides(7).Shaded(Bark.Lighter(0.2f), Fern, 450, 1200)
+            .Tube([new(1450, -250, 0), new(1330, 560, 40), new(780, 1020, 0), new(-100, 1130, 120)], 170, 70);
         half.At(1330, 1080, 0).Foliage(620, Emerald, Lime);
         half.At(520, 1300, 60).Foliage(600, Emerald, Fern);
         foreach (var (x, top, colour) in new[] { (230, 1080, Gold), (560, 1000, Orchid), (860, 920, Cherry) })
         {
-            half.At(x, 720, 90).Sides(3).Painted(Fern).Lathe([new(12, 0), new(16, top - 720)]);
-            half.At(x, 650, 90).Sides(6).Painted(colour).Lathe([new(0, 30), new(62, 0), new(40, 70), new(0, 105)]);
+            half.At(x, 780, 90).Sides(3).Painted(Fern).Lathe([new(12, 0), new(16, top - 780)]);
+            half.At(x, 710, 90).Sides(6).Slot(TrackMaterials.Glowing).Shaded(colour.Lighter(0.5f), colour, 0, 80)
+                .Lathe([new(0, 30), new(62, 0), new(40, 70), new(0, 105)]);
         }
     });
 
@@ -83,11 +86,16 @@ static class JunglePlants
 
     static Prop Flower(Colour colour) => new(PropSize.Small, 110, pen =>
     {
-        pen.Sides(3).Painted(Fern).Lathe([new(20, -40), new(14, 420)]);
-        pen.Around(3).Turned(-55, 0, 0).Frond(330, 150, 0.5f, Emerald, Fern);
-        var bloom = pen.At(0, 430, 22).Turned(-22, 0, 0);
-        bloom.Slot(MayaMaterials.TwoSided).Painted(colour).Flat(Outlines.Smooth(Outlines.Star(165, 95), 2, closed: true));
-        bloom.At(0, 0, 6).Slot(MayaMaterials.TwoSided).Painted(Cream).Flat(Outlines.Circle(52, 7));
+        pen.Sides(3).Painted(Fern).Lathe([new(20, -40), new(14, 380)]);
+        pen.Around(3).Turned(-55, 0, 0).Frond(250, 130, 0.4f, Emerald, Fern);
+        var bloom = pen.At(0, 390, 22).Turned(-22, 0, 0);
+        for (var petal = 0; petal < 5; petal++)
+        {
+            bloom.Rolled(72 * petal).Turned(14, 10, 0).At(0, 68, 0).Slot(MayaMaterials.TwoSided)
+                .Shaded(colour.Lighter(0.45f), colour, -60, 20).Flat(Outlines.Circle(58, pen.IsFine ? 8 : 5));
+        }
+
+        bloom.At(0, 0, 22).Painted(Lamplight).Flat(Outlines.Circle(34, 7));
     });
 
     static void DrawToadstool(MeshBuilder pen, Colour cap)

@@ -6,8 +6,8 @@ namespace Vortello.Content;
 /// <summary>Maya Road's great stone faces and beasts.</summary>
 static class MayaCarvings
 {
-    public static readonly Prop JadeHead = new(PropSize.Medium, 430, pen => DrawHead(pen, Jade.Lighter(0.2f), Terracotta));
-    public static readonly Prop SandHead = new(PropSize.Medium, 430, pen => DrawHead(pen, Colour.Hex(0xF5BE7A), Jade));
+    public static readonly Prop JadeHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, Jade.Lighter(0.2f), Terracotta));
+    public static readonly Prop SandHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, Rock, Jade));
 
     /// <summary>A huge head between crags, with a river pouring from its mouth.</summary>
     public static readonly Prop RainGod = new(PropSize.Large, 2300, pen =>
@@ -40,31 +40,33 @@ static class MayaCarvings
         var muzzle = pen.At(0, 1160, 620).Sides(12).Painted(Cream);
         muzzle.Mirrored().At(440, 0, 0).Blob(1100, 560, 760);
         muzzle.At(0, 250, 330).Painted(Terracotta).Blob(520, 290, 300);
-        muzzle.Mirrored().At(700, -130, 120).Rolled(180).Sides(8).Painted(Snow).Cone(130, 400);
+        muzzle.Mirrored().At(700, -130, 120).Rolled(180).Sides(8).Painted(Snow).Cone(130, 360);
 
-        var side = coat.Mirrored().Sides(12);
-        side.At(1800, 550, -250).Blob(1300, 2100, 1700);
-        side.At(1800, 80, 900).Blob(1000, 640, 1500, 0.3f);
-        side.At(1520, 40, 1600).Row(3, new(280, 0, 0)).Sides(7).Painted(Cream).Blob(270, 380, 380);
+        var (side, flank) = (coat.Mirrored().Sides(14), new Vector3(1400, 2100, 1700));
+        side.At(1780, 550, -250).Blob(flank);
+        foreach (var (right, up) in new[] { (-20, 12), (15, 25), (-55, -5), (-62, 25), (40, 5) })
+            side.At(1780, 550, -250).OnBlob(flank, right, up).At(0, 0, 6).Painted(spots).Flat(Outlines.Circle(105, 7));
+        side.At(1800, 160, 900).Blob(1000, 640, 1500, 0.3f);
+        side.At(1520, 100, 1600).Row(3, new(280, 0, 0)).Sides(7).Painted(Cream).Blob(270, 380, 380);
     });
 
     /// <summary>One coil of the feathered serpent, which spans a road.</summary>
     public static readonly Prop SerpentCoil = new(PropSize.Large, 0, pen =>
     {
-        Vector3 Spine(float degrees) => new(1520 * Angles.Cos(degrees), 1450 * Angles.Sin(degrees) - 350, 0);
-        DrawScales(pen, [.. Enumerable.Range(0, 19).Select(i => Spine(10 * i))], _ => 220);
+        Vector3 Spine(float degrees) => new(1580 * Angles.Cos(degrees), 1500 * Angles.Sin(degrees) - 350, 0);
+        DrawScales(pen, [.. Enumerable.Range(0, 19).Select(i => Spine(10 * i))], 170);
         for (var i = 2; i < 11; i++)
         {
-            pen.At(Spine(15 * i)).Rolled(15 * i - 90).At(0, 170, 0).Scaled(1, 1, 0.5f).Sides(6)
+            pen.At(Spine(15 * i)).Rolled(15 * i - 90).At(0, 120, 0).Scaled(1, 1, 0.5f).Sides(6)
                 .Painted(Feathers[i % 2]).Lathe([new(110, 0), new(135, 130), new(0, 340)]);
         }
     });
 
     public static readonly Prop SerpentHead = new(PropSize.Large, 900, pen =>
     {
-        DrawScales(pen, [.. Enumerable.Range(0, 9).Select(i => new Vector3(0, 220 * i - 600, -220 * Angles.Sin(28 * i)))], _ => 300);
-        var head = pen.At(0, 1300, 200).Turned(8, 0, 0).Sides(12).Painted(Jade);
-        head.At(0, 0, -250).Plumes(11, 1150, 280);
+        DrawScales(pen, [.. Enumerable.Range(0, 9).Select(i => new Vector3(0, 280 * i - 1000, -220 * Angles.Sin(28 * i)))], 280);
+        var head = pen.At(0, 1300, 200).Turned(4, 0, 0).Sides(12).Painted(Jade);
+        head.At(0, 0, -250).Plumes(9, 1000, 190);
         head.At(0, 90, 200).Blob(950, 520, 1150, 0.3f);
         head.Turned(24, 0, 0).At(0, -230, 200).Painted(Lamplight).Blob(760, 260, 950, 0.3f);
         head.At(0, -190, 280).Painted(Gullet).Blob(640, 300, 640);
@@ -74,13 +76,20 @@ static class MayaCarvings
         head.Mirrored().At(275, 430, 482).PaintedEye(160);
     });
 
-    static void DrawScales(MeshBuilder pen, Vector3[] spine, Func<float, float> radiusAt)
+    static void DrawScales(MeshBuilder pen, Vector3[] spine, float radius)
     {
         Colour[] bands = [Jade, Jade, Lamplight];
-        pen.Sides(pen.IsFine ? 8 : 12).Tiled(point => bands[PieceAt(point) % bands.Length]).Sweep(spine, radiusAt);
+        pen.Sides(pen.IsFine ? 8 : 12).Tiled(point => bands[PieceAt(point) % bands.Length]).Sweep(spine, _ => radius);
 
         int PieceAt(Vector3 point) =>
             Enumerable.Range(0, spine.Length - 1).MinBy(i => Vector3.Distance(point, (spine[i] + spine[i + 1]) / 2));
+    }
+
+    // The plinth lifts the face above walls and chevrons.
+    static void DrawStatue(MeshBuilder pen, Colour stone, Colour trim)
+    {
+        pen.At(0, -600, 0).Masonry(new(800, 1000, 720), Limestone, batter: 50);
+        DrawHead(pen.At(0, 430, 0).Scaled(0.88f), stone, trim);
     }
 
     static void DrawHead(MeshBuilder pen, Colour stone, Colour trim)

@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>Maya Road's cliffs, and what lies out at sea.</summary>
 static class MayaCoast
 {
-    public const float VolcanoHeight = 6000, BridgeHeight = 770;
+    public const float VolcanoHeight = 6000, BridgeHeight = 830;
 
     public static readonly Prop Crag = new(PropSize.Large, 650, pen => pen.Crag(650, 1300));
 
@@ -31,9 +31,13 @@ static class MayaCoast
         int[] bands = [0xB58CFF, 0x5CC0FF, 0x7CE87A, 0xFFEC6A, 0xFFAE54, 0xFF6E78];
         foreach (var (i, band) in bands.Index())
         {
-            pen.Around(2).Turned(-90, 0, 0).Sides(pen.IsFine ? 40 : 80).Slot(TrackMaterials.Glowing).Painted(Colour.Hex(band))
-                .Lathe([new(2200 + 70 * i, 0), new(2270 + 70 * i, 0)], degrees: 180);
+            pen.Around(2).Turned(-90, 0, 0).Sides(pen.IsFine ? 48 : 80).Slot(TrackMaterials.Glowing).Painted(Colour.Hex(band))
+                .Lathe([new(1600 + 55 * i, 0), new(1655 + 55 * i, 0)], degrees: 180);
         }
+
+        var cloud = pen.Around(2).At(1750, 150, 0).Slot(TrackMaterials.Glowing);
+        cloud.Foliage(400, Glass, Snow);
+        cloud.Around(3).At(0, -110, 330).Foliage(300, Glass, Snow);
     });
 
     /// <summary>Hangs over a road between two crags.</summary>
@@ -42,7 +46,7 @@ static class MayaCoast
         const int Planks = 8;
         static Vector3 Deck(float along) => new(1500 * along, BridgeHeight + 190 * along * along, 0);
         var half = pen.Around(2);
-        half.At(1850, 0, 0).Crag(560, 900);
+        half.At(1750, -100, 0).Crag(520, 1060);
         for (var i = 0; i < Planks; i++)
         {
             var plank = half.At(Deck((i + 0.5f) / Planks)).Rolled(14f * i / Planks);
@@ -53,12 +57,12 @@ static class MayaCoast
         }
 
         half.At(0, 200, 180).Sides(4).Painted(Straw).Sweep([.. Enumerable.Range(-4, 9).Select(i => Deck(i / 4f))], _ => 18);
-        half.Mirrored().At(1500, 800, 180).Sides(6).Painted(Bark).Cone(55, 480, 45);
+        half.Mirrored().At(1500, 860, 180).Sides(6).Painted(Bark).Cone(55, 480, 45);
     });
 
     public static readonly Prop Islet = new(PropSize.Large, 0, pen =>
     {
-        pen.Sides(16).Painted(Cream).Lathe([new(3000, -20), new(2300, 200)]);
+        pen.Sides(16).Painted(Cream).Lathe([new(3000, -20), new(2300, 200), new(0, 200)]);
         pen.Scaled(1, 1.7f, 1).Foliage(1700, Emerald, Fern);
         pen.At(1400, 100, 400).Foliage(1200, Emerald, Lime);
         pen.At(-1400, 0, 300).Crag(700, 1500);

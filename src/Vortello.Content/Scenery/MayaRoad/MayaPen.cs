@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>The shapes that Maya Road's props are put together from.</summary>
 static class MayaPen
 {
-    const float BlocksAcross = 900;
+    const float BlocksAcross = 900, LayerHeight = 330;
 
     /// <summary>A dome of leaves, lighter on top.</summary>
     public static void Foliage(this MeshBuilder pen, float radius, Colour low, Colour high)
@@ -37,7 +37,7 @@ static class MayaPen
         lit.Painted(iris ?? Snow).Flat(Outlines.Circle(1, sides));
         lit.At(-0.1f, -0.05f, 0.08f).Painted(Ink).Flat(Outlines.Circle(0.6f, sides));
         if (pen.IsFine)
-            lit.At(0.1f, 0.2f, 0.16f).Flat(Outlines.Circle(0.2f, 6));
+            lit.At(0.1f, 0.2f, 0.16f).Painted(Snow).Flat(Outlines.Circle(0.2f, 6));
     }
 
     /// <summary>A fan of long feathers in the x-y plane.</summary>
@@ -63,12 +63,24 @@ static class MayaPen
     /// <summary>A tower of layered rock under a cap of moss. It reaches well below the pen, to stand on any slope.</summary>
     public static void Crag(this MeshBuilder pen, float radius, float height)
     {
-        var tower = pen.Scaled(radius, height, radius);
-        tower.Sides(pen.IsFine ? 7 : 12).Faceted()
-            .Tiled(point => Rock.Darker((int)(point.Y * 5 + 5) % 2 * 0.1f).Lighter(0.2f * MathF.Max(point.Y, 0)))
-            .Warped(point => point * new Vector3(1 + 0.09f * MathF.Sin(17 * point.Y + 4 * point.Z), 1, 1))
-            .Lathe([new(1.2f, -0.8f), new(1.02f, 0.2f), new(0.88f, 0.4f), new(0.94f, 0.6f), new(0.8f, 0.8f), new(0.86f, 1)]);
-        pen.At(0, height, 0).Scaled(1, 0.5f, 1).Foliage(radius * 1.05f, Emerald, Lime);
+        var layers = Math.Max(1, (int)(height / LayerHeight));
+        var rock = pen.Sides(pen.IsFine ? 7 : 12).Faceted();
+        rock.Painted(Rock.Darker(0.12f)).Lathe([new(radius * 1.1f, -2.5f * radius), new(radius * 0.85f, 0)]);
+        for (var i = 0; i < layers; i++)
+        {
+            var girth = radius * (1 - 0.16f * i / layers - i % 2 * 0.07f);
+            var colour = Colour.Mix(Rock, i % 2 == 0 ? Cream : Terracotta, 0.16f);
+            rock.Turned(0, 67 * i, 0).At(radius / 25, height * i / layers, 0).Scaled(girth, height / layers, girth)
+                .Shaded(colour.Darker(0.14f), colour, 0, 0.6f)
+                .Lathe(pen.IsFine
+                    ? [new(0.7f, -0.1f), new(1, 0.2f), new(1, 0.8f), new(0.7f, 1.1f)]
+                    : [new(0.8f, -0.2f), new(1, 0.5f), new(0.8f, 1.2f)]);
+        }
+
+        var cap = pen.At(0, height, 0);
+        cap.Scaled(1, 0.5f, 1).Foliage(radius, Emerald, Lime);
+        if (pen.IsFine)
+            cap.Around(5).At(0, 0, radius * 0.9f).Turned(60, 0, 0).Frond(height * 0.3f, radius * 0.4f, 0.4f, Emerald, Lime);
     }
 
     /// <summary>A sheet of water that leaves the pen along z and falls into foam.</summary>

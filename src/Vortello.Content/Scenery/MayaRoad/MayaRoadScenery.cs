@@ -8,6 +8,9 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
     /// <summary>From the road's middle to just behind its wall.</summary>
     const float Wayside = 1180;
 
+    /// <summary>Between these distances the sea lies open on the right.</summary>
+    const float CoastFrom = 51000, CoastTo = 108000;
+
     static readonly Prop[] Trees = [Kapok, Kapok, Teak, Teak, Palm, Palm];
     static readonly Prop[] Flowers = [RedFlower, PinkFlower, GoldFlower];
 
@@ -62,16 +65,13 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
         return place;
     }
 
-    /// <summary>Leaves and flowers that stream past just behind both walls.</summary>
-    void Border(RoadSpan span, float step, Road? way = null)
+    /// <summary>Leaves and flowers that stream past just behind the wall on one side: -1 left, 1 right.</summary>
+    void Border(RoadSpan span, float step, int side, Road? way = null)
     {
         foreach (var piece in span.Pieces(step))
         {
-            foreach (var side in new[] { -1, 1 })
-            {
-                var place = Greeting(piece.At(Dice.Fraction()), side * Dice.Between(Wayside, Wayside + 200), way);
-                TryPut(Dice.Chance(0.55f) ? Banana : Dice.Pick(Flowers), place.Scaled(Dice.Between(0.85f, 1.25f)));
-            }
+            var place = Greeting(piece.At(Dice.Fraction()), side * Dice.Between(Wayside, Wayside + 200), way);
+            TryPut(Dice.Chance(0.55f) ? Banana : Dice.Pick(Flowers), place.Scaled(Dice.Between(0.85f, 1.15f)));
         }
     }
 
@@ -85,7 +85,9 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
             for (var row = 0; row < Layout.Terrain.Rows; row += CellsApart)
             {
                 var foot = Layout.Terrain.Under(Layout.Terrain[column, row] + Dice.Direction() * 600);
-                if (foot.Y < SeaLevel + 500 || Layout.ClearanceAt(foot) < Back)
+                var spot = Layout.LocateOnMap(foot);
+                var hidesTheSea = spot.Offset > 0 && spot.Distance is > CoastFrom and < CoastTo;
+                if (foot.Y < SeaLevel + 500 || spot.Clearance < Back || hidesTheSea)
                     continue;
 
                 var tint = Colour.Mix(Colour.White, Colour.Hex(0x9CE0E0), Dice.Fraction());

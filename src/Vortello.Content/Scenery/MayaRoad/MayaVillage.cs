@@ -26,10 +26,10 @@ static class MayaVillage
     public static readonly Prop Bunting = new(PropSize.Medium, 0, pen =>
     {
         const int Flags = 13;
-        static Vector3 Cord(float flag) => new(2200 * (flag / Flags - 0.5f), 960 - 170 * Angles.Sin(180 * flag / Flags), 0);
+        static Vector3 Cord(float flag) => new(2200 * (flag / Flags - 0.5f), 1010 - 170 * Angles.Sin(180 * flag / Flags), 0);
         var pole = pen.Mirrored().At(1100, -200, 0).Sides(6);
-        pole.Painted(Bark).Cone(45, 1200, 30);
-        pole.At(0, 1180, 0).Plumes(3, 260, 60);
+        pole.Painted(Bark).Cone(45, 1250, 30);
+        pole.At(0, 1230, 0).Plumes(3, 260, 60);
         for (var flag = 0; flag < Flags; flag++)
         {
             pen.Slot(MayaMaterials.TwoSided).Painted(Feathers[flag % Feathers.Length])

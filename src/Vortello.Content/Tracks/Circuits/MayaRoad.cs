@@ -42,6 +42,23 @@ public static class MayaRoad
             Right(54, radius: 5800).To(11112).Cue(22),
             Straight(6130).To(11112),
         ],
+        Pavings =
+        [
+            new(From: 20000, To: 35800, Colour.Hex(0xFFB4A0)),
+            new(From: 20000, To: 35800, Colour.Hex(0x96D4AC), Way: 1),
+            new(From: 51500, To: 83500, Colour.Hex(0xD2DCF8)),
+            new(From: 83000, To: 96000, Colour.Hex(0xCDB4F0)),
+        ],
+        Postcard = new(Distance: 15600) { LookHeight = 620 },
+        Sweeps =
+        [
+            new(new(13800) { Offset = 500, Height = 1700, LookAhead = 9000, LookOffset = -2600, LookHeight = 1200 },
+                new(19000) { Offset = -900, Height = 2000, LookAhead = 8000, LookOffset = -4300, LookHeight = 1700 }),
+            new(new(32500) { Offset = -1600, Height = 1900, LookAhead = 8500, LookHeight = 1100 },
+                new(36500) { Offset = -200, Height = 800, LookAhead = 4500, LookHeight = 1500 }),
+            new(new(54000) { Offset = 2600, Height = 1700, LookAhead = 7000, LookOffset = -1200, LookHeight = 700 },
+                new(58600) { Offset = 300, Height = 750, LookAhead = 4000, LookOffset = -1200, LookHeight = 900 }),
+        ],
         Terrain = new()
         {
             Roughness = 700,
@@ -53,10 +70,22 @@ public static class MayaRoad
                 new(Distance: 9000, Offset: -5000, Radius: 4200, Height: 1300),
                 new(Distance: 46000, Offset: -5000, Radius: 7000, Height: 3200),
                 new(Distance: 46000, Offset: 3000, Radius: 7000, Height: 3000),
-                new(Distance: 57000, Offset: 5500, Radius: 7000, Height: -1800),
-                .. new Hill(Distance: 68000, Offset: 5500, Radius: 7000, Height: -3000).Until(96000),
+                .. new Hill(Distance: 54000, Offset: 4500, Radius: 5000, Height: -2600).Until(63000),
+                .. new Hill(Distance: 66000, Offset: 4500, Radius: 5500, Height: -7000).Until(94000),
                 new(Distance: 86000, Offset: -13000, Radius: 10000, Height: 5200),
-                new(Distance: 106000, Offset: 5500, Radius: 7000, Height: -2200),
+                .. new Hill(Distance: 98000, Offset: 5500, Radius: 5500, Height: -2800).Until(107000),
+            ],
+            Terraces =
+            [
+                new(Distance: 8000, Offset: 3700, Radius: 2600),
+                new(Distance: 25200, Offset: 3500, Radius: 1700),
+                new(Distance: 29000, Offset: 3900, Radius: 2100),
+                new(Distance: 33500, Offset: 3400, Radius: 1600),
+                new(Distance: 39800, Offset: -1500, Radius: 1500),
+                new(Distance: 60400, Offset: -2800, Radius: 2000),
+                new(Distance: 63400, Offset: -3000, Radius: 2200),
+                new(Distance: 78500, Offset: -3300, Radius: 2000),
+                new(Distance: 107500, Offset: -6000, Radius: 2600, Height: 700),
             ],
         },
     };

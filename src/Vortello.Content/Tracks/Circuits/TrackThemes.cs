@@ -16,8 +16,8 @@ public static class TrackThemes
         Patches = Hex(0x2F9E4A),
         Cliffs = Hex(0x2C9450),
         Shore = Hex(0xFBE7A8),
-        Water = new(Hex(0x2CE4F0), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x2790F2), Horizon = Hex(0xC8F3FA), CloudCover = 0.5f },
+        Water = new(Hex(0x1CDCEC), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x2790F2), Horizon = Hex(0xC8F3FA), FogFrom = 11000, FogTo = 60000 },
         Sun = () => new() { Toward = new(-0.45f, 0.8f, -0.3f), Light = Hex(0xFFFCF0), Shade = Hex(0xB4BEE0) },
     };
 

@@ -3,8 +3,10 @@ namespace Vortello.Content;
 // The camera's flight before a race.
 public sealed partial class TrackLayout
 {
-    /// <summary>Three sweeps over the track: one toward each of its later districts, or else evenly round the lap.</summary>
-    public IReadOnlyList<FlyByShot> FlyBy => field ??= [.. Enumerable.Range(1, 3).Select(Sweep)];
+    /// <summary>Three sweeps over the track: the plan's own, or one toward each later district, or evenly round the lap.</summary>
+    public IReadOnlyList<FlyByShot> FlyBy => field ??= Plan.Sweeps.Count > 0
+        ? [.. Plan.Sweeps.Select(sweep => FlyByShot.Between(Road, sweep.From, sweep.To))]
+        : [.. Enumerable.Range(1, 3).Select(Sweep)];
 
     FlyByShot Sweep(int number)
     {

@@ -85,9 +85,13 @@ sealed class RoadMeshes(TrackLayout layout)
         Vertex Corner(RoadPoint point, float distance, int side)
         {
             var offset = side * PavedReach(way, distance, side);
-            return new(point.Beside(offset), point.Up, Theme.Paving.Colour, new Vector2(offset, -distance) / Theme.Paving.Size);
+            return new(point.Beside(offset), point.Up, PavingAt(way, distance), new Vector2(offset, -distance) / Theme.Paving.Size);
         }
     }
+
+    Colour PavingAt(Road way, float distance) => layout.Plan.Pavings
+        .Where(stretch => layout.Ways[stretch.Way] == way)
+        .Aggregate(Theme.Paving.Colour, (colour, stretch) => stretch.Over(colour, distance));
 
     // Where the ways of a fork overlap, each is paved up to the line between them.
     float PavedReach(Road way, float distance, int side)

@@ -12,7 +12,7 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
     /// <summary>How far the vault and the mound reach outside the walls, and how high they are.</summary>
     static readonly Vector2 Vault = new(620, 1250), Mound = new(2300, 2300);
 
-    static readonly Colour Torchlit = Colour.Hex(0xC9713E), Gloom = Colour.Hex(0x4B3266);
+    static readonly Colour Torchlit = Colour.Hex(0xFF9440), Gloom = Colour.Hex(0x5A36A0);
 
     readonly float[] rings = span.Every(RingSpacing);
 

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>From where a track's picture is taken. Distances run along the lap, and offsets to the right.</summary>
+/// <summary>A view of a track, for its picture or its fly-by. Distances run along the lap, and offsets to the right.</summary>
 public sealed record Postcard(float Distance)
 {
     public float Offset { get; init; }

@@ -24,6 +24,11 @@ public sealed record TrackPlan
     /// <summary>The view by which the menu shows the track.</summary>
     public Postcard Postcard { get; init; } = new(Distance: -3400);
 
+    /// <summary>The three sweeps of the fly-by. Without any, it follows the road toward each district.</summary>
+    public IReadOnlyList<FlyBySweep> Sweeps { get; init; } = [];
+
+    public IReadOnlyList<PavedStretch> Pavings { get; init; } = [];
+
     /// <summary>From wall to wall.</summary>
     public float Width { get; init; } = 1700;
 
