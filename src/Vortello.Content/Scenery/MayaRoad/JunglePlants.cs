@@ -10,7 +10,7 @@ static class JunglePlants
     public static readonly Prop Blossom = Tree(Colour.Hex(0xE8408E), Colour.Hex(0xFFB0D4)), FlameTree = Tree(Terracotta, Gold);
     public static readonly Prop RedFlower = Flower(Cherry), PinkFlower = Flower(Orchid), GoldFlower = Flower(Gold);
 
-    public static readonly Prop Palm = new(PropSize.Medium, 230, DrawPalm);
+    public static readonly Prop Palm = new(PropSize.Medium, 400, DrawPalm);
 
     /// <summary>The crowns of a wood whose trunks can't be seen from the road.</summary>
     public static readonly Prop Canopy = new(PropSize.Large, 900, pen =>
@@ -62,7 +62,7 @@ static class JunglePlants
 
     public static void DrawPalm(MeshBuilder pen)
     {
-        const float Height = 950, Lean = 190;
+        const float Height = 1080, Lean = 150;
         var rings = pen.IsFine ? 6 : 2;
         pen.Sides(5).Warped(point => point with { X = point.X + Lean * MathF.Pow(point.Y / Height, 2) })
             .Tiled(point => Bark.Lighter(0.15f + (int)(point.Y / Height * rings) % 2 * 0.2f))
@@ -104,6 +104,6 @@ static class JunglePlants
         var head = pen.At(0, 450, 0);
         head.Foliage(260, cap, cap.Lighter(0.15f));
         if (pen.IsFine)
-            head.Turned(0, 22.5f, 0).Around(8).At(0, 88, 208).Turned(-31, 0, 0).Painted(Snow).Flat(Outlines.Circle(40, 7));
+            head.Around(5).At(0, 122, 200).Turned(-38, 0, 0).Painted(Snow).Flat(Outlines.Circle(44, 9));
     }
 }

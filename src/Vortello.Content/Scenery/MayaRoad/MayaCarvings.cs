@@ -34,18 +34,19 @@ static class MayaCarvings
         skull.Mirrored().OnBlob(size, 23, 6).At(0, 0, 35).Painted(spots).Flat(Outlines.Circle(370, 16));
         skull.Mirrored().OnBlob(size, 23, 6).At(0, 0, 60).PaintedEye(310, Colour.Hex(0x9CFFD8));
         foreach (var (right, up) in new[] { (0, 32), (16, 44), (42, 30), (50, 2), (62, 16), (46, -18) })
-            skull.Mirrored().OnBlob(size, right, up).At(0, 0, 12).Painted(spots).Flat(Outlines.Circle(115, 7));
+            skull.Mirrored().OnBlob(size, right, up).At(0, 0, 12).Painted(spots).Flat(Outlines.Circle(115));
         skull.At(0, 600, -100).Plumes(9, 1350, 110);
 
         var muzzle = pen.At(0, 1160, 620).Sides(12).Painted(Cream);
         muzzle.Mirrored().At(440, 0, 0).Blob(1100, 560, 760);
         muzzle.At(0, 250, 330).Painted(Terracotta).Blob(520, 290, 300);
-        muzzle.Mirrored().At(700, -130, 120).Rolled(180).Sides(8).Painted(Snow).Cone(130, 360);
+        muzzle.Mirrored().At(560, -130, 170).Rolled(180).Sides(8).Painted(Snow).Cone(130, 360);
 
         var (side, flank) = (coat.Mirrored().Sides(14), new Vector3(1400, 2100, 1700));
         side.At(1780, 550, -250).Blob(flank);
         foreach (var (right, up) in new[] { (-20, 12), (15, 25), (-55, -5), (-62, 25), (40, 5) })
-            side.At(1780, 550, -250).OnBlob(flank, right, up).At(0, 0, 6).Painted(spots).Flat(Outlines.Circle(105, 7));
+            side.At(1780, 550, -250).OnBlob(flank, right, up).At(0, 0, 6).Painted(spots).Flat(Outlines.Circle(105));
+        side.At(1250, 1050, -50).Sides(10).Blob(900, 900, 900);
         side.At(1800, 160, 900).Blob(1000, 640, 1500, 0.3f);
         side.At(1520, 100, 1600).Row(3, new(280, 0, 0)).Sides(7).Painted(Cream).Blob(270, 380, 380);
     });

@@ -12,9 +12,9 @@ static class MayaPen
     public static void Foliage(this MeshBuilder pen, float radius, Colour low, Colour high)
     {
         Vector2[] profile = pen.IsFine
-            ? [new(0, -0.42f), new(0.82f, -0.32f), new(1, 0.08f), new(0.68f, 0.58f), new(0, 0.78f)]
+            ? [new(0, -0.42f), new(0.85f, -0.3f), new(1, 0.08f), new(0.84f, 0.42f), new(0.48f, 0.68f), new(0, 0.78f)]
             : [new(0, -0.5f), new(1, -0.12f), new(0.74f, 0.52f), new(0, 0.78f)];
-        pen.Scaled(radius).Sides(pen.IsFine ? 8 : 12).Shaded(low, high, -0.35f, 0.7f).Lathe(profile);
+        pen.Scaled(radius).Sides(pen.IsFine ? 10 : 14).Shaded(low, high, -0.35f, 0.7f).Lathe(profile);
     }
 
     /// <summary>A leaf that runs along z, folded at its rib, and droops by a share of its length.</summary>
@@ -33,7 +33,7 @@ static class MayaPen
     public static void PaintedEye(this MeshBuilder pen, float radius, Colour? iris = null)
     {
         var lit = pen.Scaled(radius).Slot(TrackMaterials.Glowing);
-        var sides = radius > 60 ? 14 : 8;
+        var sides = radius > 60 ? 18 : 8;
         lit.Painted(iris ?? Snow).Flat(Outlines.Circle(1, sides));
         lit.At(-0.1f, -0.05f, 0.08f).Painted(Ink).Flat(Outlines.Circle(0.6f, sides));
         if (pen.IsFine)
@@ -43,7 +43,7 @@ static class MayaPen
     /// <summary>A fan of long feathers in the x-y plane.</summary>
     public static void Plumes(this MeshBuilder pen, int count, float length, float degrees)
     {
-        Vector2[] feather = Outlines.Symmetric([new(0, 0), new(0.15f, 0.65f), new(0.11f, 0.88f), new(0, 1)]);
+        Vector2[] feather = Outlines.Symmetric([new(0, 0), new(0.15f, 0.68f), new(0.14f, 0.84f), new(0.08f, 0.96f), new(0, 1)]);
         for (var i = 0; i < count; i++)
         {
             var fromMiddle = i - (count - 1) / 2f;

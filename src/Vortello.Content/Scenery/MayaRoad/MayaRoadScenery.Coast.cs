@@ -30,10 +30,10 @@ sealed partial class MayaRoadScenery
         var cliffs = new RoadSpan(52500, 83000);
         foreach (var place in Along(new(65000, 75500), 1150, -2350))
             TryPut(MayaCoast.Crag, place.Turned(Dice.Between(0, 360)).Scaled(Dice.Between(0.8f, 1.4f)));
-        foreach (var place in Along(cliffs, 1900, -1850))
+        foreach (var place in Along(cliffs, 1900, -1950))
             Grove(place, 800, 4, Palm, Kapok, Bush, Bush, FlameTree);
-        foreach (var place in Along(cliffs, 5200, 1500))
-            Grove(place, 500, 2, Palm);
+        foreach (var place in Along(cliffs, 5200, 1650))
+            Grove(place, 800, 3, Palm);
         Border(cliffs, 600, side: -1);
     }
 
@@ -71,7 +71,7 @@ sealed partial class MayaRoadScenery
         foreach (var place in Along(village, 1500, -3000).Concat(Strewn(new(-6000, 2500), 1300, 2200, 2900)))
             Grove(place, 700, 3, Palm, Palm, Kapok);
         foreach (var place in Along(village, 2600, 1700))
-            Grove(place, 500, 2, Palm);
+            Grove(place, 800, 3, Palm);
         Border(village, 900, side: -1);
     }
 

@@ -7,10 +7,10 @@ sealed partial class MayaRoadScenery
 {
     void GrowJungle()
     {
-        var god = SeenFrom(1500, 8000, 3700);
+        var god = SeenFrom(3000, 8300, 4300);
         Put(MayaCarvings.RainGod, god);
-        foreach (var distance in new[] { 4800, 5800, 6800, 7800 })
-            Reserve(Layout.LandAt(distance, 2100), 900);
+        foreach (var distance in new RoadSpan(4400, 9200).Every(800))
+            Reserve(Layout.LandAt(distance, 2900), 1700);
         Mist(god.Shifted(0, 100, 1200));
         Flock(god.Shifted(0, 1500, 2200), radius: 1500);
         HangBridge(10600);
@@ -70,7 +70,7 @@ sealed partial class MayaRoadScenery
         }
 
         foreach (var distance in new RoadSpan(23100, 33000).Every(1350))
-            TryPut(Toadstools, Greeting(distance, 1300, way));
+            TryPut(Toadstools, Greeting(distance, 1400, way));
         Border(new(19000, 39000), 450, side: -1, way);
         Border(new(21000, 34500), 450, side: 1, way);
         Grove(new(Fork.AxisAt(32000)), 1100, 6, Palm, Kapok, Bush);
@@ -91,7 +91,7 @@ sealed partial class MayaRoadScenery
             Inside(finds[(i + 1) % finds.Length], Greeting(distance, Wayside + 60).Shifted(0, 140, 0).Scaled(1.15f));
         }
 
-        void Inside(Prop prop, PropPlace place) => 
+        void Inside(Prop prop, PropPlace place) =>
             Enliven(place, spot => AddPart(spot, prop).Get<MeshView>().CastsShadows = false, TrackObjects.TunnelName);
     }
 }

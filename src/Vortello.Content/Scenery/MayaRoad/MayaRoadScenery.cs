@@ -22,6 +22,7 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
 
     protected override void Furnish()
     {
+        ClearFlightPaths();
         BuildVillage();
         BuildTemples();
         GrowJungle();
@@ -31,6 +32,13 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
         LaySerpent();
         FillSea();
         CoverIsland();
+    }
+
+    void ClearFlightPaths()
+    {
+        const int Steps = 6;
+        foreach (var (shot, step) in Layout.FlyBy.SelectMany(shot => Enumerable.Range(0, Steps + 1).Select(step => (shot, step))))
+            Reserve(shot.At((float)step / Steps).Position, 700);
     }
 
     /// <summary>On the land beside a way, turned partly toward those who come.</summary>

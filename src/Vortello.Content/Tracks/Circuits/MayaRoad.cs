@@ -49,7 +49,7 @@ public static class MayaRoad
             new(From: 51500, To: 83500, Colour.Hex(0xD2DCF8)),
             new(From: 83000, To: 96000, Colour.Hex(0xCDB4F0)),
         ],
-        Postcard = new(Distance: 15600) { LookHeight = 620 },
+        Postcard = new(Distance: 16700) { LookHeight = 330 },
         Sweeps =
         [
             new(new(13800) { Offset = 500, Height = 1700, LookAhead = 9000, LookOffset = -2600, LookHeight = 1200 },
@@ -77,7 +77,7 @@ public static class MayaRoad
             ],
             Terraces =
             [
-                new(Distance: 8000, Offset: 3700, Radius: 2600),
+                new(Distance: 8300, Offset: 4300, Radius: 2900),
                 new(Distance: 25200, Offset: 3500, Radius: 1700),
                 new(Distance: 29000, Offset: 3900, Radius: 2100),
                 new(Distance: 33500, Offset: 3400, Radius: 1600),

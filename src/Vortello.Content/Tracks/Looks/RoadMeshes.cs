@@ -24,6 +24,11 @@ sealed class RoadMeshes(TrackLayout layout)
 
     TrackTheme Theme => layout.Plan.Theme;
 
+    /// <summary>The pools, and the fork's two ends: a piece that reached over one would leave a wedge unpaved.</summary>
+    IEnumerable<RoadSpan> PavingBreaks => layout.Jumps.Select(jump => jump.Pool)
+        .Concat(layout.Fork?.Span is var (from, to) ? [new(from, from), new(to, to)] : [])
+        .OrderBy(gap => gap.From);
+
     public IEnumerable<Mesh> Chunks() =>
         layout.Road.Lap.Pieces(ChunkLength).Select(chunk => MeshBuilder.Build(pen => Draw(pen, chunk)));
 
@@ -47,7 +52,7 @@ sealed class RoadMeshes(TrackLayout layout)
     {
         foreach (var (way, stretch) in layout.Stretches)
         {
-            var paved = stretch.Without(layout.Jumps.Select(jump => jump.Pool));
+            var paved = stretch.Without(PavingBreaks);
             foreach (var piece in paved.SelectMany(span => PiecesIn(span, chunk)))
                 DrawPaving(Lit(pen, piece), way, piece);
         }
@@ -84,7 +89,7 @@ sealed class RoadMeshes(TrackLayout layout)
 
         Vertex Corner(RoadPoint point, float distance, int side)
         {
-            var offset = side * PavedReach(way, distance, side);
+            var offset = side * PavedReach(way, piece, distance, side);
             return new(point.Beside(offset), point.Up, PavingAt(way, distance), new Vector2(offset, -distance) / Theme.Paving.Size);
         }
     }
@@ -94,10 +99,10 @@ sealed class RoadMeshes(TrackLayout layout)
         .Aggregate(Theme.Paving.Colour, (colour, stretch) => stretch.Over(colour, distance));
 
     // Where the ways of a fork overlap, each is paved up to the line between them.
-    float PavedReach(Road way, float distance, int side)
+    float PavedReach(Road way, RoadSpan piece, float distance, int side)
     {
         var toWall = way.At(distance).Width / 2;
-        return layout.Fork is { } fork && fork.Span.Grown(1).Contains(distance) && side == fork.InnerSideOf(way)
+        return layout.Fork is { } fork && fork.Span.Contains(piece.Middle) && side == fork.InnerSideOf(way)
             ? MathF.Min(toWall, fork.ReachToAxis(way, distance))
             : toWall;
     }
