@@ -1,4 +1,5 @@
 using static Vortello.Content.RoadSection;
+using static Vortello.Engine.Colour;
 
 namespace Vortello.Content;
 
@@ -6,6 +7,9 @@ namespace Vortello.Content;
 public static class CandyWalley
 {
     public const string Meadow = "Meadow", River = "River", Slalom = "Slalom", Mountain = "Mountain";
+
+    /// <summary>The middle of the long bend, where the cake stands.</summary>
+    public const float CakeDistance = 88000, CakeOffset = -5200;
 
     public static readonly TrackPlan Plan = new()
     {
@@ -50,18 +54,46 @@ public static class CandyWalley
             Jump(5500, node: 33, runUp: 3300).To(1868),
             Straight(3100).To(1868),
         ],
+        Pavings =
+        [
+            new(From: 41000, To: 63500, Hex(0xFFBAD2)),
+            new(From: 69000, To: 102000, Hex(0xA2643F)),
+        ],
+        Postcard = new(Distance: 20700) { Offset = 200, LookAhead = 2600, LookHeight = 420 },
+        Sweeps =
+        [
+            new(new(27500) { Offset = -1500, Height = 1700, LookAhead = 5500, LookOffset = 1800, LookHeight = 500 },
+                new(32500) { Offset = -900, Height = 1300, LookAhead = 5000, LookOffset = 1700, LookHeight = 700 }),
+            new(new(48500) { Offset = -300, Height = 2000, LookAhead = 8000, LookOffset = 3000, LookHeight = 700 },
+                new(53500) { Offset = -400, Height = 1700, LookAhead = 4500, LookOffset = 3500, LookHeight = 1100 }),
+            new(new(77500) { Offset = 300, Height = 1500, LookAhead = 10500, LookOffset = CakeOffset, LookHeight = 1300 },
+                new(84000) { Offset = 2200, Height = 2600, LookAhead = 4000, LookOffset = CakeOffset, LookHeight = 1300 }),
+        ],
         Terrain = new()
         {
-            Roughness = 1000,
-            Rim = 5200,
+            Roughness = 800,
+            Rim = 2300,
             WaterLevel = 950,
             Hills =
             [
-                new(Distance: 20000, Offset: -4200, Radius: 3600, Height: 1500),
-                new(Distance: 33000, Offset: 4500, Radius: 6500, Height: -2200),
-                new(Distance: 36000, Offset: -5000, Radius: 7000, Height: -2200),
-                new(Distance: 88000, Offset: -5200, Radius: 4600, Height: 1800),
-                new(Distance: 108000, Offset: -11000, Radius: 7000, Height: 3000),
+                new(Distance: 7000, Offset: 5200, Radius: 4200, Height: 700),
+                new(Distance: 20000, Offset: -4200, Radius: 3600, Height: 700),
+                .. new Hill(Distance: 32000, Offset: 6500, Radius: 5200, Height: 1300).Until(39000),
+                new(Distance: 34500, Offset: -5500, Radius: 7500, Height: -2200),
+                new(Distance: 108000, Offset: -11000, Radius: 7000, Height: 1200),
+            ],
+            Terraces =
+            [
+                new(Distance: 58600, Offset: 4850, Radius: 1400, Height: -150),
+                new(CakeDistance, CakeOffset, Radius: 3000, Height: 150),
+            ],
+            Regions =
+            [
+                new(From: 3000, To: 24000, Ground: Hex(0x8CE88A), Patches: Hex(0xCFF7A0), Cliffs: Hex(0x4FCB96)),
+                new(From: 28000, To: 39000, Ground: Hex(0xFFD9A0), Patches: Hex(0xFFF3DA), Cliffs: Hex(0xE09A54)),
+                new(From: 43000, To: 66000, Ground: Hex(0xA8E2FF), Patches: Hex(0xF6FCFF), Cliffs: Hex(0x8CB4FA)),
+                new(From: 70000, To: 101000, Ground: Hex(0xFFA6CE), Patches: Hex(0xFFE4EE), Cliffs: Hex(0xF56FA8)),
+                new(From: 105000, To: 128000, Ground: Hex(0xFFE770), Patches: Hex(0xFFF8CC), Cliffs: Hex(0xFFB648)),
             ],
         },
     };

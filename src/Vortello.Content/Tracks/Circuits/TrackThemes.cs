@@ -23,7 +23,7 @@ public static class TrackThemes
 
     public static readonly TrackTheme Candy = new()
     {
-        Paving = new(Hex(0xCE8E5A), "biscuits", 620),
+        Paving = new(Hex(0xDE9C5E), "biscuits", 520),
         Markings = Hex(0xFFFAF0),
         Accent = Hex(0xF5386E),
         Verge = Hex(0x8FE8CF),
@@ -32,9 +32,9 @@ public static class TrackThemes
         Patches = Hex(0xFFF1F4),
         Cliffs = Hex(0xC58BE8),
         Shore = Hex(0xFFF0C8),
-        Water = new(Hex(0x8A4B2A), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x62B4FF), Horizon = Hex(0xFFE2F2), Clouds = Hex(0xFFF3FB), CloudCover = 0.6f },
-        Sun = () => new() { Toward = new(0.4f, 0.85f, -0.35f), Light = Hex(0xFFFAF4), Shade = Hex(0xBBA2DE) },
+        Water = new(Hex(0xA85A2E), "chocolate", 1400),
+        Sky = () => new() { Zenith = Hex(0x2C9CFF), Horizon = Hex(0xD2EEFF), Clouds = Hex(0xFFE6F6), FogFrom = 12000 },
+        Sun = () => new() { Toward = new(0.4f, 0.85f, -0.35f), Light = Hex(0xFFFAF4), Shade = Hex(0xC6BEE2) },
     };
 
     public static readonly TrackTheme Fair = new()

@@ -9,6 +9,7 @@ sealed class TerrainMeshes(TrackLayout layout)
     const float OpenSea = 60000;
 
     readonly Terrain terrain = layout.Terrain;
+    readonly LandPalette palette = new(layout);
 
     TrackTheme Theme => layout.Plan.Theme;
 
@@ -57,8 +58,9 @@ sealed class TerrainMeshes(TrackLayout layout)
     Vertex VertexAt(int column, int row)
     {
         var (position, normal) = (terrain[column, row], terrain.NormalAt(column, row));
-        var colour = Colour.Mix(Theme.Ground.Colour, Theme.Patches, Ramp(Terrain.Bumps(position, 2700), 0.4f, 0.75f));
-        var strata = Theme.Cliffs.Lighter(0.11f + 0.11f * MathF.Sin(position.Y / 400));
+        var (ground, patches, cliffs) = palette.At(position);
+        var colour = Colour.Mix(ground, patches, Ramp(Terrain.Bumps(position, 2700), 0.4f, 0.75f));
+        var strata = cliffs.Lighter(0.11f + 0.11f * MathF.Sin(position.Y / 400));
         colour = Colour.Mix(colour, strata, Ramp(1 - normal.Y, 0.13f, 0.26f));
         if (layout.Plan.Terrain.WaterLevel is { } water)
             colour = Colour.Mix(Theme.Shore, colour, Ramp(position.Y - water, 100, 280));

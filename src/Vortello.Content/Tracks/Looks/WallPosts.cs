@@ -15,9 +15,9 @@ public static class WallPosts
 
     public static readonly Mesh Gumdrop = MeshBuilder.Build(pen =>
     {
-        pen.Sides(7).Painted(Hex(0xFFF4F6)).Lathe([new(62, -250), new(62, 165)]);
-        pen.Sides(7).Shaded(Hex(0xF5386E), Hex(0xFF8FAE), 165, 290)
-            .Lathe([new(55, 160), new(84, 185), new(72, 245), new(42, 283), new(0, 294)]);
+        pen.Sides(8).Painted(Hex(0xFFF4F6)).Lathe([new(58, -250), new(66, 160), new(36, 195)]);
+        pen.Sides(8).Shaded(Hex(0xF5204A), Hex(0xFF7D9C), 200, 290)
+            .Lathe([new(30, 180), new(56, 215), new(54, 255), new(30, 284), new(0, 290)]);
     });
 
     public static readonly Mesh Lamp = MeshBuilder.Build(pen =>

@@ -18,4 +18,7 @@ public sealed record TerrainPlan
     public IReadOnlyList<Hill> Hills { get; init; } = [];
 
     public IReadOnlyList<Terrace> Terraces { get; init; } = [];
+
+    /// <summary>If there are any, the land takes the colours of the nearest in place of the theme's.</summary>
+    public IReadOnlyList<LandRegion> Regions { get; init; } = [];
 }
