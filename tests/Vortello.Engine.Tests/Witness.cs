@@ -11,6 +11,8 @@ sealed class Witness(List<string>? shared = null, string prefix = "") : Componen
 
     public void Count(int number) => Note($"count {number}");
 
+    public void Vanish() => Owner.Hide();
+
     public void Fail() => throw new InvalidOperationException($"{Owner.Name} broke");
 
     public Sequence Begin(IEnumerable<Wait> steps) => Run(steps);

@@ -89,7 +89,7 @@ public sealed class StatePlayer(AnimationStates states) : Component, ICheckable
         sinceEntered += step;
         Time = reachesEnd ? clip.Seconds : reached;
         Pose();
-        SendDueEvents(clip);
+        SendDueEvents(clip, entry);
         if (entry != entries || TakeTriggeredExit() || !reachesEnd)
             return;
 
@@ -113,9 +113,9 @@ public sealed class StatePlayer(AnimationStates states) : Component, ICheckable
         poser.Apply(Owner, state.Clip, Time, state.Blend > 0 ? Ease.Smooth.At(sinceEntered / state.Blend) : 1);
     }
 
-    void SendDueEvents(Clip clip)
+    // Posing and each event run handlers, and any of those may begin another state.
+    void SendDueEvents(Clip clip, int entry)
     {
-        var entry = entries;
         while (entry == entries && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= Time + Tolerance)
             clip.Events[nextEvent++].Send(Owner);
     }
@@ -148,6 +148,11 @@ public sealed class StatePlayer(AnimationStates states) : Component, ICheckable
     void Enter(AnimationState? next)
     {
         SendEventsOwed();
+
+        // One of those events may have hidden the object, which then waits in its first state.
+        if (!Owner.IsActive)
+            next = states.Entry;
+
         (state, Time, sinceEntered, nextEvent, isPosed) = (next, 0, 0, 0, false);
         entries++;
         poser.BeginNewClip();

@@ -98,6 +98,29 @@ public class StatePlayerTests
     }
 
     [Fact]
+    public void A_clip_that_is_replaced_while_it_poses_sends_nothing_more()
+    {
+        player.States.Add("fickle", new Clip(1).Drive((kart, _) => kart.Play("spin")).Send(0, nameof(Witness.Ring)));
+
+        player.Play("fickle");
+        stage.Step(2);
+
+        Assert.Equal(["count 3"], seen);
+    }
+
+    [Fact]
+    public void An_object_that_is_hidden_by_an_owed_message_comes_back_in_its_first_state()
+    {
+        player.States.Add("leave", new Clip(1).SendWithoutFail(1, nameof(Witness.Vanish)));
+
+        player.Play("leave");
+        player.Play("lift");
+        player.Owner.Show();
+
+        Assert.Equal("rest", player.Current);
+    }
+
+    [Fact]
     public void What_a_player_lacks_is_named()
     {
         var broken = stage.Scene.Add("flag").Add(new StatePlayer(new AnimationStates()
