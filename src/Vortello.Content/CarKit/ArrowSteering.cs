@@ -1,6 +1,8 @@
 namespace Vortello.Content;
 
-/// <summary>Lets the arrow keys steer a <see cref="CarController"/> too. It must run before the car, which reads the result.</summary>
+/// <summary>
+/// Lets the arrow keys steer a <see cref="CarController"/> too. It must run before the car, which reads the result.
+/// </summary>
 sealed class ArrowSteering : Component
 {
     protected override void OnFrame()

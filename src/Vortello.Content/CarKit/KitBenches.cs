@@ -1,6 +1,8 @@
 namespace Vortello.Content;
 
-/// <summary>Two cars jacked up beside the start, whose wheels spin and steer in the air: one by tilt, one by the player's keys.</summary>
+/// <summary>
+/// Two cars jacked up beside the start, whose wheels spin and steer in the air: one by tilt, one by the player's keys.
+/// </summary>
 static class KitBenches
 {
     const float Lift = 2.6f;

@@ -12,17 +12,16 @@ static class KitCars
 
     public static CarControleScript AddKeyDriven(KitChassis chassis, SceneObject needle)
     {
-        var car = AddCar(chassis, needle);
         AddWheels(chassis, (type, hub) =>
             new WheelScriptPC { typeOfWheel = type, wheelTransform = hub, handBreakable = type == wheelTypes.Motor });
-        return car;
+        return AddCar(chassis, needle);
     }
 
     public static void AddTiltDriven(KitChassis chassis)
     {
-        AddCar(chassis, needle: null);
         AddWheels(chassis, (type, hub) =>
             new WheelScriptAndroid { typeOfWheel = type, wheelTransform = hub, handBreakable = type == wheelTypes.Motor });
+        AddCar(chassis, needle: null);
     }
 
     public static void AddFlatOut(KitChassis chassis)
@@ -45,6 +44,8 @@ static class KitCars
         chassis.Root.Add(new CarPhysicContoller { m_WheelColliders = chassis.Wheels, m_WheelMeshes = chassis.Hubs });
     }
 
+    // It must come after the wheels. Its physics step lets go of a brake that anything but the space bar has pulled, and they
+    // have to feel that brake first.
     static CarControleScript AddCar(KitChassis chassis, SceneObject? needle)
     {
         chassis.Root.Add(new DrivingAxes());

@@ -11,7 +11,8 @@ sealed class KitChassis
     public static readonly IReadOnlyList<int> Gears = [20, 40, 62, 86, 130];
 
     public static readonly Material DarkLamp = new() { Colour = Colour.Hex(0x8A1F2F), Gloss = 1, HasOutline = true };
-    public static readonly Material BrakeLamp = new() { Colour = Colour.Hex(0xFF3B30), Shading = Shading.Unlit, HasOutline = true };
+    public static readonly Material BrakeLamp =
+        new() { Colour = Colour.Hex(0xFF3B30), Shading = Shading.Unlit, HasOutline = true };
     public static readonly Material ReverseLamp = new() { Shading = Shading.Unlit, HasOutline = true };
 
     const float ModelScale = 0.042f;
@@ -24,9 +25,11 @@ sealed class KitChassis
     const float HullRadius = 1.1f;
 
     /// <summary>The rules loosen a tyre to a stiffness below 0.1, so at 0.32 it still has some grip then.</summary>
-    static readonly FrictionCurve Tyre = new(PeakSlip: 0.14f, PeakValue: 10000, SlideSlip: 0.7f, SlideValue: 8500, Stiffness: 0.32f);
+    static readonly FrictionCurve Tyre =
+        new(PeakSlip: 0.14f, PeakValue: 10000, SlideSlip: 0.7f, SlideValue: 8500, Stiffness: 0.32f);
 
-    static readonly Mesh Lamps = MeshBuilder.Build(pen => pen.Mirrored().At(0.72f, 0, 0).Blob(0.36f, 0.24f, 0.2f, squareness: 0.5f));
+    static readonly Mesh Lamps =
+        MeshBuilder.Build(pen => pen.Mirrored().At(0.72f, 0, 0).Blob(0.36f, 0.24f, 0.2f, squareness: 0.5f));
 
     public KitChassis(SceneObject root, int carId, int racerId, float drag, bool isAnchored = false)
     {

@@ -5,9 +5,11 @@ static class KitDisplay
 {
     const float LetterSize = 22;
 
-    public static Label AddLabel(this SceneObject canvas, string name, float x, float y, float width) =>
-        canvas.AddText(name, "", x - Screen.Logical.Width / 2, Screen.Logical.Height / 2 - y - LetterSize / 2, LetterSize, width, TextAlign.Left)
-            .Get<Label>();
+    public static Label AddLabel(this SceneObject canvas, string name, float x, float y, float width)
+    {
+        var (left, middle) = (x - Screen.Logical.Width / 2, Screen.Logical.Height / 2 - y - LetterSize / 2);
+        return canvas.AddText(name, "", left, middle, LetterSize, width, TextAlign.Left).Get<Label>();
+    }
 
     /// <summary>Adds a line at the bottom of the screen that names the scene's keys.</summary>
     public static void AddKeyHint(this SceneObject canvas, string text) =>

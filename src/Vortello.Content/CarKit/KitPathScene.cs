@@ -1,6 +1,8 @@
 namespace Vortello.Content;
 
-/// <summary>The car kit's second scene: the player drives a car with pedals and nitro among two computer cars that lap for ever.</summary>
+/// <summary>
+/// The car kit's second scene: the player drives a car with pedals and nitro among two computer cars that lap for ever.
+/// </summary>
 public static class KitPathScene
 {
     public const string Name = "kit-path";
@@ -23,7 +25,8 @@ public static class KitPathScene
             AddBrakeZone(scene, hairpin);
 
         KitBenches.AddTo(scene);
-        ProvingGround.AddCamera(scene).Add(new CarCameraScript { car = player.rb, distance = 11, height = 3.2f, zoomRacio = 0.3f });
+        ProvingGround.AddCamera(scene)
+            .Add(new CarCameraScript { car = player.rb, distance = 11, height = 3.2f, zoomRacio = 0.3f });
     }
 
     static CarControleScript AddPlayer(Scene scene, SceneObject display)
@@ -31,6 +34,7 @@ public static class KitPathScene
         var chassis = new KitChassis(ProvingGround.Put(scene.Add("player"), -24), carId: 0, RacerCatalogue.FirstRacerId, Drag);
         var root = chassis.Root;
         chassis.AddEngineSound(volume: 0.4f);
+        var brake = root.Add(new TochScript());
         var car = KitCars.AddKeyDriven(chassis, AddSpeedometer(display));
         foreach (var wheel in chassis.Wheels[2..])
             wheel.Owner.Add(new SkiddingScript { skidMaterial = KitEffects.TyreTrack });
@@ -47,7 +51,6 @@ public static class KitPathScene
             TorqueLabel = display.AddLabel("torque", 100, 50, 300),
             VolumeLabel = display.AddLabel("volume", 100, 80, 300),
         });
-        var brake = root.Add(new TochScript());
         display.AddButton("brake", TochScript.ButtonLabel, Tone.Red, -840, -480, 280, 120).Calls(brake.Brake);
         return car;
     }
@@ -95,7 +98,7 @@ public static class KitPathScene
         for (var metres = 2 * NodeSpacing; metres <= ProvingGround.Lap; metres += NodeSpacing)
             path.Add("node").Position = ProvingGround.At(metres, lane);
 
-        return path;
+        return path.With(new AIPath());
     }
 
     static void AddBrakeZone(Scene scene, float hairpin)

@@ -7,7 +7,9 @@ public static class KitPointsScene
 
     const float PointSpacing = 20;
 
-    /// <summary>Holds the cars just under the speed at which their drive step, and with it their steering, would be skipped.</summary>
+    /// <summary>
+    /// Holds the cars just under the speed at which their drive step, and with it their steering, would be skipped.
+    /// </summary>
     const float Drag = 0.2f;
 
     public static void Build(Scene scene)

@@ -1,6 +1,8 @@
 namespace Vortello.Engine;
 
-/// <summary>A sprung wheel that carries and drives the <see cref="RigidBody"/> above it. Its object is the spring's top.</summary>
+/// <summary>
+/// A sprung wheel that carries and drives the <see cref="RigidBody"/> above it. Its object is the spring's top.
+/// </summary>
 public sealed class PhysicsWheel : Component
 {
     /// <summary>Slip is measured against at least this speed, since at a standstill any movement is infinite slip.</summary>

@@ -18,7 +18,8 @@ public class KitPathTests
         {
             foreach (var (i, car) in cars.Index().Where(entry => laps[entry.Index] < 5))
             {
-                Assert.True(car.Owner.Up.Y > 0.9f && ProvingGround.Clearance(car.Owner.Position) < -2.5f, $"{car} in lap {laps[i]}");
+                var isOnTheRoad = ProvingGround.Clearance(car.Owner.Position) < -2.5f;
+                Assert.True(car.Owner.Up.Y > 0.9f && isOnTheRoad, $"{car} in lap {laps[i]}");
                 laps[i] += car.currentPathObj < before[i].currentPathObj ? 1 : 0;
                 brakings[i] += before[i].isBreaking && !car.isBreaking && car.currentSpeed < 80 ? 1 : 0;
                 before[i] = (car.currentPathObj, car.isBreaking);
@@ -55,7 +56,8 @@ public class KitPathTests
 
         play.World.Touchscreen.Press(Vector2.Zero);
         play.Step(41);
-        Assert.Equal((60, nitro.maxNitroAccelaration, true), (nitro.nitroVolume, Car.maxTorque, nitro.particleEffectLeft.IsShown));
+        Assert.Equal(
+            (60, nitro.maxNitroAccelaration, true), (nitro.nitroVolume, Car.maxTorque, nitro.particleEffectLeft.IsShown));
 
         play.Wait(2);
         Assert.Equal((0, nitro.maxTorque, false), (nitro.nitroVolume, Car.maxTorque, nitro.particleEffectLeft.IsShown));
@@ -74,6 +76,23 @@ public class KitPathTests
         play.World.Keys.Release(Key.Right);
         play.World.Keys.Press(Key.Up);
         play.WaitUntil(() => heard.Contains(Sounds.Bump));
+    }
+
+    [Fact]
+    public void The_brake_key_and_the_brake_button_reach_the_wheels()
+    {
+        play.Press(Key.Up, frames: 120);
+        play.World.Keys.Press(Key.Y);
+        play.Step(2);
+        Assert.Equal(Car.maxBrakeTorque, Car.dataWheel.BrakeTorque);
+        Assert.Same(Car.brakeLightMaterial, Car.backLightObject.Materials[0]);
+
+        play.World.Keys.Release(Key.Y);
+        play.Step(2);
+        Assert.Equal(Car.decellarationSpeed, Car.dataWheel.BrakeTorque);
+
+        play.Tap(play["display/brake"]);
+        play.WaitUntil(() => Car.dataWheel.BrakeTorque == Car.maxBrakeTorque, seconds: 1);
     }
 
     [Fact]
@@ -102,7 +121,12 @@ public class KitPathTests
 
         Assert.Equal(11, play["tilt bench/leftFront"].Get<PhysicsWheel>().SteerAngle, 0.01f);
         Assert.Equal(-40, play["key bench/leftFront"].Get<PhysicsWheel>().SteerAngle, 0.01f);
-        Assert.True(play["tilt bench"].Get<SelfDrivingCar>().currentSpeed > 50 && play.The<CarHeadController>().currentSpeed > 50);
+        var tilted = play["tilt bench"].Get<SelfDrivingCar>();
+        Assert.True(tilted.currentSpeed > 50 && play.The<CarHeadController>().currentSpeed > 50);
+
+        play.World.Touchscreen.Press(Vector2.Zero);
+        play.World.Touchscreen.Press(Vector2.One, finger: 1);
+        play.WaitUntil(() => tilted.currentSpeed < 5, seconds: 1);
     }
 
     [Theory]

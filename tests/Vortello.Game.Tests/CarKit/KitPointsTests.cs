@@ -32,7 +32,8 @@ public class KitPointsTests
         {
             foreach (var rival in rivals)
             {
-                Assert.True(rival.Owner.Up.Y > 0.9f && ProvingGround.Clearance(rival.Owner.Position) < -1.5f, $"{rival} at {rival.nearcid}");
+                var isOnTheRoad = ProvingGround.Clearance(rival.Owner.Position) < -1.5f;
+                Assert.True(rival.Owner.Up.Y > 0.9f && isOnTheRoad, $"{rival} at {rival.nearcid}");
                 if (rival.Owner.Get<CarController>().Skidding)
                     braked.Add((rival, rival.nearcid > rival.ipoints.Children.Length / 2));
             }

@@ -20,7 +20,24 @@ sealed class CarKitShots : IShotGroup
             play.World.Keys.Press(Key.Z);
             play.Wait(0.5f);
         })),
+        new("kit-path-lines", () => Drive(KitPathScene.Name, play =>
+        {
+            foreach (var path in play.Scene.Every<AIPath>())
+                Draw(path);
+
+            play.Wait(0.5f);
+        })),
     ];
+
+    static void Draw(AIPath path)
+    {
+        var line = MeshBuilder.Build(pen =>
+        {
+            foreach (var (from, to) in path.path.Zip(path.path.Skip(1)))
+                pen.Capsule(from.Position, to.Position, radius: 0.15f);
+        });
+        path.Scene.Add("line").Add(new MeshView(line, new Material { Colour = path.rayColor, Shading = Shading.Unlit }));
+    }
 
     static Playthrough Drive(string scene, Action<Playthrough> script)
     {

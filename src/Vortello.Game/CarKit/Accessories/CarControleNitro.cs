@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>Raises the torque of a <see cref="CarControleScript"/> while a stock lasts: Z during a touch, or a swipe up.</summary>
+/// <summary>
+/// Raises the torque of a <see cref="CarControleScript"/> while a stock lasts: Z during a touch, or a swipe up.
+/// </summary>
 public sealed class CarControleNitro : Component
 {
     /// <summary>A swipe is at least this many pixels long, and the cosine of its angle from straight up is above this.</summary>

@@ -31,7 +31,8 @@ public sealed class SkiddingScript : Component
     {
         Vector2[] uvs = [new(1, 0), new(0, 0), new(0, 1), new(1, 1)];
         var up = Wheel.Owner.Up;
-        var quad = new MeshPart(0, [.. corners.Zip(uvs, (corner, uv) => new Vertex(corner, up, Colour.White, uv))], [0, 1, 2, 2, 3, 0]);
+        var vertices = corners.Zip(uvs, (corner, uv) => new Vertex(corner, up, Colour.White, uv));
+        var quad = new MeshPart(0, [.. vertices], [0, 1, 2, 2, 3, 0]);
         var mark = Scene.Add("Mark");
         mark.Add(new MeshView(new(() => [quad]), skidMaterial));
         mark.Add(new DestroyTimerScript());

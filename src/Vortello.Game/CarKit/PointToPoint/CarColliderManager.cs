@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>Puts the player's <see cref="CarController"/> back on its route when it touches a wall, and drifts it sideways.</summary>
+/// <summary>
+/// Puts the player's <see cref="CarController"/> back on its route when it touches a wall, and drifts it sideways.
+/// </summary>
 public sealed class CarColliderManager : Component
 {
     public const string WallTag = "sides";

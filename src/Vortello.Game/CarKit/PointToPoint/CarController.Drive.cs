@@ -110,7 +110,8 @@ public sealed partial class CarController
 
     void Brake()
     {
-        var rollsForward = CurrentSpeed > RollingSpeed && m_Rigidbody.OwnVelocity.Z > m_Rigidbody.Speed * Angles.Cos(RollingAngle);
+        var rollsForward = CurrentSpeed > RollingSpeed
+            && m_Rigidbody.OwnVelocity.Z > m_Rigidbody.Speed * Angles.Cos(RollingAngle);
         foreach (var wheel in m_WheelColliders)
         {
             if (rollsForward)

@@ -86,7 +86,7 @@ public sealed partial class CarController : Component
 
     protected override void OnFrame()
     {
-        if (World.TestKeys.WentDown(Key.V))
+        if (World.Keys.WentDown(Key.V))
             SetCarMiddle();
 
         if (CurrentSpeed < m_Topspeed - TopSpeedMargin)

@@ -63,7 +63,7 @@ public sealed class WheelEffects : Component
 
     protected override void OnStart()
     {
-        var skidParticles = Owner.Root.AndDescendants().SelectMany(part => part.Components.OfType<ParticleEmitter>()).FirstOrDefault();
+        var skidParticles = Scene.Every<ParticleEmitter>().FirstOrDefault(emitter => emitter.Owner.IsWithin(Owner.Root));
         if (skidParticles is null)
             World.Journal.Note(" no particle system found on car to generate smoke particles");
         skidParticles?.Stop();

@@ -1,6 +1,8 @@
 namespace Vortello.Game;
 
-/// <summary>A car whose wheels drive themselves: it keeps their settings, and works the tail light and the engine's note.</summary>
+/// <summary>
+/// A car whose wheels drive themselves: it keeps their settings, and works the tail light and the engine's note.
+/// </summary>
 public abstract class SelfDrivingCar : Component
 {
     public required Vector3 centerOfMass { get; init; }

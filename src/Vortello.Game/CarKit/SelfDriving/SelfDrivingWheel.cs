@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-/// <summary>A wheel of a <see cref="SelfDrivingCar"/>: it takes its own torque, steering and brake, and places its visible wheel.</summary>
+/// <summary>A wheel of a <see cref="SelfDrivingCar"/>: it drives, steers and brakes, and places its visible wheel.</summary>
 public abstract class SelfDrivingWheel : Component
 {
     /// <summary>The tyre's stiffnesses while it is meant to slide.</summary>
@@ -34,8 +34,11 @@ public abstract class SelfDrivingWheel : Component
 
     bool Steers => typeOfWheel is wheelTypes.Steer or wheelTypes.SteerAndMotor;
 
-    protected override void OnStart() =>
-        (myForwardFriction, mySidewayFriction) = (wheelCollider.ForwardFriction.Stiffness, wheelCollider.SidewaysFriction.Stiffness);
+    protected override void OnStart()
+    {
+        myForwardFriction = wheelCollider.ForwardFriction.Stiffness;
+        mySidewayFriction = wheelCollider.SidewaysFriction.Stiffness;
+    }
 
     protected override void OnFrame()
     {
@@ -70,7 +73,8 @@ public abstract class SelfDrivingWheel : Component
             return;
 
         var car = carScript;
-        wheelCollider.SidewaysFriction = wheelCollider.SidewaysFriction with { PeakValue = car.braked ? BrakedPeakGrip : FreePeakGrip };
+        var peakGrip = car.braked ? BrakedPeakGrip : FreePeakGrip;
+        wheelCollider.SidewaysFriction = wheelCollider.SidewaysFriction with { PeakValue = peakGrip };
         wheelCollider.BrakeTorque = car.braked ? car.maxBrakeTorque : 0;
         if (!car.braked)
         {
