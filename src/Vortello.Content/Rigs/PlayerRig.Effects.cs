@@ -24,7 +24,7 @@ static partial class PlayerRig
         .Rippled(5, (point, crest) => point * new Vector3(1 + 0.2f * crest, 1, 1 + 0.2f * crest))
         .Lathe([new(0, 0), new(4, 2), new(6.5f, 9), new(4.5f, 20), new(0, 38)]));
 
-    static readonly Mesh Dome = MeshBuilder.Build(pen => pen.Sides(24).Ball(DomeRadius));
+    static readonly Mesh Globe = MeshBuilder.Build(pen => pen.Sides(24).Ball(DomeRadius));
 
     /// <summary>Two hoops of light, which wheel round the bubble.</summary>
     static readonly Mesh Hoops = MeshBuilder.Build(pen =>
@@ -53,7 +53,7 @@ static partial class PlayerRig
             emitter.Add(new TyreStrain());
             emitter.Add(new ZuCarSkidding { zuSkid = mark });
         }
-        skids.Animate(new Clip(0.3f).Fade("", (0, 0), (0.3f, 1)), state: "uza");
+        skids.Animate(new Clip(0.3f).Fade("", (0, 0), (0.3f, 1)), state: ZuSetSkidding.Appear);
         skids.Add(new ZuSetSkidding { zuReverse = travel });
     }
 
@@ -75,9 +75,9 @@ static partial class PlayerRig
     static void AddShield(SceneObject shield)
     {
         shield.Hide();
-        var dome = shield.Add("dome", new(ShieldShift, 0, 0));
+        var dome = shield.Add(Dome, new(ShieldShift, 0, 0));
         dome.LocalScale = new(2.3f);
-        dome.Add(new MeshView(Dome, Bubble) { ReceivesShadows = false });
+        dome.Add(new MeshView(Globe, Bubble) { ReceivesShadows = false });
         dome.Add(new ParticleEmitter(KartEffects.ShieldRipples) { PlaysWhenShown = true });
         var hoops = dome.Add("hoops");
         hoops.Add(new MeshView(Hoops, Light));

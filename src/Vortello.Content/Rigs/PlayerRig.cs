@@ -113,8 +113,10 @@ static partial class PlayerRig
         body[WheelReference].Add(new ZURotationReferans());
         root[Reverse].Add(new ZURotationReverse { zuturner = turner });
 
-        // Two pointers for realigning the car. In plain driving nothing aims them, so they leave it alone.
+        // This acts only once the route tracker has aimed the pointer to realign the car.
         root["zuLook"].Add(new MainCarHeadController { tar = root });
-        root["zuBack"].Add(new iCarHeadController { zuturner = turner });
+
+        // It rewrites its rotation in every frame, so it can't share an object with a pointer that is aimed.
+        root.Add("carHead").Add(new iCarHeadController { zuturner = turner });
     }
 }

@@ -131,7 +131,7 @@ public sealed class ChangeMaterial : Component
 
         var shield = Owner[".."][RigNames.Shield];
         shield.LocalPosition = new(-10, height, 0);
-        var dome = shield["dome"].Get<ParticleEmitter>();
+        var dome = shield[RigNames.Dome].Get<ParticleEmitter>();
         dome.Style = dome.Style with { Size = size };
     }
 }

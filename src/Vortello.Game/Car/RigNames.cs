@@ -57,6 +57,10 @@ public static class RigNames
     public const string CrashEye = "speEye";
 
     public const string Shield = "shield";
+
+    /// <summary>The shield's child that carries its emitter.</summary>
+    public const string Dome = "dome";
+
     public const string Flames = "nitros";
     public const string RightFlame = "nitr";
     public const string LeftFlame = "nitl";

@@ -96,7 +96,7 @@ public sealed class ZuCharacterManager : Component
 
     protected override void OnFrame()
     {
-        if (!onPist && RaceController.raceState != RaceState.Waiting)
+        if (!onPist && RaceController.IsRacing)
             ZuSetOnPist();
 
         if (World.TestKeys.IsHeld(Key.S) && Owner.IsIn(RacerStates.Idle))
@@ -107,14 +107,14 @@ public sealed class ZuCharacterManager : Component
 
     void ZuSetOnPist()
     {
-        var isRival = Owner.Root.Tag == "rival";
+        var isRival = Owner.Root.Tag == RacerRoots.RivalTag;
         if (isRival)
         {
             foreach (var piece in body)
                 (piece.CastsShadows, piece.ReceivesShadows) = (false, false);
         }
 
-        zuController = Owner.Root.Find(isRival ? $"rivalCar/{RigNames.Turner}" : RigNames.Turner);
+        zuController = Owner.Root.Find(isRival ? $"{RacerRoots.RivalCar}/{RigNames.Turner}" : RigNames.Turner);
         zuController?.Send(nameof(ZUTurnerController.ZuSetCurryChar), Owner);
         onPist = true;
     }

@@ -108,10 +108,7 @@ public sealed class RaceController : Component
     {
         raceState = RaceState.Waiting;
         pistId = int.Parse(track.Tag);
-        if (World.Preferences.IsBlank(Saved.Race))
-            return;
-        raceInfo = World.Preferences.Get(Saved.Race);
-        raceCount = raceInfo.Mode == RaceMode.Cup ? CupFormat.RacesPerCup : 1;
+        GetRaceInfo();
     }
 
     protected override void OnStart()
@@ -122,6 +119,15 @@ public sealed class RaceController : Component
             Owner.Add(new EthernetControll());
         paths.Send(nameof(SetOnlinePos.SetForOnline));
         Run(GoGarage());
+    }
+
+    void GetRaceInfo()
+    {
+        if (World.Preferences.IsBlank(Saved.Race))
+            return;
+
+        raceInfo = World.Preferences.Get(Saved.Race);
+        raceCount = raceInfo.Mode == RaceMode.Cup ? CupFormat.RacesPerCup : 1;
     }
 
     IEnumerable<Wait> GoGarage()

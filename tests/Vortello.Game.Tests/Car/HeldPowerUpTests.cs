@@ -114,6 +114,29 @@ public sealed class HeldPowerUpTests
         Assert.True(MainCarDrive.carSpeed > 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_parks_although_it_was_bumped_or_hit_just_before_the_line(bool wasHit)
+    {
+        var run = Driving.Cruising();
+        if (wasHit)
+        {
+            run.Car.BlowUp();
+            run.Play.WaitUntil(() => run.Car.zuRaceState == DriveState.Driving);
+        }
+        else
+        {
+            run.Car.ZuCrashedCar(MainCarDrive.speedLmt);
+        }
+
+        run.Play.Step(5);
+        run.Car.TheEnd();
+        run.Play.Wait(2);
+
+        Assert.Equal(DriveState.Finished, run.Car.zuRaceState);
+    }
+
     [Fact]
     public void The_finished_car_rolls_to_a_stop_and_stays_protected()
     {

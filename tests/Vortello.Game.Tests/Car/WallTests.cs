@@ -23,6 +23,27 @@ public sealed class WallTests
     }
 
     [Theory]
+    [InlineData(BlockCheck.NoWall, SteerSide.Left, "nothing", 0)]
+    [InlineData(40, SteerSide.Left, "rub", 0)]
+    [InlineData(40, SteerSide.Right, "bounce", 60)]
+    [InlineData(BlockCheck.OnlyFirstRay, SteerSide.Right, "bounce", 24)]
+    [InlineData(40, SteerSide.None, "push-off", 32)]
+    public void A_side_wall_is_rubbed_or_left_as_the_player_steers(int wallAhead, SteerSide steered, string answer, int yaw)
+    {
+        var run = Driving.Cruising();
+        Steer(run, steered);
+        run.Play.Step(3);
+        BlockCheck.blocz = wallAhead;
+
+        run.Car.LeftInDeep();
+
+        Assert.Equal(
+            (answer == "rub", answer == "bounce", answer == "push-off"),
+            (MainCarDrive.fricId, MainCarDrive.setBack, MainCarDrive.deepId));
+        Assert.Equal(yaw, run.Car.refBack.LocalYaw);
+    }
+
+    [Theory]
     [InlineData(SteerSide.None)]
     [InlineData(SteerSide.Left)]
     [InlineData(SteerSide.Right)]

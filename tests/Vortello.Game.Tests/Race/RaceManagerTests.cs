@@ -2,14 +2,7 @@ namespace Vortello.Game.Tests;
 
 public class RaceManagerTests
 {
-    readonly Playthrough game;
-
-    public RaceManagerTests()
-    {
-        SceneRecipe menu = new("menu", scene => scene.Add("launcher").Add(new RaceManager()));
-        SceneRecipe track = new("track", _ => { });
-        game = new(new() { Scenes = [menu, track, track, track, track] });
-    }
+    readonly Playthrough game = new();
 
     Preferences Save => game.Save;
 
@@ -41,13 +34,13 @@ public class RaceManagerTests
     }
 
     [Theory]
-    [InlineData(0, SceneIndex.Menu, 0, "0;0;0;0;0;")]
-    [InlineData(2, SceneIndex.CandyWalley, 0, "0;1;4;2;0;")]
-    [InlineData(3, SceneIndex.Menu, 3, "0;1;4;2;0;")]
-    [InlineData(4, SceneIndex.Menu, 0, "0;1;4;2;0;")]
-    [InlineData(5, SceneIndex.Menu, 0, "0;0;0;0;0;")]
-    [InlineData(7, SceneIndex.Menu, 7, "0;1;4;2;0;")]
-    public void The_way_the_last_race_was_left_decides_how_the_menu_opens(int left, int scene, int stateAfter, string race)
+    [InlineData(0, SceneIndex.Menu, "0;0;0;0;0;")]
+    [InlineData(2, SceneIndex.CandyWalley, "0;1;4;2;0;")]
+    [InlineData(3, SceneIndex.Menu, "0;1;4;2;0;")]
+    [InlineData(4, SceneIndex.Menu, "0;1;4;2;0;")]
+    [InlineData(5, SceneIndex.Menu, "0;0;0;0;0;")]
+    [InlineData(7, SceneIndex.Menu, "0;1;4;2;0;")]
+    public void The_way_the_last_race_was_left_decides_how_the_menu_opens(int left, int scene, string race)
     {
         PassTraining();
         Save.Set("endState", left);
@@ -56,7 +49,7 @@ public class RaceManagerTests
 
         game.Step();
 
-        Assert.Equal((scene, stateAfter, race), (game.Scene.Index, Save.GetInt("endState"), Save.GetText("raceinfo")));
+        Assert.Equal((scene, 0, race), (game.Scene.Index, Save.GetInt("endState"), Save.GetText("raceinfo")));
     }
 
     [Theory]

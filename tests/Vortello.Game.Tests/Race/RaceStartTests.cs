@@ -46,6 +46,21 @@ public sealed class RaceStartTests
         Assert.False(MainCarDrive.setBack || MainCarDrive.shildOn);
     }
 
+    [Fact]
+    public void A_touch_held_through_the_countdown_steers_although_the_last_race_ended_on_that_side()
+    {
+        var run = Driving.Alone();
+        run.Play.World.Touchscreen.Press(Vector2.Zero);
+        run.Play.Step(10);
+        run.Car.TheEnd();
+
+        Reload(run.Play);
+        run.Play.WaitUntil(() => RaceController.IsRacing);
+        run.Play.Step(10);
+
+        Assert.InRange(Angles.Signed(run.Play.The<ZUTurnerController>().Owner.LocalYaw), -20, -10);
+    }
+
     [Theory]
     [InlineData(SteeringMode.Tilt)]
     [InlineData(SteeringMode.Touch)]

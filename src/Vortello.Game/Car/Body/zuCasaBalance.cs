@@ -36,6 +36,7 @@ public sealed class zuCasaBalance : Component
     {
         if (MainCarDrive.deepId)
             return;
+        // Any angle brings it back, not the yaw alone: a touch only rolls the model.
         if (ZUTurnerController.noTounch)
             Owner.EaseRotationTo(zuRefrot, rate: 1);
         else if (Owner.LocalAngles != Vector3.Zero && !ZuCarManager.crashedId)

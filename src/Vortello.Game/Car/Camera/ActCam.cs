@@ -18,6 +18,8 @@ public sealed class ActCam : Component
     /// <summary>The progress of the training in the training race; in every other race it counts as passed.</summary>
     int it;
 
+    bool wasSkipped;
+
     /// <summary>Carries the race controller.</summary>
     public required SceneObject rController { get; init; }
 
@@ -57,14 +59,14 @@ public sealed class ActCam : Component
 
     protected override void OnFrame()
     {
-        if (World.Touchscreen.WentDown && !RaceController.IsTraining && animId < ArrivalClip)
+        if (World.Touchscreen.WentDown && !RaceController.IsTraining && !wasSkipped && animId < ArrivalClip)
             Run(Skip());
     }
 
     // A clip that ends during the wait must not undo the skip, so the number is set again afterwards.
     IEnumerable<Wait> Skip()
     {
-        animId = ArrivalClip;
+        (animId, wasSkipped) = (ArrivalClip, true);
         artpanel.Play("skip");
         yield return Wait.Seconds(SkipSeconds);
         EndVision(ArrivalClip);

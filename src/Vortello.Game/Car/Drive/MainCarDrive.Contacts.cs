@@ -37,7 +37,9 @@ public sealed partial class MainCarDrive
         if (spdUpTime)
             return;
         spdUpTime = true;
-        After(BumpHoldSeconds, () => spdUpTime = false);
+
+        // A car that has finished meanwhile keeps the hold, or the ramp would outrun its brakes for ever.
+        After(BumpHoldSeconds, () => spdUpTime = theend);
     }
 
     /// <summary>The finished car is nudged on by another.</summary>

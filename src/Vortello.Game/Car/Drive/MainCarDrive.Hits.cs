@@ -91,6 +91,9 @@ public sealed partial class MainCarDrive
 
         // Blinking has put every clip of the body back to rest.
         SettleOnWheels();
+        if (zuRaceState == DriveState.Finished)
+            yield break;
+
         WheelHolder.Send(nameof(ZUWheelActivation.ZuWheelTurn));
         zuRaceState = DriveState.Driving;
     }

@@ -112,7 +112,7 @@ public sealed partial class MainCarDrive : Component
 
     protected override void OnFrame()
     {
-        if (!raceCheck && RaceController.raceState == RaceState.Running)
+        if (!raceCheck && RaceController.IsRacing)
             ZUGoRaceStart();
         if (zuRaceState != DriveState.Driving)
             return;

@@ -75,6 +75,9 @@ public sealed partial class ZuSetRotEye : Component
 
     public void ZuCrashedTurn() => Realign(rate: 1.6f);
 
+    /// <summary>A hook for a timed hint of the training. It waits, and shows nothing.</summary>
+    public Sequence ShowTutUi(float time, int type) => Run([Wait.Seconds(time)]);
+
     protected override void OnStart()
     {
         startPosition = Owner.Root.Position;

@@ -4,6 +4,12 @@ namespace Vortello.Game;
 /// <param name="rubSide">A rub lasts only while the player steers to this side.</param>
 public abstract class SideSensor(SteerSide rubSide) : Component
 {
+    /// <summary>The state in which a balloon bursts.</summary>
+    public const string BalloonBurst = "bom";
+
+    /// <summary>How a sensor's own name begins tells where on the car it sits.</summary>
+    const string Rear = "re", Right = "ri", Left = "le";
+
     const float LockoutSeconds = 1;
 
     /// <summary>How a gift box's tag begins. In the training race it is forgotten after the first box.</summary>
@@ -67,7 +73,7 @@ public abstract class SideSensor(SteerSide rubSide) : Component
         {
             Car.Send(nameof(MainCarDrive.TakedAnObject), tag);
             pickup.Tag = PickupTags.Taken;
-            pickup.Parent?.Play("bom");
+            pickup.Parent?.Play(BalloonBurst);
         }
         else if ((tag.Begins(PickupTags.Coin) ? "coin" : PickupTags.FruitOf(tag)) is { } kind)
         {
@@ -79,14 +85,14 @@ public abstract class SideSensor(SteerSide rubSide) : Component
 
     void MeetRacer(SceneObject other)
     {
-        if (Owner.Name.Begins("re"))
+        if (Owner.Name.Begins(Rear))
         {
             Car.Send(nameof(MainCarDrive.ZuCrashedOther), other);
             selfcar.Play(BodyStates.RearBump);
         }
-        else if (Owner.Name.Begins("ri") || Owner.Name.Begins("le"))
+        else if (Owner.Name.Begins(Right) || Owner.Name.Begins(Left))
         {
-            selfcar.Play(Owner.Name.Begins("ri") ? BodyStates.RightBump : BodyStates.LeftBump);
+            selfcar.Play(Owner.Name.Begins(Right) ? BodyStates.RightBump : BodyStates.LeftBump);
             if (!SetValues(other))
                 return;
         }

@@ -67,6 +67,8 @@ public sealed partial class ZUTurnerController : Component
 
     protected override void OnStart()
     {
+        // A side left over from the last race would count as a turn under way, and one whose angle never grows.
+        (noTounch, ttIndex, touchAreaId) = (false, 0, SteerSide.None);
         controllType = World.Preferences.Get(Saved.Steering);
         ZuFirstPoint();
     }

@@ -3,6 +3,9 @@ namespace Vortello.Game;
 /// <summary>The group of a car's skid marks. It keeps its children turned the way the marks should lie.</summary>
 public sealed class ZuSetSkidding : Component
 {
+    /// <summary>The state that the group plays whenever it is shown.</summary>
+    public const string Appear = "uza";
+
     /// <summary>What the children turn toward.</summary>
     public required SceneObject zuReverse { get; init; }
 
@@ -12,7 +15,7 @@ public sealed class ZuSetSkidding : Component
     {
         foreach (var child in Owner.Children)
             child.LocalRotation = Quaternion.Identity;
-        Owner.Play("uza");
+        Owner.Play(Appear);
     }
 
     protected override void OnFrame()
