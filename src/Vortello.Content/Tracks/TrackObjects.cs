@@ -6,6 +6,9 @@ public static class TrackObjects
     /// <summary>The child of the track that holds the inside of its tunnel, which the route tracker shows and hides.</summary>
     public const string TunnelName = "magra";
 
+    /// <summary>The child of the track that shows the way in the training race.</summary>
+    public const string TrainingArrowsName = "trid";
+
     const float DetailsDrawnWithin = 13000;
 
     /// <summary>Adds the track object, tagged with its id: the road, its walls and signs, the land, the water and the scenery.</summary>
@@ -67,7 +70,7 @@ public static class TrackObjects
         if (meshes.Sea is { } sea)
             track.Add("sea").Add(new MeshView(sea, materials[TrackMaterials.Water]) { ReceivesShadows = false });
         if (meshes.TrainingArrows is { } arrows)
-            track.Add("trid").Add(new MeshView(arrows, materials[TrackMaterials.Glowing]));
+            track.Add(TrainingArrowsName).Add(new MeshView(arrows, materials[TrackMaterials.Glowing]));
         if (meshes.Tunnel is var (rock, torches, streams))
         {
             looks.Add(new MeshView(rock, materials));

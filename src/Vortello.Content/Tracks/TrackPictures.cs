@@ -26,6 +26,7 @@ public static class TrackPictures
         var layout = TrackLayout.Of(trackId);
         var track = TrackObjects.AddTrack(scene, layout);
         TrackObjects.AddLight(track, layout);
+        track.Find(TrackObjects.TrainingArrowsName)?.Hide();
 
         var view = layout.Plan.Postcard;
         var target = layout.Road.At(view.Distance + view.LookAhead).Beside(view.LookOffset, view.LookHeight);

@@ -18,7 +18,10 @@ static class FairArches
         var line = new Spline(Arch(1200, 1000, 12, 0.25f));
         const int Count = 21;
         for (var i = 0; i < Count; i++)
-            pen.At(line.PositionAt(line.Length * i / (Count - 1))).Sides(8).Shaded(Hue(i), Hue(i).Lighter(0.4f), 0, 110).Ball(108);
+        {
+            var balloon = pen.At(line.PositionAt(line.Length * i / (Count - 1))).Sides(10).Slot(Lit);
+            balloon.Shaded(Hue(i).Darker(0.1f), Hue(i).Lighter(0.5f), -50, 130).Ball(108);
+        }
     });
 
     public static readonly Prop Rainbow = new(PropSize.Large, 0, pen =>
@@ -47,6 +50,14 @@ static class FairArches
         pen.At(0, 860, 0).NameBoard(2150);
     });
 
+    public static readonly Prop Billboard = new(PropSize.Medium, 950, pen =>
+    {
+        var post = pen.Mirrored().At(840, 0, 0);
+        post.Sides(8).Wedged(8, Red, Cream).Lathe([new(80, -300), new(70, 560)]);
+        post.At(0, 640, 0).Slot(Cloth).Painted(Yellow).Flat(Outlines.Star(130, 62));
+        pen.At(0, 380, 0).NameBoard(1560);
+    });
+
     /// <summary>The fairground's gate: the road runs in through a lion's mouth.</summary>
     public static readonly Prop Lion = new(PropSize.Large, 2000, pen =>
     {
@@ -63,7 +74,8 @@ static class FairArches
         front.Mirrored().At(1050, 1230, 0).Slot(Lit).Painted(Pink).Flat(Outlines.Circle(170));
         front.Mirrored().At(250, 1090, 0).Painted(Cream).Blob(620, 380, 300);
         front.At(0, 1270, 110).Painted(Red).Blob(340, 230, 220);
-        front.Mirrored().At(1150, 1950, 0).Painted(Yellow).Marked(MeshRegion.Spot(new(0, 0, 110), Vector3.UnitZ, 160), Pink).Blob(520, 520, 220);
+        front.Mirrored().At(1150, 1950, 0).Painted(Yellow)
+            .Marked(MeshRegion.Spot(new(0, 0, 110), Vector3.UnitZ, 160), Pink).Blob(520, 520, 220);
         front.Mirrored().At(560, 870, 10).Slot(Lit).Painted(Colour.White).Flat([new(-100, 0), new(100, -20), new(10, -190)]);
     });
 

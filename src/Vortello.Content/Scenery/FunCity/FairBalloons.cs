@@ -7,7 +7,8 @@ static class FairBalloons
 {
     public static readonly Prop[] Bunches = [Bunch(0), Bunch(2), Bunch(4)];
 
-    public static readonly Prop[] HotAir = [Envelope(Red, Yellow), Envelope(Teal, Cream), Envelope(Violet, Pink), Envelope(Rainbow)];
+    public static readonly Prop[] HotAir =
+        [Envelope(Red, Yellow), Envelope(Teal, Cream), Envelope(Violet, Pink), Envelope(Rainbow)];
 
     public static readonly Prop Airship = new(PropSize.Large, 0, pen =>
     {
@@ -24,7 +25,8 @@ static class FairBalloons
         {
             var (twine, colour) = (pen.Turned(0, i * 90, 0).Rolled(i == 0 ? 0 : 13), Hue(firstHue + i));
             var length = i == 0 ? 760 : 560 + i % 2 * 70;
-            twine.At(0, length, 0).Sides(8).Shaded(colour, colour.Lighter(0.45f), 0, 110).Blob(170, 205, 170);
+            twine.At(0, length, 0).Sides(10).Slot(Lit)
+                .Shaded(colour.Darker(0.1f), colour.Lighter(0.5f), -50, 130).Blob(170, 205, 170);
             if (pen.IsFine)
                 twine.Sides(3).Painted(Cream).Lathe([new(4, -50), new(4, length)]);
         }

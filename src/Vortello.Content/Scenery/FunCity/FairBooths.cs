@@ -5,9 +5,14 @@ namespace Vortello.Content;
 /// <summary>Tents and stalls, and the big top that the road runs through.</summary>
 static class FairBooths
 {
-    public static readonly Prop[] Tents = [Tent(Red, Cream), Tent(Blue, Cream), Tent(Violet, Yellow), Tent(Teal, Cream), Tent(Pink, Cream)];
+    public static readonly Prop[] Tents =
+        [Tent(Red, Cream), Tent(Blue, Cream), Tent(Violet, Yellow), Tent(Teal, Cream), Tent(Pink, Cream)];
 
     public static readonly Prop[] Stalls = [Stall(Red, 0), Stall(Teal, 1), Stall(Violet, 3), Stall(Orange, 6)];
+
+    /// <summary>A stall, a tent and some balloons, and again in other colours.</summary>
+    public static readonly Prop[] Parade =
+        [.. Stalls.SelectMany((stall, i) => new[] { stall, Tents[i], FairBalloons.Bunches[i % FairBalloons.Bunches.Length] })];
 
     public static readonly Prop BigTop = new(PropSize.Large, 2300, pen =>
     {
@@ -16,9 +21,9 @@ static class FairBooths
         var ring = FairTrimmings.Ring(Radius - 80, Stripes).Select(point => new Vector3(point.X, -300, point.Y)).ToArray();
         for (var i = 0; i < Stripes; i++)
         {
-            var (left, right) = (ring[i], ring[i + 1]);
+            var (left, right, stripe) = (ring[i], ring[i + 1], i % 2 == 0 ? Red : Lamplight);
             if (MathF.Min(MathF.Abs(left.X), MathF.Abs(right.X)) > Doorway)
-                pen.Slot(Cloth).Face(left, left with { Y = Eaves }, right with { Y = Eaves }, right, i % 2 == 0 ? Red : Lamplight);
+                pen.Slot(Cloth).Face(left, left with { Y = Eaves }, right with { Y = Eaves }, right, stripe);
         }
 
         var eaves = pen.At(0, Eaves, 0);

@@ -30,7 +30,10 @@ sealed class FairCoaster
 
         var summit = line.Points.Max(point => point.Y);
         while (timetable[^1] < line.Length)
-            timetable.Add(timetable[^1] + SecondsPerMark * (LeastSpeed + SpeedPerDrop * (summit - line.PositionAt(timetable[^1]).Y)));
+        {
+            var speed = LeastSpeed + SpeedPerDrop * (summit - line.PositionAt(timetable[^1]).Y);
+            timetable.Add(timetable[^1] + SecondsPerMark * speed);
+        }
     }
 
     /// <summary>Where the rails are to stand, and what the cars move about.</summary>
@@ -83,8 +86,10 @@ sealed class FairCoaster
 
         for (var y = ground; pen.IsFine && y + Lift < MathF.Min(near.Y, far.Y); y += Lift)
         {
-            foreach (var (low, high) in new[] { (near with { Y = y }, far with { Y = y + Lift }), (far with { Y = y }, near with { Y = y + Lift }) })
-                pen.Face(low, low + plank, high + plank, high, timber);
+            Brace(near with { Y = y }, far with { Y = y + Lift });
+            Brace(far with { Y = y }, near with { Y = y + Lift });
         }
+
+        void Brace(Vector3 low, Vector3 high) => pen.Face(low, low + plank, high + plank, high, timber);
     }
 }

@@ -10,7 +10,7 @@ static class FairGardens
 
     public static readonly Prop[] Trees = [Tree(Hex(0x2FB872), Hex(0xA6F06A)), Tree(Hex(0x1FA89A), Hex(0x7CF0B4)), Topiary()];
 
-    public static readonly Prop[] Blossoms = [Tree(Hex(0xF060B0), Hex(0xFFD0EA)), Tree(Hex(0xFF8A3C), Hex(0xFFE070))];
+    public static readonly Prop[] Blossoms = [Tree(Hex(0xF060B0), Hex(0xFFD0EA)), Tree(Hex(0xB070FF), Hex(0xF0D4FF))];
 
     public static readonly Prop[] Flowers = [Flower(Pink), Flower(Cream), Flower(Blue), Flower(Red)];
 
@@ -38,7 +38,7 @@ static class FairGardens
     {
         var crown = new Vector3(680, 560, 680);
         pen.Sides(5).Painted(Bark).Lathe([new(80, -100), new(45, 420)]);
-        var leaves = pen.At(0, 600, 0).Sides(9).Shaded(low, high, -220, 260);
+        var leaves = pen.At(0, 600, 0).Sides(pen.IsFine ? 10 : 12).Shaded(low, high, -220, 260);
         leaves.Blob(crown, 0.1f);
         if (!pen.IsFine)
             return;
@@ -71,12 +71,16 @@ static class FairGardens
         pen.At(0, 990, 0).Slot(Cloth).Painted(Lamplight).Flat(Outlines.Star(85, 40));
     });
 
-    /// <summary>A lamp in the shape of a flower, tall enough to look over the wall.</summary>
+    /// <summary>A smiling flower, tall enough to look over the wall.</summary>
     static Prop Flower(Colour petals) => new(PropSize.Small, 90, pen =>
     {
-        pen.Sides(3).Painted(Green).Lathe([new(16, -50), new(12, 380)]);
-        var head = pen.At(0, 400, 20).Turned(-12, 0, 0).Slot(Cloth);
-        head.Painted(petals).Flat(Outlines.Rounded(Outlines.Star(170, 50, 6), 45, steps: 1));
-        head.At(0, 0, 5).Painted(Yellow).Flat(Outlines.Circle(44, 8));
+        pen.Sides(3).Painted(Green).Lathe([new(16, -50), new(12, 340)]);
+        var head = pen.At(0, 350, 24).Turned(-12, 0, 0).Slot(Cloth);
+        foreach (var petal in Outlines.Circle(72, 5))
+            head.At(petal.Y, petal.X, 0).Painted(petals).Flat(Outlines.Circle(52, 10));
+
+        head.At(0, 0, 5).Painted(Yellow).Flat(Outlines.Circle(54, 10));
+        head.Mirrored().At(19, 12, 9).Painted(Palette.Ink).Flat(Outlines.Circle(8, 6));
+        head.At(0, -10, 9).Painted(Palette.Ink).Flat(FairTrimmings.Smile(19));
     });
 }

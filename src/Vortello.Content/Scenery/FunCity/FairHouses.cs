@@ -8,6 +8,8 @@ static class FairHouses
 {
     const float HalfWidth = 290, Storey = 250, Cellar = 300;
 
+    static readonly int[] SeenFromTheStreet = [-90, 0, 90];
+
     public static readonly Prop[] All =
     [
         Gabled(Hex(0xFF8FB8), Hex(0x5560E8), storeys: 2, lean: 0.07f),
@@ -19,6 +21,9 @@ static class FairHouses
         Gabled(Hex(0x6CBCFF), Pink, storeys: 3, lean: -0.04f),
         Round(Hex(0xA6E86E), Red),
     ];
+
+    /// <summary>The same houses without their trimmings, for the back streets that no camera comes near.</summary>
+    public static readonly Prop[] Plain = [.. All.Select(house => new Prop(house.Size, house.Radius, pen => pen.Add(house.Far)))];
 
     public static readonly Prop ClockTower = new(PropSize.Large, 1100, pen =>
     {
@@ -65,9 +70,13 @@ static class FairHouses
             : [new(0, 280), new(390, -70), new(0, 420)];
         pen.At(0, eaves, 0).Shaded(roof, roof.Lighter(0.25f), 0, 400).Slab(Outlines.Symmetric(tiles), 2 * HalfWidth + 130);
 
-        var floors = pen.Around(4).At(0, 470, HalfWidth).Row(storeys - 1, new(0, Storey, 0));
-        floors.Mirrored().At(130, 0, 0).Window(115, 160);
-        pen.Around(4).At(0, 170, HalfWidth).Window(300, 190);
+        foreach (var yaw in pen.IsFine ? SeenFromTheStreet : [.. SeenFromTheStreet, 180])
+        {
+            var side = pen.Turned(0, yaw, 0).At(0, 0, HalfWidth);
+            side.At(0, 170, 0).Window(300, 190);
+            side.At(0, 470, 0).Row(storeys - 1, new(0, Storey, 0)).Mirrored().At(130, 0, 0).Window(115, 160);
+        }
+
         if (!pen.IsFine)
             return;
 

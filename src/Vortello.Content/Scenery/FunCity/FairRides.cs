@@ -84,8 +84,10 @@ static class FairRides
         pen.Sides(8).Slot(Lit).Painted(Lamplight).Lathe([new(210, 1300), new(210, 1480)]);
         pen.At(0, 1470, 0).Slot(Cloth).Canopy(340, 340, 10, Blue, Cream);
         pen.At(0, 1780, 0).Pennant(240, Yellow);
-        Vector3[] slide = [.. Enumerable.Range(0, 31).Select(i => new Vector3(Angles.Cos(i * 36), 0, Angles.Sin(i * 36)) * (490 - i * 7) + Vector3.UnitY * i * 43)];
-        pen.Sides(4).Painted(Yellow).Sweep(slide, _ => 70);
+        var slide = from step in Enumerable.Range(0, 31)
+                    let round = Outlines.OnSquircle(step * 36) * (490 - step * 7)
+                    select new Vector3(round.X, step * 43, round.Y);
+        pen.Sides(4).Painted(Yellow).Sweep([.. slide], _ => 70);
     });
 
     /// <summary>A roller coaster's cars, each with a passenger.</summary>

@@ -65,7 +65,8 @@ static class FairTrimmings
     public static void Pennant(this MeshBuilder pen, float height, Colour colour)
     {
         pen.Sides(3).Painted(Cream).Lathe([new(height / 22, 0), new(height / 40, height)]);
-        pen.At(0, height, 0).Slot(Cloth).Painted(colour).Triangle(default, new(height * 0.75f, -height / 5, height / 3), new(0, -height / 2.2f, 0));
+        pen.At(0, height, 0).Scaled(height).Slot(Cloth).Painted(colour)
+            .Triangle(default, new(0.75f, -0.2f, 0.3f), new(0, -0.45f, 0));
     }
 
     /// <summary>Points that hang from a round eave, in two colours by turns.</summary>
@@ -93,7 +94,7 @@ static class FairTrimmings
             var (paint, edge) = (i % 2 == 0 ? colour : Cream, new Vector3(0, -reach * 0.6f, reach));
             stripe.Face(new(half, 0, 0), new(-half, 0, 0), edge with { X = -half }, edge with { X = half }, paint);
             if (pen.IsFine)
-                stripe.At(edge).Painted(paint.Darker(0.1f)).Flat([new(-half, 0), new(half, 0), new(half / 2, -half), new(-half / 2, -half)]);
+                stripe.At(edge).Painted(paint.Darker(0.1f)).Flat(Smile(half));
         }
     }
 

@@ -3,22 +3,24 @@ namespace Vortello.Content;
 /// <summary>Sets off one rocket after another at its object, each in a new place and colour.</summary>
 sealed class Fireworks : Component
 {
-    const float SecondsBetween = 0.8f;
+    const float SecondsBetween = 0.6f;
 
     static readonly Vector3 Spread = new(3200, 450, 3200);
 
+    static readonly Colour[] Colours = [FairPaint.Yellow, FairPaint.Teal, Colour.White, FairPaint.Green, FairPaint.Red];
+
     static readonly ParticleStyle[] Rockets =
     [
-        .. new[] { FairPaint.Yellow, FairPaint.Teal, Colour.White, FairPaint.Green, FairPaint.Red }.Select(colour => new ParticleStyle
+        .. Colours.Select(colour => new ParticleStyle
         {
             Picture = ParticlePictures.Star,
-            Colours = [colour, colour.Lighter(0.6f)],
+            Colours = [colour, colour.Lighter(0.3f)],
             Burst = 60,
             Seconds = 1.7f,
-            Scatter = 2000,
+            Scatter = 2700,
             Drag = 2.4f,
             Gravity = 260,
-            Size = 190,
+            Size = 330,
             Growth = 0.4f,
             Variety = 0.15f,
             FadesTo = Colour.White.WithOpacity(0.4f),

@@ -18,7 +18,7 @@ sealed partial class FunCityScenery
         AddCarousel(Beside(35800, -1950));
         Put(FairRides.HelterSkelter, Beside(37600, -3100));
         AddSwings(Beside(46600, -2300));
-        AddSwings(Beside(37000, 3000));
+        AddSwings(Beside(44500, 3000));
         AddCarousel(Beside(61000, -2050));
         AddBigWheel(SeenFrom(48000, 57500, -7200).Scaled(0.8f));
         AddStand(48600, Left);
@@ -32,21 +32,17 @@ sealed partial class FunCityScenery
     void FurnishFairground()
     {
         var grounds = Layout.District(FunCity.Fairground);
-        Prop[] booths =
-        [
-            .. FairBooths.Stalls.SelectMany((stall, i) => new[] { stall, FairBooths.Tents[i], FairBalloons.Bunches[i % 3] }),
-        ];
         foreach (var distance in new[] { 33400, 38200, 45000, 57800 })
             AddParty(distance, Left);
 
-        Line(grounds, Left, 800, booths);
-        Line(grounds, Right, 1300, booths);
+        Line(grounds, Left, 800, FairBooths.Parade);
+        Line(grounds, Right, 1300, FairBooths.Parade);
         foreach (var place in Strewn(grounds, 2600, 2900, 4600))
             Grove(place.Scaled(1.3f), 1500, 3, [.. FairBooths.Tents, FairGardens.Trees[0]]);
 
         Span(new(32600, 34600), 2000, FairArches.Bunting, FairArches.Lanterns);
         Put(FairArches.Bunting, Across(45600));
-        Put(FairArches.Balloons, Across(59500));
+        Put(FairArches.Lanterns, Across(59000));
         AddHotAirBalloon(36000, -6500, 1100);
         AddHotAirBalloon(46000, -6000, 900);
         AddHotAirBalloon(62000, -5500, 1300);

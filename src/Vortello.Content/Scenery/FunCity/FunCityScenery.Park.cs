@@ -5,18 +5,22 @@ sealed partial class FunCityScenery
 {
     void PlaceParkRides()
     {
-        var wheel = SeenFrom(90000, 99200, 4500).Scaled(0.8f);
+        var wheel = SeenFrom(90000, 99200, 4500).Scaled(0.92f);
         AddBigWheel(wheel);
-        Enliven(wheel.Shifted(0, 2700, -3500), Fireworks.AddTo);
+        Enliven(wheel.Shifted(0, 3000, -1500), Fireworks.AddTo);
 
         var castle = SeenFrom(111000, 118800, 3700).Scaled(0.95f);
         Put(FairHouses.Castle, castle);
-        Enliven(castle.Shifted(0, 2400, -2500), Fireworks.AddTo);
+        Enliven(castle.Shifted(0, 2200, -1200), Fireworks.AddTo);
 
-        Put(FairArches.Welcome, Across(87200));
+        Put(FairArches.Balloons, Across(86300));
+
+        // The training race opens with a look back at the kart, and this stands behind it.
+        Put(FairArches.Billboard, SeenFrom(90300, 88000, 1750));
         Put(FairArches.Rainbow, Across(110200));
         AddCarousel(Beside(94300, 2050));
         AddCarousel(Beside(124000, 2050));
+        AddCarousel(Beside(89700, 2900));
         AddSwings(Beside(95000, -2500));
         AddSwings(Beside(112600, 2600));
         Put(FairRides.HelterSkelter, Beside(95500, 4600));
@@ -40,8 +44,8 @@ sealed partial class FunCityScenery
 
         var lake = new PropPlace(Layout.LandAt(104000, -4600) with { Y = Layout.Plan.Terrain.WaterLevel!.Value }, Yaw: 150);
         Enliven(lake, spot => AddPart(spot, FairGardens.Duck, Rocking()));
-        foreach (var phase in new[] { 0, 0.08f, 0.16f })
-            Enliven(lake.Scaled(0.4f), spot => AddPart(spot, FairGardens.Duck, SceneryMotion.Circle(3300, 24, phase)));
+        foreach (var phase in new[] { 0, 0.11f, 0.22f })
+            Enliven(lake.Scaled(0.34f), spot => AddPart(spot, FairGardens.Duck, SceneryMotion.Circle(3600, 24, phase)));
 
         static SceneryMotion Rocking() => SceneryMotion.Swing(Vector3.UnitZ, 5, 3.5f);
     }
@@ -49,27 +53,30 @@ sealed partial class FunCityScenery
     void FurnishPark()
     {
         var (descent, lakeside, avenue) = (new RoadSpan(86000, 99000), new RoadSpan(99000, 111000), new RoadSpan(111000, 125500));
-        foreach (var distance in new[] { 91600, 99300, 102000, 105000, 112200, 119400 })
+        foreach (var distance in new[] { 89700, 91600, 99300, 102000, 105000, 112200, 119400 })
             AddParty(distance, Right);
         foreach (var distance in new[] { 92800, 114000 })
             AddParty(distance, Left);
 
-        Prop[] promenade = [.. FairBooths.Stalls.SelectMany((stall, i) => new[] { stall, FairBalloons.Bunches[i % 3], FairBooths.Tents[i + 1] })];
-        Line(descent with { To = 93000 }, Right, 900, FairBooths.Stalls[0], FairGardens.Trees[2], FairBalloons.Bunches[0]);
+        Border(new(90100, 91000), Right);
+        Line(new(90400, 93000), Right, 900, FairGardens.Trees[2], FairBalloons.Bunches[0], FairBooths.Stalls[0]);
         Line(descent with { To = 94500 }, Left, 900, FairGardens.Blossoms[0], FairBooths.Tents[0], FairGardens.Trees[2]);
 
-        Line(new(110500, 115500), Right, 1000, promenade);
+        Line(new(110500, 115500), Right, 1000, FairBooths.Parade);
         Line(lakeside, Right, 2400, FairBalloons.Bunches);
-        Line(avenue with { To = 120000 }, Right, 950, FairGardens.Blossoms[0], FairGardens.Trees[2], FairBooths.Stalls[1], FairGardens.Blossoms[1]);
+        Line(avenue with { To = 120000 }, Right, 950, FairGardens.Trees[2], FairBalloons.Bunches[2]);
         Line(avenue with { To = 121000 }, Left, 1100, FairGardens.Blossoms[0], FairBalloons.Bunches[1], FairGardens.Trees[0]);
-        Line(new(95000, 112000), Left, 620, FairGardens.Flowers);
-        Line(new(95000, 111000), Right, 700, FairGardens.Flowers);
-        Line(new(115000, 119000), Right, 500, FairGardens.Flowers);
+        Border(new(95000, 109500), Left);
+        Border(new(95500, 109500), Right);
+        Border(new(115000, 119000), Right);
+        Border(new(121500, 126000), Left);
 
         foreach (var place in Strewn(descent with { To = 94000 }, 2200, 2600, 4800).Concat(Strewn(avenue, 2400, 2700, 5200)))
-            Grove(place.Scaled(1.15f), 1100, 4, [.. FairGardens.Trees, .. FairGardens.Blossoms]);
-        foreach (var place in Along(new(95000, 124000), 1500, 6400))
-            Grove(place.Scaled(1.25f), 1100, 3, [.. FairHouses.All, .. FairGardens.Trees]);
+            Grove(place.Scaled(1.15f), 1100, 3, [.. FairGardens.Trees, .. FairGardens.Blossoms]);
+        foreach (var place in Along(new(94500, 102500), 900, 6000))
+            Grove(place, 1300, 4, [.. FairBooths.Tents, .. FairGardens.Blossoms, FairGardens.Trees[0]]);
+        foreach (var place in Along(new(103500, 124000), 1500, 6400))
+            Grove(place.Scaled(1.25f), 1100, 3, [.. FairHouses.Plain, .. FairGardens.Trees]);
 
         Span(new(98600, 101600), 3000, FairArches.Balloons, FairArches.Lanterns);
         Span(new(117600, 121200), 1800, FairArches.Lanterns, FairArches.Bunting);

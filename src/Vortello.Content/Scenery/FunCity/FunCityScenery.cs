@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>A fairground town at dusk. The landmarks take their places first, and streets and gardens fill in round them.</summary>
+/// <summary>A fairground town at dusk. The landmarks take their places first, and the rest fills in round them.</summary>
 sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
 {
     const int Left = -1, Right = 1;
@@ -45,6 +45,16 @@ sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
         }
     }
 
+    /// <summary>Flowers close behind a wall. They are low, so they may stand on a lawn that is kept free for a view.</summary>
+    void Border(RoadSpan span, int side)
+    {
+        foreach (var distance in span.Every(620))
+        {
+            var place = Kerbside(distance, side, Dice.Between(330, 560)).Turned(-side * 25);
+            Put(Dice.Pick(FairGardens.Flowers), place.Scaled(Dice.Between(0.8f, 1.1f)));
+        }
+    }
+
     /// <summary>Arches in turn over a stretch of road.</summary>
     void Span(RoadSpan span, float step, params Prop[] arches)
     {
@@ -85,7 +95,10 @@ sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
         {
             var wheel = AddPart(hub, FairRides.Wheel, SceneryMotion.Spin(Vector3.UnitZ, SecondsPerTurn));
             foreach (var (i, pin) in Outlines.Circle(FairRides.WheelRadius + 60, FairRides.Gondolas).Index())
-                AddPart(wheel, FairRides.Cabins[i % FairRides.Cabins.Length], SceneryMotion.Spin(Vector3.UnitZ, -SecondsPerTurn), new(pin, 120));
+            {
+                var stayingUpright = SceneryMotion.Spin(Vector3.UnitZ, -SecondsPerTurn);
+                AddPart(wheel, FairRides.Cabins[i % FairRides.Cabins.Length], stayingUpright, new(pin, 120));
+            }
         });
     }
 
@@ -99,7 +112,10 @@ sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
         Enliven(new(coaster.Centre), spot =>
         {
             for (var i = 0; i < Trains * CarsInTrain; i++)
-                AddPart(spot, FairRides.Cars[i % FairRides.Cars.Length], coaster.Ride(i % CarsInTrain, (float)(i / CarsInTrain) / Trains));
+            {
+                var (train, car) = Math.DivRem(i, CarsInTrain);
+                AddPart(spot, FairRides.Cars[i % FairRides.Cars.Length], coaster.Ride(car, (float)train / Trains));
+            }
         });
     }
 

@@ -17,7 +17,7 @@ public static class FunCity
         // The training race starts the car on this spot, between nodes 37 and 38 and on the way downhill.
         Anchor = new(TrainingStart, X: -3280, Z: -2470, Heading: 66),
         TrainingStart = TrainingStart,
-        Postcard = new(Distance: 93600) { Offset = -100, LookAhead = 4000, LookOffset = 1100, LookHeight = 620 },
+        Postcard = new(Distance: 94600) { Offset = -250, Height = 130, LookOffset = 900, LookHeight = 450 },
         NodeCount = 52,
         CheckpointCount = 27,
         LaneCut = 20,
@@ -54,6 +54,21 @@ public static class FunCity
             Straight(1200),
             Left(55, radius: 5400).To(4500).Cue(31, 8),
             Straight(4200).To(4500).Boint(34, after: 200),
+        ],
+        Pavings =
+        [
+            new(30000, 61500, Colour.Hex(0xC488D8)),
+            new(62000, 86500, Colour.Hex(0x7078DC)),
+            new(86500, 126000, Colour.Hex(0x88A4FF)),
+        ],
+        Sweeps =
+        [
+            new(new(22500) { Offset = -300, Height = 1500, LookAhead = 7800, LookHeight = 900 },
+                new(26600) { Offset = 200, Height = 650, LookAhead = 3700, LookHeight = 1050 }),
+            new(new(93500) { Offset = -1200, Height = 1500, LookAhead = 5700, LookOffset = 4500, LookHeight = 1500 },
+                new(97400) { Offset = 400, Height = 1400, LookAhead = 2600, LookOffset = 4500, LookHeight = 1800 }),
+            new(new(96300) { Offset = -900, Height = 1100, LookAhead = 8000, LookOffset = -3900, LookHeight = 500 },
+                new(99600) { Offset = -500, Height = 1500, LookAhead = 8500, LookOffset = -2400, LookHeight = 400 }),
         ],
         Terrain = new()
         {

@@ -49,7 +49,7 @@ public static class TrackThemes
         Cliffs = Hex(0x4CB890),
         Shore = Hex(0xFFE6B8),
         Water = new(Hex(0x4CCBFF), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x0A2CDC), Horizon = Hex(0xFFBC80), Clouds = Hex(0xFFB4CE), CloudCover = 0.3f, FogTo = 70000 },
+        Sky = () => new() { Zenith = Hex(0x0A2CDC), Horizon = Hex(0xFFBC80), Clouds = Hex(0xFFB4CE), FogTo = 70000 },
         Sun = () => new() { Toward = new(-0.35f, 0.85f, -0.1f), Light = Hex(0xFFF6EC), Shade = Hex(0xC2A8D4) },
     };
 

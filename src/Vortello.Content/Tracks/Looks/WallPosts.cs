@@ -25,7 +25,8 @@ public static class WallPosts
         var iron = pen.Sides(6).Painted(Hex(0x5A40B8));
         iron.Lathe([new(56, -250), new(56, 145), new(16, 185), new(11, 440)]);
         iron.Lathe([new(0, 525), new(68, 525), new(0, 585)]);
-        iron.Slot(TrackMaterials.Glowing).Shaded(Hex(0xFFC845), Hex(0xFFFCD8), 430, 500).Lathe([new(0, 425), new(30, 435), new(50, 525)]);
+        iron.Slot(TrackMaterials.Glowing).Shaded(Hex(0xFFC845), Hex(0xFFFCD8), 430, 500)
+            .Lathe([new(0, 425), new(30, 435), new(50, 525)]);
     });
 
     public static readonly Mesh Obelisk = MeshBuilder.Build(pen =>
