@@ -31,7 +31,8 @@ public static class PickupProps
 
     static readonly AnimationStates BalloonStates = new AnimationStates()
         .Add("float", Clip.Still)
-        .Add(SideSensor.BalloonBurst, new Clip(0.1f).Scale("skin", (0, 1), (0.06f, 1.5f)).Show("skin", until: 0.06f).Show("burst", from: 0.05f));
+        .Add(SideSensor.BalloonBurst,
+            new Clip(0.1f).Scale("skin", (0, 1), (0.06f, 1.5f)).Show("skin", until: 0.06f).Show("burst", from: 0.05f));
 
     /// <summary>Adds the placer to a track object, with all that it needs.</summary>
     /// <returns>The material of the fruit. It is this scene's own, since a small screen changes it.</returns>
