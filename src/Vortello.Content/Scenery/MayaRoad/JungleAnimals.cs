@@ -6,20 +6,14 @@ namespace Vortello.Content;
 /// <summary>The creatures that watch the race on Maya Road.</summary>
 static class JungleAnimals
 {
-    /// <summary>Three monkeys in a row, with room between them for another three.</summary>
-    public static readonly Prop Monkeys = new(PropSize.Small, 0, pen =>
-    {
-        DrawMonkey(pen.At(-520, 0, 0), Bark, Cherry);
-        DrawMonkey(pen.Scaled(1.12f), Orange, Jade);
-        DrawMonkey(pen.At(520, 0, 0), Slate.Lighter(0.2f), Gold);
-    });
+    public static readonly Prop Monkeys = Troop(yaw: 0), MonkeysFacingLeft = Troop(-55), MonkeysFacingRight = Troop(55);
 
     /// <summary>Sits on a post.</summary>
     public static readonly Prop Toucan = new(PropSize.Medium, 200, pen =>
     {
         pen.Sides(6).Painted(Bark).Lathe([new(70, -80), new(46, 400)]);
         pen.Sides(5).Painted(Bark).Capsule(new(-170, 390, 0), new(170, 410, 0), 28);
-        var bird = pen.At(0, 420, 0).Turned(0, 55, 0).Sides(8);
+        var bird = pen.At(0, 420, 0).Turned(0, 55, 0).Sides(10);
         bird.At(0, 120, -10).Painted(Rubber).Blob(220, 290, 230);
         bird.At(0, 40, -90).Turned(140, 0, 0).Scaled(1, 1, -1).Frond(280, 130, 0, Rubber, Cherry);
         bird.At(0, 170, 50).Painted(Lamplight).Blob(170, 200, 150);
@@ -33,7 +27,7 @@ static class JungleAnimals
     public static readonly Prop Frog = new(PropSize.Medium, 300, pen =>
     {
         pen.Crag(270, 230);
-        var frog = pen.At(0, 330, 0).Sides(8).Painted(Azure);
+        var frog = pen.At(0, 330, 0).Sides(10).Painted(Azure);
         frog.At(0, 110, 0).Shaded(Glass, Azure, -110, 20).Blob(400, 270, 340);
         frog.Mirrored().At(190, 40, -30).Blob(150, 160, 240);
         frog.Mirrored().At(130, 0, 160).Painted(Orange).Sides(5).Blob(120, 50, 120);
@@ -60,7 +54,8 @@ static class JungleAnimals
     public static readonly Prop Dolphin = new(PropSize.Medium, 0, pen =>
     {
         var skin = pen.Sides(7).Shaded(Snow, Colour.Hex(0x5B8CF0), 560, 760);
-        skin.Tube([new(0, 590, -480), new(0, 760, 0), new(0, 650, 380)], along => 30 + 115 * Angles.Sin(155 * along * MathF.Sqrt(along)));
+        Vector3[] spine = [new(0, 590, -480), new(0, 760, 0), new(0, 650, 380)];
+        skin.Tube(spine, along => 30 + 115 * Angles.Sin(155 * along * MathF.Sqrt(along)));
         skin.Painted(Glass).Capsule(new(0, 630, 400), new(0, 555, 530), 44, 32);
         var fins = pen.Painted(Colour.Hex(0x4A74E0));
         fins.At(0, 860, 0).Turned(0, 90, 0).Slab([new(-100, 0), new(110, 150), new(90, -20)], 30);
@@ -68,17 +63,29 @@ static class JungleAnimals
         fins.Mirrored().At(108, 720, 300).Turned(0, 75, 0).PaintedEye(30);
     });
 
+    /// <summary>Three monkeys in a row along x.</summary>
+    static Prop Troop(float yaw) => new(PropSize.Small, 0, pen =>
+    {
+        DrawMonkey(pen.At(-520, 0, 0).Turned(0, yaw, 6), Bark, Cherry);
+        DrawMonkey(pen.Turned(0, yaw, -5).Scaled(1.12f), Orange, Jade);
+        DrawMonkey(pen.At(520, 0, 0).Turned(0, yaw, 3), Grape.Lighter(0.25f), Gold);
+    });
+
     static void DrawMonkey(MeshBuilder pen, Colour fur, Colour shirt)
     {
-        var coat = pen.Sides(7).Painted(fur);
-        coat.Painted(shirt).Lathe([new(60, 0), new(78, 60), new(40, 160)]);
-        coat.Mirrored().Sides(4).Capsule(new(50, 115, 0), new(150, 265, 30), 20, 27);
-        var head = coat.At(0, 220, 0);
-        head.Sides(8).Blob(190, 170, 160);
-        var face = head.Painted(Colour.Hex(0xFFD9A8));
-        face.Mirrored().At(105, 15, 10).Slot(MayaMaterials.TwoSided).Flat(Outlines.Circle(40, 7));
-        face.At(0, -32, 50).Sides(6).Blob(130, 90, 90);
-        head.Mirrored().At(33, 28, 78).PaintedEye(29);
-        head.At(0, -28, 96).Painted(Gullet).Flat([new(-34, 0), new(34, 0), new(17, -28), new(-17, -28)]);
+        var (coat, skin) = (pen.Sides(8).Painted(fur), Colour.Hex(0xFFD9A8));
+        coat.Painted(shirt).Lathe([new(50, -40), new(72, 50), new(40, 160)]);
+        coat.Mirrored().Sides(5).Capsule(new(45, 105, 10), new(165, 185, 40), 19);
+        coat.Mirrored().At(175, 195, 42).Sides(5).Painted(skin).Ball(32);
+        var head = coat.At(0, 225, 0);
+        head.Sides(12).Blob(200, 185, 160);
+        var ear = head.Mirrored().At(108, 38, 10).Slot(MayaMaterials.TwoSided);
+        ear.Flat(Outlines.Circle(46, 10));
+        ear.At(4, 0, 4).Painted(skin).Flat(Outlines.Circle(28, 8));
+        head.At(0, -32, 48).Sides(9).Painted(skin).Blob(140, 100, 90);
+        var brow = head.Mirrored().At(32, 26, 76).Turned(-10, 14, 0);
+        brow.Painted(skin).Flat(Outlines.Circle(41, 10));
+        brow.At(0, 0, 3).PaintedEye(26);
+        head.At(0, -30, 94).Smile(76);
     }
 }

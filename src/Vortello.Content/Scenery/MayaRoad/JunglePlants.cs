@@ -64,9 +64,10 @@ static class JunglePlants
     {
         const float Height = 1080, Lean = 150;
         var rings = pen.IsFine ? 6 : 2;
+        var trunk = Enumerable.Range(0, rings + 1).Select(i => Vector2.Lerp(new(66, -60), new(38, Height), (float)i / rings));
         pen.Sides(5).Warped(point => point with { X = point.X + Lean * MathF.Pow(point.Y / Height, 2) })
-            .Tiled(point => Bark.Lighter(0.15f + (int)(point.Y / Height * rings) % 2 * 0.2f))
-            .Lathe([.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(66 - 28f * i / rings, (Height + 60) * i / rings - 60))]);
+            .Tiled(point => Colour.Mix(Bark, Straw, 0.25f + (int)(point.Y / Height * rings) % 2 * 0.3f))
+            .Lathe([.. trunk]);
         var crown = pen.At(Lean, Height, 0);
         crown.Around(6).Turned(-20, 0, 0).Frond(560, 210, 0.75f, Emerald, Fern.Lighter(0.1f));
         crown.Turned(0, 30, 0).Around(3).Turned(-58, 0, 0).Frond(470, 190, 0.7f, Fern, Lime);

@@ -76,12 +76,14 @@ static class MayaCoast
         pen.Slot(TrackMaterials.Glowing).Shaded(Terracotta, Gold, 4600, VolcanoHeight)
             .Rippled(7, (point, wave) => point.Y > 5500 ? point : point * new Vector3(1 + wave / 6, 1 - wave / 10, 1 + wave / 6))
             .Lathe([new(2200, 4950), new(1650, VolcanoHeight + 50), new(0, VolcanoHeight + 200)]);
+        pen.Around(7).At(0, 0, 7600).Foliage(1500, Emerald, Fern);
+        pen.Turned(0, 25, 0).Around(7).At(0, 1000, 5600).Foliage(1250, Emerald, Lime);
     });
 
     public static readonly Prop Boat = new(PropSize.Large, 0, pen =>
     {
-        pen.Sides(8).Shaded(Terracotta, Gold, 60, 260)
-            .Tube([new(-620, 300, 0), new(-350, 60, 0), new(350, 60, 0), new(620, 300, 0)], along => 40 + 130 * Angles.Sin(180 * along));
+        Vector3[] keel = [new(-620, 300, 0), new(-350, 60, 0), new(350, 60, 0), new(620, 300, 0)];
+        pen.Sides(8).Shaded(Terracotta, Gold, 60, 260).Tube(keel, along => 40 + 130 * Angles.Sin(180 * along));
         pen.Sides(5).Painted(Bark).Cone(26, 1300, 18);
         pen.Slot(MayaMaterials.TwoSided).Tiled(point => (int)(point.Y / 180) % 2 == 0 ? Snow : Cherry).Grid(2, 5, (column, row) =>
             new((column - 1) * (460 - 50 * row), 360 + 180 * row, 40 + 130 * Angles.Sin(36 * row)));

@@ -40,10 +40,14 @@ static class MayaPen
             lit.At(0.1f, 0.2f, 0.16f).Painted(Snow).Flat(Outlines.Circle(0.2f, 6));
     }
 
+    /// <summary>An open mouth that faces along z and hangs from the pen.</summary>
+    public static void Smile(this MeshBuilder pen, float width) => pen.Scaled(width).Painted(Gullet)
+        .Flat(Outlines.Symmetric([new(0, -0.03f), new(0.5f, 0.04f), new(0.4f, -0.18f), new(0.22f, -0.32f), new(0, -0.36f)]));
+
     /// <summary>A fan of long feathers in the x-y plane.</summary>
     public static void Plumes(this MeshBuilder pen, int count, float length, float degrees)
     {
-        Vector2[] feather = Outlines.Symmetric([new(0, 0), new(0.15f, 0.68f), new(0.14f, 0.84f), new(0.08f, 0.96f), new(0, 1)]);
+        var feather = Outlines.Symmetric([new(0, 0), new(0.15f, 0.68f), new(0.14f, 0.84f), new(0.08f, 0.96f), new(0, 1)]);
         for (var i = 0; i < count; i++)
         {
             var fromMiddle = i - (count - 1) / 2f;

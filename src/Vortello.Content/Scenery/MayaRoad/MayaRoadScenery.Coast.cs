@@ -24,15 +24,15 @@ sealed partial class MayaRoadScenery
         Put(JungleAnimals.Toucan, Greeting(57200, -1450));
         Put(JungleAnimals.Frog, Greeting(53000, -1450));
         Put(MayaCoast.Waterfall, SeenFrom(74500, 78500, -3300));
-        foreach (var distance in new RoadSpan(80400, 83200).Every(1400))
-            Put(Dice.Pick([MayaCarvings.JadeHead, MayaCarvings.SandHead]), Greeting(distance, 1650));
+        foreach (var (i, distance) in new RoadSpan(80400, 83200).Every(1400).Index())
+            Put(i % 2 == 0 ? MayaCarvings.JadeHead : MayaCarvings.SandHead, Greeting(distance, 1650));
 
         var cliffs = new RoadSpan(52500, 83000);
         foreach (var place in Along(new(65000, 75500), 1150, -2350))
             TryPut(MayaCoast.Crag, place.Turned(Dice.Between(0, 360)).Scaled(Dice.Between(0.8f, 1.4f)));
         foreach (var place in Along(cliffs, 1900, -1950))
             Grove(place, 800, 4, Palm, Kapok, Bush, Bush, FlameTree);
-        foreach (var place in Along(cliffs, 5200, 1650))
+        foreach (var place in new[] { 52500, 64500, 69500, 85400 }.Select(distance => Beside(distance, 1650)))
             Grove(place, 800, 3, Palm);
         Border(cliffs, 600, side: -1);
     }
@@ -54,20 +54,24 @@ sealed partial class MayaRoadScenery
     {
         foreach (var distance in new[] { -3900, -1900, 1500 })
         {
-            Stand(Beside(distance, -1560));
-            Stand(Beside(distance, 1560));
+            Stand(Beside(distance, -1560), JungleAnimals.MonkeysFacingRight);
+            Stand(Beside(distance, 1560), JungleAnimals.MonkeysFacingLeft);
         }
 
         foreach (var distance in new[] { 101500, 104000, 107000, 110000 })
             Span(MayaVillage.Bunting, distance);
-        foreach (var (distance, offset) in new[] { (100200, 1500), (102700, -1300), (105500, -1500), (108500, -1500), (111000, 1300) })
+        foreach (var (distance, offset) in new[] { (100200, 1500), (102700, -1300), (108500, -1500), (111000, 1300) })
             Put(MayaVillage.Totem, Greeting(distance, offset));
         Put(MayaTemples.Pyramid, SeenFrom(101000, 107500, -6000).Scaled(0.9f));
 
         var village = new RoadSpan(99500, 111500);
         Prop[] huts = [MayaVillage.PinkHut, MayaVillage.BlueHut, MayaVillage.WhiteHut];
         foreach (var (i, distance) in village.Every(1150).Index())
-            TryPut(huts[i % huts.Length], Greeting(distance, i % 4 == 0 ? 1750 : -1700 - i % 2 * 300).Scaled(Dice.Between(0.9f, 1.2f)));
+        {
+            var offset = i % 4 == 0 ? 1750 : -1700 - i % 2 * 300;
+            TryPut(huts[i % huts.Length], Greeting(distance, offset).Scaled(Dice.Between(0.9f, 1.2f)));
+        }
+
         foreach (var place in Along(village, 1500, -3000).Concat(Strewn(new(-6000, 2500), 1300, 2200, 2900)))
             Grove(place, 700, 3, Palm, Palm, Kapok);
         foreach (var place in Along(village, 2600, 1700))
@@ -83,7 +87,7 @@ sealed partial class MayaRoadScenery
         Volcano(AtSea(86000, bearing: 16, away: 29000));
         foreach (var (viewpoint, bearing, away, scale) in new[]
         {
-            (52000, 38, 13000, 0.9f), (63000, 8, 9500, 1.2f), (64000, 28, 12000, 1), (68000, 0, 10000, 1.3f),
+            (52000, 38, 13000, 0.9f), (63000, 8, 9500, 1.6f), (64000, 28, 12000, 1), (66000, -6, 10000, 1.7f),
             (72000, 22, 12000, 1.1f), (81000, 12, 11000, 1.4f), (84000, 25, 14000, 1.2f), (95000, 20, 12000, 1),
         })
             Put(MayaCoast.Stack, AtSea(viewpoint, bearing, away).Turned(Dice.Between(0, 360)).Scaled(scale));

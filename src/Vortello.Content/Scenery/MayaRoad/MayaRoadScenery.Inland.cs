@@ -60,6 +60,7 @@ sealed partial class MayaRoadScenery
         var way = Fork.Second;
         foreach (var distance in new RoadSpan(22400, 30600).Every(1350))
             Span(Bower, distance, way, Dice.Between(-9, 9));
+        Emit(new(way.At(26500).Beside(0, 500)), Fireflies);
         Put(JungleAnimals.Toucan, Greeting(31400, -1330, way));
         Put(JungleAnimals.Frog, Greeting(28600, -1400, way));
         Put(JungleAnimals.Frog, Greeting(33400, -1400, way).Tinted(Colour.Hex(0xFFFF80)));
@@ -88,8 +89,11 @@ sealed partial class MayaRoadScenery
         {
             Inside(MayaCave.Stalactites, Across(distance).Turned(i % 2 * 180));
             Inside(finds[i % finds.Length], Greeting(distance, -Wayside).Shifted(0, 100, 0));
-            Inside(finds[(i + 1) % finds.Length], Greeting(distance, Wayside + 60).Shifted(0, 140, 0).Scaled(1.15f));
+            Inside(finds[i % 2], Greeting(distance, Wayside + 60).Shifted(0, 140, 0).Scaled(1.4f));
         }
+
+        foreach (var distance in cave.Grown(-2000).Every(2800))
+            Emit(Across(distance).Shifted(0, 550, 0), Fireflies);
 
         void Inside(Prop prop, PropPlace place) =>
             Enliven(place, spot => AddPart(spot, prop).Get<MeshView>().CastsShadows = false, TrackObjects.TunnelName);

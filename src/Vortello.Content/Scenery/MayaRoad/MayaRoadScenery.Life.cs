@@ -23,6 +23,17 @@ sealed partial class MayaRoadScenery
         Growth = 2.2f,
     };
 
+    static readonly ParticleStyle Fireflies = new()
+    {
+        Picture = ParticlePictures.Spark,
+        PerSecond = 7,
+        Seconds = 2.5f,
+        Birthplace = new(2000, 500, 2400),
+        Scatter = 70,
+        Size = 70,
+        Colours = [ToyColours.Lamplight, ToyColours.Mint],
+    };
+
     void Mist(PropPlace place) => Emit(place, Spray);
 
     void Volcano(PropPlace place)
@@ -46,18 +57,18 @@ sealed partial class MayaRoadScenery
     void Boat(PropPlace place) =>
         Enliven(place, spot => AddPart(spot, MayaCoast.Boat, SceneryMotion.Swing(Vector3.UnitZ, 6, seconds: 3.5f)));
 
-    void Stand(PropPlace place)
+    void Stand(PropPlace place, Prop fans)
     {
         Put(MayaVillage.Stand, place);
-        Cheer(place, MayaVillage.FrontRow + new Vector3(110, 0, 0), phase: 0);
-        Cheer(place, MayaVillage.BackRow - new Vector3(110, 0, 0), phase: 0.5f);
+        Cheer(place, fans, MayaVillage.FrontRow + new Vector3(110, 0, 0), phase: 0);
+        Cheer(place, fans, MayaVillage.BackRow - new Vector3(110, 0, 0), phase: 0.5f);
     }
 
     void HangBridge(float distance) =>
-        Cheer(Span(MayaCoast.RopeBridge, distance), new(0, MayaCoast.BridgeHeight + 40, 0), phase: 0);
+        Cheer(Span(MayaCoast.RopeBridge, distance), JungleAnimals.Monkeys, new(0, MayaCoast.BridgeHeight + 40, 0), phase: 0);
 
-    void Cheer(PropPlace place, Vector3 seat, float phase) => Enliven(place, spot =>
-        AddPart(spot, JungleAnimals.Monkeys, SceneryMotion.Bob(22, seconds: 0.5f, phase), seat + Vector3.UnitY * 15));
+    void Cheer(PropPlace place, Prop fans, Vector3 seat, float phase) => Enliven(place, spot =>
+        AddPart(spot, fans, SceneryMotion.Bob(22, seconds: 0.5f, phase), seat + Vector3.UnitY * 15));
 
     void Flock(PropPlace place, float radius) => Enliven(place, spot =>
     {
@@ -65,7 +76,8 @@ sealed partial class MayaRoadScenery
         {
             var (flight, beat) = (SceneryMotion.Circle(radius + i % 2 * 300, radius / 160, phase: i * 0.19f), i);
             var parrot = AddPart(spot, JungleAnimals.Parrot, flight, Vector3.UnitY * (i % 3 * 170));
-            AddPart(parrot, JungleAnimals.Wings, new((wings, time) => wings.LocalScale = new(1, 0.6f + 0.5f * MathF.Sin(11 * time + beat), 1)));
+            AddPart(parrot, JungleAnimals.Wings, new((wings, time) =>
+                wings.LocalScale = new(1, 0.6f + 0.5f * MathF.Sin(11 * time + beat), 1)));
         }
     });
 

@@ -31,7 +31,7 @@ static class MayaTemples
         var face = pen.Around(2).At(0, 0, 45).Slot(TrackMaterials.Glowing);
         face.Painted(Lamplight).Flat(Outlines.Circle(270, 18));
         face.Mirrored().At(95, 55, 12).PaintedEye(68);
-        face.At(0, -70, 12).Painted(Terracotta).Flat([new(-130, 0), new(130, 0), new(85, -80), new(0, -112), new(-85, -80)]);
+        face.At(0, -70, 12).Smile(270);
     });
 
     public static readonly Prop SunRays = new(PropSize.Large, 0, pen =>

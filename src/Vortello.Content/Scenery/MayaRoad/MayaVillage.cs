@@ -45,7 +45,7 @@ static class MayaVillage
             var mask = pen.At(0, 140 + 290 * i, 0);
             mask.Sides(8).Painted(colour).Blob(310, 330, 270, 0.5f);
             mask.Mirrored().At(62, 45, 138).PaintedEye(48);
-            mask.At(0, -40, 138).Painted(Gullet).Flat([new(-80, 0), new(80, 0), new(40, -60), new(-40, -60)]);
+            mask.At(0, -40, 138).Smile(170);
         }
 
         pen.At(0, 780, -40).Plumes(7, 420, 190);
@@ -55,7 +55,8 @@ static class MayaVillage
     {
         pen.Sides(pen.IsFine ? 10 : 14).Painted(wall).Lathe([new(420, -300), new(380, 520)]);
         pen.At(0, 0, 410).Painted(Cocoa).Flat(Outlines.Symmetric([new(0, 0), new(105, 0), new(105, 280), new(0, 370)]));
-        pen.Mirrored().Turned(0, 54, 0).At(0, 300, 395).Slot(TrackMaterials.Glowing).Painted(Lamplight).Flat(Outlines.Circle(65, 8));
+        pen.Mirrored().Turned(0, 54, 0).At(0, 300, 395).Painted(Cocoa).Flat(Outlines.Circle(65, 8));
+        pen.At(0, 380, 0).Wedged(20, Terracotta, Gold).Lathe([new(400, 0), new(400, 80)]);
         for (var layer = 0; layer < 3; layer++)
         {
             var eaves = 600 - 170 * layer;

@@ -46,6 +46,7 @@ public static class MayaRoad
         [
             new(From: 20000, To: 35800, Colour.Hex(0xFFB4A0)),
             new(From: 20000, To: 35800, Colour.Hex(0x96D4AC), Way: 1),
+            new(From: 40500, To: 51500, Colour.Hex(0xD4C4FF)),
             new(From: 51500, To: 83500, Colour.Hex(0xD2DCF8)),
             new(From: 83000, To: 96000, Colour.Hex(0xCDB4F0)),
         ],

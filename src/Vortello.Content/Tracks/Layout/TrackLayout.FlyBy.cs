@@ -3,7 +3,7 @@ namespace Vortello.Content;
 // The camera's flight before a race.
 public sealed partial class TrackLayout
 {
-    /// <summary>Three sweeps over the track: the plan's own, or one toward each later district, or evenly round the lap.</summary>
+    /// <summary>The plan's three sweeps, or else one toward each later district, or evenly round the lap.</summary>
     public IReadOnlyList<FlyByShot> FlyBy => field ??= Plan.Sweeps.Count > 0
         ? [.. Plan.Sweeps.Select(sweep => FlyByShot.Between(Road, sweep.From, sweep.To))]
         : [.. Enumerable.Range(1, 3).Select(Sweep)];

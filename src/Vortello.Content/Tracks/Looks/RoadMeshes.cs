@@ -90,7 +90,8 @@ sealed class RoadMeshes(TrackLayout layout)
         Vertex Corner(RoadPoint point, float distance, int side)
         {
             var offset = side * PavedReach(way, piece, distance, side);
-            return new(point.Beside(offset), point.Up, PavingAt(way, distance), new Vector2(offset, -distance) / Theme.Paving.Size);
+            var pattern = new Vector2(offset, -distance) / Theme.Paving.Size;
+            return new(point.Beside(offset), point.Up, PavingAt(way, distance), pattern);
         }
     }
 
