@@ -86,6 +86,6 @@ static class JungleAnimals
         var brow = head.Mirrored().At(32, 26, 76).Turned(-10, 14, 0);
         brow.Painted(skin).Flat(Outlines.Circle(41, 10));
         brow.At(0, 0, 3).PaintedEye(26);
-        head.At(0, -30, 94).Smile(76);
+        head.At(0, -30, 94).OpenMouth(76);
     }
 }

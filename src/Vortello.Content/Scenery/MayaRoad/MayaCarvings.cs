@@ -99,7 +99,7 @@ static class MayaCarvings
         skin.At(0, 350, 0).Blob(720, 860, 620, 0.5f);
         skin.At(0, 370, 320).Sides(6).Painted(stone.Darker(0.08f)).Blob(210, 190, 170);
         skin.Mirrored().At(160, 490, 316).PaintedEye(88);
-        skin.At(0, 240, 314).Smile(380);
+        skin.At(0, 240, 314).OpenMouth(380);
         skin.Mirrored().At(410, 330, 60).Painted(Gold).Slab(Outlines.Circle(125, 8), 110);
         skin.Mirrored().At(410, 330, 120).Painted(trim).Flat(Outlines.Circle(65, 8));
         pen.At(0, 620, 0).Frieze(new(760, 160, 660));

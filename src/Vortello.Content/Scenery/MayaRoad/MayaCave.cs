@@ -23,7 +23,7 @@ static class MayaCave
         var idol = lit.At(0, 400, 0);
         idol.Sides(8).Shaded(Orange, Lamplight, -140, 120).Blob(270, 300, 220, 0.4f);
         idol.Mirrored().At(58, 35, 114).PaintedEye(44, Mint);
-        idol.At(0, -45, 114).Smile(150);
+        idol.At(0, -45, 114).OpenMouth(150);
         idol.At(0, 90, -20).Plumes(5, 260, 120);
     });
 

@@ -3,7 +3,7 @@ namespace Vortello.Content;
 /// <summary>The material slots that Maya Road has beyond those of every track.</summary>
 static class MayaMaterials
 {
-    public const int TwoSided = TrackMaterials.Glowing + 1, Falling = TwoSided + 1, Frieze = Falling + 1;
+    public const int TwoSided = PropShapes.TwoSided, Falling = TwoSided + 1, Frieze = Falling + 1;
 
     public static Material[] Make() =>
     [

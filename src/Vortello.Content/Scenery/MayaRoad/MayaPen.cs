@@ -6,7 +6,7 @@ namespace Vortello.Content;
 /// <summary>The shapes that Maya Road's props are put together from.</summary>
 static class MayaPen
 {
-    const float BlocksAcross = 900, LayerHeight = 330;
+    const float LayerHeight = 330;
 
     /// <summary>A dome of leaves, lighter on top.</summary>
     public static void Foliage(this MeshBuilder pen, float radius, Colour low, Colour high)
@@ -17,31 +17,8 @@ static class MayaPen
         pen.Scaled(radius).Sides(pen.IsFine ? 10 : 14).Shaded(low, high, -0.35f, 0.7f).Lathe(profile);
     }
 
-    /// <summary>A leaf that runs along z, folded at its rib, and droops by a share of its length.</summary>
-    public static void Frond(this MeshBuilder pen, float length, float width, float droop, Colour root, Colour tip)
-    {
-        var rows = pen.IsFine ? 4 : 2;
-        pen.Slot(MayaMaterials.TwoSided).Painted(point => Colour.Mix(root, tip, point.Z / length)).Grid(2, rows, (column, row) =>
-        {
-            var along = (float)row / rows;
-            var spread = (column - 1) * width / 2 * MathF.Sqrt(4 * along * (1 - along));
-            return new(spread, -droop * length * along * along - 0.4f * MathF.Abs(spread), along * length);
-        });
-    }
-
-    /// <summary>A round eye that looks along z.</summary>
-    public static void PaintedEye(this MeshBuilder pen, float radius, Colour? iris = null)
-    {
-        var lit = pen.Scaled(radius).Slot(TrackMaterials.Glowing);
-        var sides = radius > 60 ? 18 : 8;
-        lit.Painted(iris ?? Snow).Flat(Outlines.Circle(1, sides));
-        lit.At(-0.1f, -0.05f, 0.08f).Painted(Ink).Flat(Outlines.Circle(0.6f, sides));
-        if (pen.IsFine)
-            lit.At(0.1f, 0.2f, 0.16f).Painted(Snow).Flat(Outlines.Circle(0.2f, 6));
-    }
-
     /// <summary>An open mouth that faces along z and hangs from the pen.</summary>
-    public static void Smile(this MeshBuilder pen, float width) => pen.Scaled(width).Painted(Gullet)
+    public static void OpenMouth(this MeshBuilder pen, float width) => pen.Scaled(width).Painted(Gullet)
         .Flat(Outlines.Symmetric([new(0, -0.03f), new(0.5f, 0.04f), new(0.4f, -0.18f), new(0.22f, -0.32f), new(0, -0.36f)]));
 
     /// <summary>A fan of long feathers in the x-y plane.</summary>
@@ -56,13 +33,9 @@ static class MayaPen
         }
     }
 
-    /// <summary>A block of dressed stones that stands on the pen, and is narrower at the top by twice its batter.</summary>
-    public static void Masonry(this MeshBuilder pen, Vector3 size, Colour colour, float batter = 0) =>
-        Block(pen, size, batter, new(colour, "", BlocksAcross), TrackMaterials.Wall);
-
     /// <summary>A block with a painted pattern running round it.</summary>
     public static void Frieze(this MeshBuilder pen, Vector3 size) =>
-        Block(pen, size, batter: 0, new(Snow, "", size.Y), MayaMaterials.Frieze);
+        pen.Patterned(size, batter: 0, new(Snow, "", size.Y), MayaMaterials.Frieze, lid: Limestone);
 
     /// <summary>A tower of layered rock under a cap of moss. It reaches well below the pen, to stand on any slope.</summary>
     public static void Crag(this MeshBuilder pen, float radius, float height)
@@ -98,25 +71,5 @@ static class MayaPen
         var foam = pen.At(0, -drop, reach).Slot(TrackMaterials.Glowing);
         foam.At(0, 0, width / 8).Foliage(width * 0.42f, Glass, Snow);
         foam.Mirrored().At(width * 0.48f, 0, 0).Foliage(width * 0.32f, Glass, Snow);
-    }
-
-    public static void Fire(this MeshBuilder pen, float height) =>
-        pen.Scaled(height).Sides(6).Slot(TrackMaterials.Glowing).Shaded(Lamplight, Colour.Hex(0xFF5A1E), 0.15f, 0.9f)
-            .Lathe([new(0.16f, 0), new(0.32f, 0.26f), new(0.2f, 0.58f), new(0, 1)]);
-
-    static void Block(MeshBuilder pen, Vector3 size, float batter, TrackSurface surface, int slot)
-    {
-        var (x, z) = (size.X / 2, size.Z / 2);
-        Side(pen, x, z);
-        Side(pen.Turned(0, 90, 0), z, x);
-        Lid(pen.At(0, size.Y, 0), x - batter, z - batter);
-        Lid(pen.Rolled(180), x, z);
-
-        void Side(MeshBuilder frame, float half, float depth) => frame.Around(2).Slot(slot).Face(
-            new(batter - half, size.Y, batter - depth), new(half - batter, size.Y, batter - depth),
-            new(half, 0, -depth), new(-half, 0, -depth), surface.Colour, new Vector4(-half, 0, half, size.Y) / surface.Size);
-
-        static void Lid(MeshBuilder frame, float x, float z) =>
-            frame.Face(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), Limestone);
     }
 }

@@ -31,7 +31,7 @@ static class MayaTemples
         var face = pen.Around(2).At(0, 0, 45).Slot(TrackMaterials.Glowing);
         face.Painted(Lamplight).Flat(Outlines.Circle(270, 18));
         face.Mirrored().At(95, 55, 12).PaintedEye(68);
-        face.At(0, -70, 12).Smile(270);
+        face.At(0, -70, 12).OpenMouth(270);
     });
 
     public static readonly Prop SunRays = new(PropSize.Large, 0, pen =>

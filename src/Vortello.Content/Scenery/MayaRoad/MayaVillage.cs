@@ -45,7 +45,7 @@ static class MayaVillage
             var mask = pen.At(0, 140 + 290 * i, 0);
             mask.Sides(8).Painted(colour).Blob(310, 330, 270, 0.5f);
             mask.Mirrored().At(62, 45, 138).PaintedEye(48);
-            mask.At(0, -40, 138).Smile(170);
+            mask.At(0, -40, 138).OpenMouth(170);
         }
 
         pen.At(0, 780, -40).Plumes(7, 420, 190);

@@ -55,7 +55,7 @@ public static class MayaRoad
         [
             new(new(13800) { Offset = 500, Height = 1700, LookAhead = 9000, LookOffset = -2600, LookHeight = 1200 },
                 new(19000) { Offset = -900, Height = 2000, LookAhead = 8000, LookOffset = -4300, LookHeight = 1700 }),
-            new(new(32500) { Offset = -1600, Height = 1900, LookAhead = 8500, LookHeight = 1100 },
+            new(new(32500) { Offset = -700, Height = 2100, LookAhead = 8500, LookHeight = 1100 },
                 new(36500) { Offset = -200, Height = 800, LookAhead = 4500, LookHeight = 1500 }),
             new(new(54000) { Offset = 2600, Height = 1700, LookAhead = 7000, LookOffset = -1200, LookHeight = 700 },
                 new(58600) { Offset = 300, Height = 750, LookAhead = 4000, LookOffset = -1200, LookHeight = 900 }),
