@@ -22,7 +22,7 @@ static class CandyArches
     public static readonly Prop SwissRoll = new(PropSize.Large, 1900, pen =>
     {
         const float Reach = 800, Bore = 1130;
-        var roll = pen.Scaled(1, 0.8f, 1).At(0, 100, 0).AlongZ().Sides(36);
+        var roll = pen.Scaled(1, 0.9f, 1).At(0, 100, 0).AlongZ().Sides(36);
         var radius = Bore;
         (Colour Colour, float Thickness)[] layers =
             [(Cream, 90), (Cherry, 60), (Sponge, 190), (Cream, 70), (Cherry, 60), (Sponge, 190)];
@@ -36,7 +36,7 @@ static class CandyArches
         roll.Painted(Cocoa).Lathe([new(radius, -Reach), new(radius + 70, -Reach), new(radius + 70, Reach), new(radius, Reach)]);
         roll.Slot(TrackMaterials.Glowing).Tiled(point => (int)((point.Y + Reach) / 200) % 2 == 0 ? Vanilla : Pink.Lighter(0.3f))
             .Lathe([.. Enumerable.Range(0, 9).Select(ring => new Vector2(Bore, Reach - 200 * ring))]);
-        var top = pen.At(0, 1540, -500).Row(3, new(0, 0, 500));
+        var top = pen.At(0, 1740, -500).Row(3, new(0, 0, 500));
         top.Sides(8).Painted(Cream).Whirl(240);
         top.At(0, 380, 0).GlaceCherry(110);
     });

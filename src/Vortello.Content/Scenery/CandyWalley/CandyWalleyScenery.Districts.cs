@@ -23,7 +23,7 @@ sealed partial class CandyWalleyScenery
         Line(wood, step: 800, nearest: 520, farthest: 1100, scale: 0.9f, [.. Lollipops, .. Lollipops, Cane, .. Flosses]);
         Line(wood, step: 1000, nearest: 1400, farthest: 3400, scale: 1.35f, [.. Lollipops, .. Flosses]);
         Line(wood, step: 900, nearest: 400, farthest: 1200, scale: 0.9f, [.. Gumdrops, .. Toffees]);
-        Line(wood, step: 700, nearest: 290, farthest: 420, scale: 0.9f, Posy);
+        Line(wood, step: 1100, nearest: 290, farthest: 420, scale: 0.9f, Posy);
         foreach (var place in Strewn(wood, step: 5000, nearest: 4800, farthest: 7500))
             Grove(place.Scaled(1.5f), radius: 1600, count: 4, [.. Lollipops, Flosses[0]]);
     }

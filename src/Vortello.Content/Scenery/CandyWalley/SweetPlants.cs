@@ -43,14 +43,14 @@ static class SweetPlants
         soft.At(-70, 270, 10).Rolled(12).Painted(Pink.Lighter(0.2f)).Cylinder(150, 270, 45);
     });
 
-    /// <summary>Jelly beans and sugar flowers, for the verge.</summary>
+    /// <summary>A bunch of little lollies, for the verge.</summary>
     public static readonly Prop Posy = new(PropSize.Small, 110, pen =>
     {
         foreach (var (i, colour) in new[] { Pink, Lemon, Berry }.Index())
         {
             var stalk = pen.Turned(0, 120 * i, 0).At(0, 0, 50).Turned(14, 0, 0);
             stalk.Sides(4).Painted(Cream).Lathe([new(12, -40), new(10, 290 + 60 * i)]);
-            stalk.At(0, 330 + 60 * i, 0).Sides(7).Shaded(colour, colour.Lighter(0.4f), 0, 70).Ball(68);
+            stalk.At(0, 330 + 60 * i, 0).Sides(9).Shaded(colour, colour.Lighter(0.4f), 0, 70).Ball(68);
         }
     });
 
@@ -65,9 +65,15 @@ static class SweetPlants
     static Prop Floss(Colour colour) => new(PropSize.Medium, 380, pen =>
     {
         pen.Wrapped(CandyPen.Stripes, 1, 3, stick => stick.Sides(5).Lathe([new(35, -150), new(85, 560)]));
-        var fluff = pen.Sides(9).Shaded(colour, colour.Lighter(0.6f), -200, 260);
-        fluff.At(0, 900, 0).Blob(600, 560, 600);
-        fluff.Around(3).At(0, 660, 190).Blob(500, 420, 500);
+        Vector2[] puffs =
+        [
+            new(0, 470), new(300, 500), new(420, 620), new(410, 760), new(320, 840),
+            new(340, 950), new(290, 1080), new(160, 1170), new(0, 1195),
+        ];
+        pen.Sides(pen.IsFine ? 20 : 14).Shaded(colour, colour.Lighter(0.6f), 520, 1150)
+            .Warped(point => point * new Vector3(Fluff(point), 1, Fluff(point))).Lathe(puffs);
+
+        static float Fluff(Vector3 point) => 1 + 0.09f * Angles.Sin(5 * Angles.YawOf(point) + point.Y * 0.6f);
     });
 
     static Prop Gumdrop(Colour colour) => new(PropSize.Medium, 190, pen => pen.Sides(9)

@@ -84,7 +84,7 @@ public static class CandyWalley
             ],
             Terraces =
             [
-                new(Distance: 58600, Offset: 4850, Radius: 1400, Height: -150),
+                new(Distance: 58600, Offset: 4850, Radius: 1400, Height: 250),
                 new(CakeDistance, CakeOffset, Radius: 3000, Height: 150),
             ],
             Regions =
