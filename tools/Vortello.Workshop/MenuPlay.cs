@@ -54,6 +54,18 @@ public static class MenuPlay
         return play;
     }
 
+    /// <summary>Backs out of every page and box, those that open by themselves included.</summary>
+    public static Playthrough BackToHome(this Playthrough play)
+    {
+        const int mostPresses = 6;
+        play.Wait(2 * SecondsToSettle);
+        for (var press = 0; press < mostPresses && !play.IsAtHome(); press++)
+            play.PressBack(thenWait: 2 * SecondsToSettle);
+
+        play.WaitUntil(play.IsAtHome, seconds: 1, $"home is in front of [{string.Join(", ", play.OpenPages())}]");
+        return play;
+    }
+
     /// <param name="notches">Positive away from the player.</param>
     public static Playthrough TurnWheel(this Playthrough play, float notches, float thenWait = SecondsToSettle)
     {

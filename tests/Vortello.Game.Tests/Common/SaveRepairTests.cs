@@ -4,22 +4,7 @@ namespace Vortello.Game.Tests;
 
 public class SaveRepairTests
 {
-    // A player between two races of a cup, who has touched every key.
-    static readonly ImmutableSortedDictionary<string, StoredValue> Career = Parse($$"""
-        {
-          "definfo": 1, "itutorial": 40, "nick": "Player10523", "flagid": 3, "steertype": 1, "audiomute": 1, "baddevices": 1,
-          "raceinfo": "0;1;4;2;0;", "endState": 2, "trackor": "0;3;1;2;", "cupchars": "5;0;1;9;10;7;",
-          "cupracer": "0;1;2;9;10;", "favor": "4;1;", "onnick": "Player11998;5;4;", "livetid": 3, "whomsc": 1, "winegg": 3,
-          "idcurries": "5;3;2;123;", "currentCarId": 3, "curryCharId": 5, "curyWhid": 2, "curyCanWhid": 4,
-          "buycars": "50;50;49;100;0;0;0;0;0;0;15;", "buyracers": "50;50;0;0;0;0;0;0;0;0;50;", "adscar": 1, "adschar": 1,
-          "stars": "3;1;2;{{Zeros(57)}}", "mompleted": 3, "50hp": "3;2;1;3;3;1;2;", "150hp": "1;1;1;1;0;0;0;",
-          "250hp": "{{Zeros(7)}}", "c0rp": 1, "c1rp": 2, "c2rp": 3, "c3rp": 4, "c4rp": 5, "c5rp": 60, "c6rp": 6, "c7rp": 7,
-          "c8rp": 8, "c9rp": 9, "c10rp": 10, "gems": "123456;2;60;-7;", "goldenutc": "2024;2;29;23;59;59;",
-          "packfutc": 366, "packsutc": 1, "pockno": "31;0;2;9;", "eggcnt": 9, "eorp": 3, "wavi": 6, "curmin": 611,
-          "dailygift": "1;1;1;1;1;1;1;366;", "dlyprzs": "1;1;{{Zeros(28)}}121;", "lisanid": 1, "doyForEvent": 365, "ietype": 2,
-          "of a later version": "kept"
-        }
-        """);
+    static readonly ImmutableSortedDictionary<string, StoredValue> Career = Saves.BetweenCupRaces().Committed;
 
     [Fact]
     public void Every_declared_key_has_a_shape()
@@ -59,7 +44,7 @@ public class SaveRepairTests
     {
         foreach (var key in SaveRepair.Keys)
         {
-            foreach (var damage in DamagedForms(Career[key.Name]))
+            foreach (var damage in DamageTrial.FormsOf(Career[key.Name]))
             {
                 var mended = Mended(Career.SetItem(key.Name, damage));
 
@@ -96,7 +81,7 @@ public class SaveRepairTests
 
     [Fact]
     public void Missions_stay_open_when_their_stars_are_lost() =>
-        Assert.Equal("1;1;1;" + Zeros(57), Mended(Career.Remove("stars"))["stars"].Text);
+        Assert.Equal("1;1;1;" + StoredList.Write(new int[57]), Mended(Career.Remove("stars"))["stars"].Text);
 
     [Theory]
     [InlineData("raceinfo", "0;1;4;4;0;")]
@@ -108,14 +93,6 @@ public class SaveRepairTests
     public void A_cup_with_no_next_race_ends_on_the_home_screen(string key, string text) =>
         Assert.Equal(EndState.Home, new Preferences(Mended(Career.SetItem(key, new(text)))).Get(Saved.EndState));
 
-    static IEnumerable<StoredValue> DamagedForms(StoredValue sound)
-    {
-        var text = sound.Text ?? $"{sound.Number}";
-        StoredValue[] numbers = [new(0), new(-1), new(int.MaxValue), new(int.MinValue)];
-        string[] texts = ["", ";", "word", text[..(text.Length / 2)], text[..^1], text + text, "-" + text, "99999999999" + text];
-        return [.. numbers, .. texts.Select(damage => new StoredValue(damage))];
-    }
-
     static ImmutableSortedDictionary<string, StoredValue> Mended(ImmutableSortedDictionary<string, StoredValue> values)
     {
         var save = new Preferences(values);
@@ -123,9 +100,4 @@ public class SaveRepairTests
         save.Commit();
         return save.Committed;
     }
-
-    static string Zeros(int count) => StoredList.Write(new int[count]);
-
-    static ImmutableSortedDictionary<string, StoredValue> Parse(string json) =>
-        PreferenceJson.Read(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(json)));
 }

@@ -23,8 +23,7 @@ public sealed class TrainingTests
         play.WaitUntil(() => play.OnDisplay("edu/2").IsActive, seconds: 60);
         play.Press(Key.Space);
         play.WaitUntil(() => play.EndScreen()[RaceUiNames.TrainingResult].IsActive);
-        play.Wait(1.5f);
-        play.LeaveBy("tui/caps/800").Step();
+        play.LeaveTraining().Step();
 
         Assert.Equal((SceneIndex.Menu, steering), (play.Scene.Index, play.Save.Get(Saved.Steering)));
     }

@@ -8,7 +8,8 @@ sealed class SimulateCommand : IWorkshopCommand
 {
     readonly Option<SimulationMode?> mode = new("--mode")
     {
-        Description = "The kind of race (a cup's, unless a mission is named), or rounds of random taps in the menu.",
+        Description = "The kind of race (a cup's, unless a mission is named), races of all kinds, rounds of random taps in "
+            + "the menu, or a career from an empty save.",
     };
 
     readonly Option<int?> mission = new("--mission") { Description = "The id of the mission, which also decides the track." };
@@ -20,13 +21,14 @@ sealed class SimulateCommand : IWorkshopCommand
     readonly Option<float> reading = new("--reading") { Description = "The seconds that each hint of the training takes." };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the first race; each later one takes the next." };
     readonly Option<int> races = new("--races") { Description = "How many races to run.", DefaultValueFactory = _ => 1 };
+    readonly Option<int?> days = new("--days") { Description = "Stop a career after so many days, wherever it has got to." };
 
     public Command Define()
     {
         steering.AcceptOnlyFromAmong("touch", "tilt");
         var command = new Command("simulate", "Run races without a window, and print one JSON object for each.")
         {
-            mode, mission, track, engineClass, alone, pilot, steering, reading, seed, races,
+            mode, mission, track, engineClass, alone, pilot, steering, reading, seed, races, days,
         };
         command.SetAction(Run);
         return command;
@@ -40,42 +42,41 @@ sealed class SimulateCommand : IWorkshopCommand
             return CommandLine.Refuse($"The class must be from 0 to {CupFormat.EngineClasses - 1}.");
         if (given.GetValue(races) < 1)
             return CommandLine.Refuse("There must be at least one race.");
+        if (given.GetValue(days) < 1)
+            return CommandLine.Refuse("There must be at least one day.");
         if (given.GetValue(mission) is < 0 or >= MissionTable.Count)
             return CommandLine.Refuse($"The mission must be from 0 to {MissionTable.Count - 1}.");
         if (given.GetValue(mission) is not null && given.GetValue(mode) is not (null or SimulationMode.Mission))
             return CommandLine.Refuse("A mission can't be run in another mode.");
 
-        return given.GetValue(mode) == SimulationMode.Menu ? RunMonkey(given) : RunRaces(given);
-    }
-
-    int RunMonkey(ParseResult given)
-    {
         var wentWell = true;
-        foreach (var roundSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(races)))
+        foreach (var nextSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(races)))
         {
-            var report = new MenuMonkey(roundSeed).Run();
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-            wentWell &= report.Faults is [];
+            var report = RunOne(given, nextSeed);
+            Console.WriteLine(JsonSerializer.Serialize<object>(report, JsonSerializerOptions.Web));
+            wentWell &= report.WentWell;
         }
         return wentWell ? 0 : 1;
     }
 
-    int RunRaces(ParseResult given)
+    ISimulationReport RunOne(ParseResult given, int ownSeed) => given.GetValue(mode) switch
+    {
+        SimulationMode.Soak => SoakRace.Run(ownSeed),
+        SimulationMode.Menu => new MenuMonkey(ownSeed).Run(),
+        SimulationMode.Career => new CareerPlayer(ownSeed).Run(given.GetValue(days)),
+        _ => RunRace(given, ownSeed),
+    };
+
+    RaceResult RunRace(ParseResult given, int ownSeed)
     {
         var setup = ChooseRace(given) with
         {
+            Seed = ownSeed,
             Steering = given.GetValue(steering) == "tilt" ? SteeringMode.Tilt : SteeringMode.Touch,
             StopsAtFault = false,
         };
-        var wentWell = true;
-        for (var race = 0; race < given.GetValue(races); race++)
-        {
-            var run = new RaceRun(setup with { Seed = given.GetValue(seed) + race }, given.GetValue(pilot));
-            var result = RaceController.IsTraining ? new Learner(run, given.GetValue(reading)).Finish() : run.Finish();
-            Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-            wentWell &= result is { Finished: true, Passed: not false, Faults: [] };
-        }
-        return wentWell ? 0 : 1;
+        var run = new RaceRun(setup, given.GetValue(pilot));
+        return RaceController.IsTraining ? new Learner(run, given.GetValue(reading)).Finish() : run.Finish();
     }
 
     RaceSetup ChooseRace(ParseResult given) => (given.GetValue(mode), given.GetValue(mission)) switch

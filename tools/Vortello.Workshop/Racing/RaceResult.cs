@@ -8,9 +8,11 @@ namespace Vortello.Workshop;
 /// <param name="Way">The way of the fork that was driven, 0 or 1; 0 on a track without one.</param>
 public sealed record RaceResult(
     int Seed, int Track, bool Finished, float Seconds, int Place, int Stars, int WallHits, int Respawns, int Way,
-    IReadOnlyList<string> Faults)
+    IReadOnlyList<string> Faults) : ISimulationReport
 {
     /// <summary>Whether the training was passed; null in any other race.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? Passed { get; init; }
+
+    bool ISimulationReport.WentWell => this is { Finished: true, Passed: not false, Faults: [] };
 }

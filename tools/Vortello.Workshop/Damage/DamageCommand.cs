@@ -1,0 +1,67 @@
+using System.CommandLine;
+
+namespace Vortello.Workshop;
+
+/// <summary>Damages each value of a seasoned player's save in every way, and plays on with what the repair makes of it.</summary>
+sealed class DamageCommand : IWorkshopCommand
+{
+    readonly Argument<string[]> names = new("keys") { Description = "The stored keys to damage; all of them if none is given." };
+
+    /// <summary>Many kinds of damage are repaired to the same save, which then needn't be played again.</summary>
+    readonly HashSet<string> played = [];
+
+    public Command Define()
+    {
+        var command = new Command("damage", "Damage each stored value in every way, and play the game with it.") { names };
+        command.SetAction(given => Run(given.GetValue(names) ?? []));
+        return command;
+    }
+
+    int Run(string[] wanted)
+    {
+        var known = SaveRepair.Keys.Select(key => key.Name).ToArray();
+        if (wanted.Except(known).FirstOrDefault() is { } unknown)
+            return CommandLine.Refuse($"No value is stored under \"{unknown}\".");
+
+        var (trials, faults) = (0, 0);
+        foreach (var key in wanted is [] ? known : wanted)
+        {
+            foreach (var damage in DamageTrial.FormsOf(Saves.BetweenCupRaces()[key]))
+            {
+                trials++;
+                if (FindFault(key, damage) is not { } fault)
+                    continue;
+
+                faults++;
+                Console.Error.WriteLine($"\"{key}\": {damage}: {fault}");
+            }
+        }
+
+        Console.WriteLine($"{trials} damaged saves, repaired to {played.Count} different ones and played: {faults} faults.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    string? FindFault(string key, StoredValue damage)
+    {
+        var save = Saves.BetweenCupRaces();
+        var sound = save.Committed;
+        save[key] = damage;
+        SaveRepair.Mend(save);
+        save.Commit();
+
+        // A cup that has lost its next race is the one thing that can't be kept.
+        if (sound.Keys.Except([key, Saved.EndState.Name]).FirstOrDefault(other => save[other] != sound[other]) is { } changed)
+            return $"The repair changed \"{changed}\" too.";
+
+        try
+        {
+            if (played.Add(string.Join(',', save.Committed)))
+                DamageTrial.Play(save);
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return fault.ToString();
+        }
+    }
+}
