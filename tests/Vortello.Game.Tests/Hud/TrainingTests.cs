@@ -28,6 +28,24 @@ public sealed class TrainingTests
         Assert.Equal((SceneIndex.Menu, steering), (play.Scene.Index, play.Save.Get(Saved.Steering)));
     }
 
+    // The window test plays it like this, since it can't see the road.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.7f)]
+    public void A_child_who_never_steers_but_keeps_hitting_Enter_and_Space_passes(float secondsBetween)
+    {
+        var play = new Playthrough();
+        while (play.Save.IsBlank(Saved.PlayerName))
+        {
+            play.Press(Key.Enter);
+            play.Press(Key.Space);
+            play.Wait(secondsBetween);
+            Assert.InRange((play.Clock.GetUtcNow() - Playthrough.Morning).TotalSeconds, 0, 90);
+        }
+
+        Assert.Equal(Training.Passed, play.Save.Get(Saved.TrainingProgress));
+    }
+
     [Fact]
     public void Ignoring_every_hint_ends_in_a_failed_training()
     {

@@ -11,7 +11,8 @@ public sealed partial class CareerPlayer
         play.TapCode(MenuCode.Calendar).TapCode(DailyManager.ClaimCode, thenWait: 0);
         Count("dailyGifts");
         OpenPrize();
-        play.BackToHome();
+        play.BackToHome().TapCode(GiftSteps.ButtonName);
+        Expect(!SevenStepGift.IsDue(play.World), "The seven-step gift wasn't paid.");
 
         WatchAtHome(MenuCode.EggOrPackSlot);
         var giftVideo = play.Page(PageNames.HomeRewards)["right"][(int)MenuCode.GiftVideo];

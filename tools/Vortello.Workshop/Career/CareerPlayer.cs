@@ -68,7 +68,7 @@ public sealed partial class CareerPlayer(int seed)
     {
         var wallet = Save.Get(Saved.Wallet);
         play.Restart();
-        Expect(Save.Get(Saved.Wallet) is var now && now.Coins >= wallet.Coins && now.Diamonds >= wallet.Diamonds, "A restart cost money.");
+        Expect(Save.Get(Saved.Wallet) == wallet, "A restart changed the wallet.");
         Count("restarts");
         TakeStock();
     }

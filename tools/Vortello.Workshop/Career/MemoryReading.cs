@@ -1,6 +1,9 @@
 namespace Vortello.Workshop;
 
 /// <summary>What the process holds once all garbage is collected, in megabytes.</summary>
+/// <param name="Process">
+/// It also grows while the runtime compiles busy code a second time, which <c>DOTNET_TieredCompilation=0</c> switches off.
+/// </param>
 public sealed record MemoryReading(double Heap, double Process)
 {
     const double Megabyte = 1 << 20;

@@ -1,7 +1,7 @@
 namespace Vortello.Content;
 
 /// <summary>The seven-step gift: a row of prizes that are ticked off, and a parcel that rattles when one is due.</summary>
-sealed class GiftSteps : Component
+public sealed class GiftSteps : Component
 {
     public const string ButtonName = "steps";
 

@@ -12,7 +12,11 @@ static partial class SaveShapes
     const int DaysInLeapYear = 366;
 
     static readonly FieldShape Bit = Below(2);
-    static readonly FieldShape Tally = Amount(0, Plenty);
+
+    // One that was cut down to plenty has room to grow, or the next start would take its next prize for damage.
+    static readonly FieldShape Tally = new(found => found > 2 * Plenty ? Plenty : Amount(0, 2 * Plenty).Mend(found));
+    static readonly FieldShape Balance = new(found => found < 0 ? -Tally.Mend(-found) : Tally.Mend(found));
+
     static readonly FieldShape DayOfYear = Between(0, DaysInLeapYear);
     static readonly FieldShape Track = Below(SceneIndex.TrackCount);
     static readonly FieldShape Car = Below(CarCatalogue.Count, otherwise: CarCatalogue.FirstCarId);
@@ -67,7 +71,7 @@ static partial class SaveShapes
         .. Saved.CupMedals.Select(key => (key, List(Medal.Times(CupFormat.CupsPerClass)))),
         .. Saved.CupPoints.Select(key => (key, (ValueShape)Between(0, 999))),
 
-        (Saved.Wallet, List(Tally, Tally, Tally, Amount(-Plenty, Plenty))),
+        (Saved.Wallet, List(Tally, Tally, Tally, Balance)),
         (Saved.FreeEggTime, Text(text => IsDateAndTime(text) ? text : "")),
         (Saved.FreeRacerPackDay, DayOfYear),
         (Saved.FreeCarPackDay, DayOfYear),
