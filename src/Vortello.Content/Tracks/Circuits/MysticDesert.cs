@@ -39,16 +39,32 @@ public static class MysticDesert
             Right(29, radius: 6200).To(1000).Cue(22),
             Straight(3550).To(1000),
         ],
+        Pavings = [new(38000, 58500, Colour.Hex(0xF0CCF5)), new(56500, 83000, Colour.Hex(0xFFE4D6))],
+        Postcard = new(Distance: 3900) { LookAhead = 4000, LookOffset = 1100, LookHeight = 750 },
+        Sweeps =
+        [
+            new(new(24000) { Offset = -2600, Height = 2100, LookAhead = 5000, LookOffset = 600, LookHeight = 800 },
+                new(27500) { Offset = -2300, Height = 1500, LookAhead = 3500, LookOffset = 1800, LookHeight = 900 }),
+            new(new(42000) { Height = 1000, LookAhead = 4500, LookHeight = 900 },
+                new(45400) { Height = 700, LookAhead = 3000, LookOffset = 1500, LookHeight = 1100 }),
+            new(new(59000) { Offset = -1200, Height = 2200, LookAhead = 7500, LookOffset = 1500, LookHeight = 900 },
+                new(62800) { Offset = -1500, Height = 1700, LookAhead = 3200, LookOffset = 3800, LookHeight = 1300 }),
+        ],
         Terrain = new()
         {
             Roughness = 800,
-            Rim = 2600,
-            WaterLevel = 150,
+            Rim = 1500,
+            WaterLevel = 400,
             Hills =
             [
-                .. new Hill(Distance: 40000, Offset: 3700, Radius: 3400, Height: 2700).Until(54000),
-                .. new Hill(Distance: 41000, Offset: -3700, Radius: 3400, Height: 2300).Until(55000),
-                new(Distance: 67500, Offset: -4800, Radius: 4600, Height: -1800),
+                new(Distance: 67500, Offset: -4800, Radius: 5200, Height: -2400),
+                .. new Hill(Distance: 69000, Offset: 3800, Radius: 3000, Height: -1800).Until(71500),
+            ],
+            Terraces =
+            [
+                new(Distance: 8700, Offset: 3500, Radius: 2200),
+                new(Distance: 31200, Offset: 3000, Radius: 1400, Height: 350),
+                new(Distance: 65600, Offset: 5300, Radius: 2300, Height: 200),
             ],
         },
     };

@@ -55,17 +55,17 @@ public static class TrackThemes
 
     public static readonly TrackTheme Desert = new()
     {
-        Paving = new(Hex(0xA97CB4), "flagstones", 900),
+        Paving = new(Hex(0xFFAE88), "tiles", 480),
         Markings = Hex(0xFFF0C4),
         Accent = Hex(0x14A9C4),
-        Verge = Hex(0xF9D585),
-        Walls = new(new(Hex(0xF3D7A0), "blocks", 520), Cap: Hex(0x2C7FD0)) { Post = WallPosts.Obelisk },
-        Ground = new(Hex(0xFACB72), "dunes", 1900),
-        Patches = Hex(0xF2A851),
-        Cliffs = Hex(0xD2603E),
-        Shore = Hex(0x7CC850),
-        Water = new(Hex(0x2CC8DC), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x3F8CEB), Horizon = Hex(0xFFD9A0), CloudCover = 0.2f, SunSize = 16 },
-        Sun = () => new() { Toward = new(-0.55f, 0.42f, 0.72f), Light = Hex(0xFFF4DC), Shade = Hex(0xBE9CC8) },
+        Verge = Hex(0xFFE9B4),
+        Walls = new(new(Hex(0xFFE8BC), "blocks", 520), Cap: Hex(0x2C7FD0)) { Height = 85, Post = WallPosts.Obelisk, PostSpacing = 1500 },
+        Ground = new(Hex(0xFFDA84), "dunes", 1900),
+        Patches = Hex(0xFBBE62),
+        Cliffs = Hex(0xF2A052),
+        Shore = Hex(0x7CD24C),
+        Water = new(Hex(0x28D2EC), "ripples", 1800),
+        Sky = () => new() { Zenith = Hex(0x2F94F0), Horizon = Hex(0xFFD496), CloudCover = 0.2f, SunSize = 19 },
+        Sun = () => new() { Toward = new(0.68f, 0.27f, -0.69f), Light = Hex(0xFFFAEC), Shade = Hex(0xC9BCD6) },
     };
 }

@@ -32,7 +32,8 @@ public static class WallPosts
     public static readonly Mesh Obelisk = MeshBuilder.Build(pen =>
     {
         var square = pen.Sides(4).Faceted().Turned(0, 45, 0);
-        square.Painted(Hex(0xF7E2B4)).Lathe([new(98, -250), new(84, 140), new(56, 310)]);
-        square.Painted(Hex(0xFFBE2E)).Lathe([new(56, 310), new(0, 380)]);
+        square.Painted(Hex(0xFFF3D2)).Lathe([new(90, -250), new(72, 130)]);
+        square.Painted(Hex(0x1CCBD0)).Lathe([new(72, 130), new(64, 175)]);
+        square.Painted(Hex(0xFFBE2E)).Lathe([new(64, 175), new(0, 255)]);
     });
 }
