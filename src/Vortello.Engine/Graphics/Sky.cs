@@ -16,6 +16,9 @@ public sealed class Sky : Component
     /// <summary>The angle that the sun's disc spans; at 0 there is none.</summary>
     public float SunSize { get; set; }
 
+    /// <summary>Where the disc is drawn, if not where the light comes from: a low sun needn't put everything in shadow.</summary>
+    public Vector3? SunToward { get; set; }
+
     public float FogFrom { get; set; } = 8000;
 
     public float FogTo { get; set; } = 50000;

@@ -15,5 +15,5 @@ static class DesertColours
     public static readonly Colour FreshGreen = Colour.Hex(0x8EDC46);
 
     /// <summary>The layers of the canyon's rock, from the bottom.</summary>
-    public static readonly Colour[] Strata = [.. new[] { 0xD9533A, 0xF08048, 0xFFC890, 0xE86440, 0xF79A58 }.Select(Colour.Hex)];
+    public static readonly Colour[] Strata = [.. new[] { 0xE8644A, 0xF8905A, 0xFFD4A0, 0xF07450, 0xFCAA68 }.Select(Colour.Hex)];
 }

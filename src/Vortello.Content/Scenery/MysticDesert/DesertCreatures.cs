@@ -8,7 +8,7 @@ static class DesertCreatures
 {
     public static readonly Prop Camel = new(PropSize.Medium, 380, pen =>
     {
-        var fur = pen.Sides(8).Painted(Fur);
+        var fur = pen.Sides(10).Painted(Fur);
         fur.At(0, 500, 0).Blob(380, 340, 640);
         fur.Mirrored().At(110, -80, -190).Row(2, new(0, 0, 370)).Sides(5).Lathe([new(65, 0), new(42, 160), new(68, 560)]);
         pen.At(0, 0, -40).Sides(8)
@@ -32,6 +32,17 @@ static class DesertCreatures
     public static readonly Prop Lookout = new(PropSize.Medium, 480, pen => pen.Scaled(1, 1, 0.6f).Sides(8).Faceted()
         .Courses([new(520, -200), new(440, 220), new(470, 290), new(0, 300)], Ochre, Sandstone, Cream));
 
+    public static readonly Prop Flamingo = new(PropSize.Medium, 120, pen =>
+    {
+        var feathers = pen.Sides(7).Shaded(Magenta, Pink, -90, 60);
+        pen.Mirrored().At(30, -40, 0).Sides(3).Painted(Coral).Cylinder(12, 320);
+        feathers.At(0, 340, -20).Turned(12, 0, 0).Blob(190, 180, 320);
+        feathers.Sides(5).Tube([new(0, 360, 100), new(0, 470, 150), new(0, 570, 90), new(0, 650, 120)], 32);
+        feathers.At(0, 670, 140).Painted(Pink).Ball(62);
+        pen.At(0, 665, 180).Turned(115, 0, 0).Sides(4).Painted(Ink).Cone(30, 120);
+        pen.Mirrored().At(58, 685, 155).Turned(0, 75, 0).PaintedEye(24);
+    });
+
     public static readonly Prop[] Carpets =
         [.. new[] { Cherry, Grape, Lapis }.Select(colour => new Prop(PropSize.Medium, 400, pen => Carpet(pen, colour)))];
 
@@ -46,9 +57,10 @@ static class DesertCreatures
     static void Meerkat(MeshBuilder pen, Colour hat)
     {
         var fur = pen.Sides(7).Painted(Fur);
-        fur.Marked(MeshRegion.Ahead(50), Cream).Lathe([new(70, -80), new(100, 90), new(50, 290)]);
+        fur.Marked(MeshRegion.Ahead(60), Cream).Lathe([new(0, -70), new(85, -40), new(100, 90), new(50, 290)]);
         var head = fur.At(0, 340, 0);
-        head.Blob(220, 180, 190);
+        head.Sides(10).Blob(220, 180, 190);
+        head.Mirrored().At(110, 30, 0).Painted(Cocoa).Flat(Outlines.Circle(34, 6));
         head.At(0, 70, 0).Sides(6).Painted(hat).Cone(62, 95, 44);
         head.Mirrored().At(46, 15, 90).Turned(0, 20, 0).PaintedEye(36);
         fur.Mirrored().Sides(4).Capsule(new(60, 220, 10), new(160, 350, 40), 28);
@@ -61,7 +73,7 @@ static class DesertCreatures
         var banked = pen.Rolled(-18);
         banked.Slot(DesertMaterials.TwoSided).Tiled(Weave)
             .Grid(6, 10, (column, row) => new(100 * column - 300, 45 * MathF.Sin(row * 0.8f), 100 * row - 500));
-        Meerkat(banked.At(0, 30, 0), Snow);
+        Meerkat(banked.At(0, 50, 0), Snow);
 
         Colour Weave(Vector3 point) => MathF.Abs(point.X) > 200 || MathF.Abs(point.Z) > 400 ? Gold
             : MathF.Abs(point.X) + MathF.Abs(point.Z) / 2 < 150 ? Turquoise : colour;

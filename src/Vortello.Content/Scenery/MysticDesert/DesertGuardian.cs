@@ -21,8 +21,8 @@ static class DesertGuardian
         fur.At(0, 900, 0).Blob(1500, 1500, 1300, 0.15f);
         fur.At(0, 750, -800).Blob(1750, 1100, 1800, 0.2f);
         fur.Sides(8).Tube([new(500, 500, -1500), new(1250, 600, -1100), new(1450, 1100, -700), new(1650, 1450, -600)], 130, 170);
-        fur.Mirrored().At(480, 520, 800).Blob(520, 400, 1100, 0.3f);
-        pen.Mirrored().At(400, 520, 1325).Row(2, new(160, 0, 0)).Painted(Fur).Box(26, 200, 50);
+        fur.At(480, 520, 800).Blob(520, 400, 1100, 0.3f);
+        pen.At(400, 520, 1325).Row(2, new(160, 0, 0)).Painted(Fur).Box(26, 200, 50);
         pen.At(0, 1000, 120).Sides(14).Courses([new(760, 0), new(740, 110), new(690, 220), new(560, 380)], Gold, Turquoise, Coral);
         pen.At(0, 1020, 880).Sides(8).Painted(Gold).Blob(300, 300, 160);
         DrawHead(pen.At(0, 1880, 260).Turned(6, 0, 0));
@@ -41,13 +41,22 @@ static class DesertGuardian
     public static readonly Prop Kitten = new(PropSize.Medium, 260, pen =>
     {
         pen.FourSided().Courses([new(210, -250), new(190, 230), new(210, 230), new(210, 280), new(0, 280)], Sandstone, Gold, Gold, Cream);
-        var fur = pen.Sides(8).Painted(Lapis);
-        fur.Lathe([new(140, 280), new(155, 380), new(80, 580)]);
-        pen.Sides(8).Painted(Gold).Lathe([new(125, 500), new(95, 570)]);
-        fur.At(0, 670, 20).Blob(330, 260, 270);
-        pen.Mirrored().At(100, 750, 10).Rolled(-18).Sides(4).Painted(Gold).Cone(70, 170);
-        pen.Mirrored().At(68, 690, 146).Turned(0, 22, 0).PaintedEye(44);
-        pen.At(0, 640, 156).Painted(Pink).Flat(Outlines.Circle(18, 5));
+        var fur = pen.Sides(12).Shaded(Lapis, Azure, -100, 140);
+        fur.At(0, 400, -20).Sides(10).Blob(280, 340, 280);
+        pen.Mirrored().At(60, 310, 115).Sides(6).Painted(Cream).Blob(100, 80, 120);
+        pen.Sides(10).Painted(Gold).Lathe([new(135, 470), new(95, 550)]);
+
+        var size = new Vector3(340, 270, 280);
+        var head = fur.At(0, 650, 20);
+        head.Blob(size);
+        head.Mirrored().At(100, 80, -10).Rolled(-20).Sides(5).Painted(Gold).Cone(70, 160);
+        head.Mirrored().OnBlob(size, 27, 10).At(0, 0, 4).Scaled(0.7f).PaintedEye(62);
+        if (!pen.IsFine)
+            return;
+
+        head.Mirrored().OnBlob(size, 10, -22).Sides(6).Painted(Cream).Blob(80, 60, 50);
+        head.OnBlob(size, 0, -10).At(0, 0, 22).Painted(Pink).Flat(Outlines.Circle(17, 6));
+        pen.Sides(5).Painted(Lapis).Tube([new(80, 310, -100), new(190, 370, -60), new(200, 520, -60)], 30);
     });
 
     static void DrawHead(MeshBuilder pen)

@@ -10,7 +10,7 @@ static class DesertMonuments
     {
         const int Steps = 9;
         var square = pen.FourSided();
-        square.Painted(Ochre).Lathe([new(3900, -1500), new(3000, 0)]);
+        square.Painted(Ochre).Lathe([new(3400, -700), new(3000, 0)]);
         for (var i = 0; i < Steps; i++)
         {
             var (half, y) = (3000 - 270 * i, 330 * i);
@@ -19,7 +19,7 @@ static class DesertMonuments
         }
 
         square.Slot(TrackMaterials.Glowing).Wedged(4, Lamplight, Gold).Lathe([new(600, 2970), new(0, 3750)]);
-        var porch = pen.At(0, -200, 2750);
+        var porch = pen.At(0, -200, 2750).Scaled(0.8f);
         porch.Masonry(new(1200, 1200, 900), Cream, batter: 90);
         porch.At(0, 1200, 0).Painted(Lapis).Box(1250, 170, 950);
         porch.At(0, 430, 440).Painted(Gullet).Box(460, 860, 40);

@@ -55,8 +55,8 @@ static class DesertRocks
         var rock = Enumerable.Range(1, 7).Aggregate(pen.Painted(Strata[0]), (layered, i) =>
             layered.Marked(MeshRegion.Between(Vector3.UnitY, 260 * i - 130, 260 * i + 130), Strata[i % Strata.Length]));
         rock.Sides(pen.IsFine ? 7 : 12).Faceted().Sweep(span, along => 300 + 1300 * (along - 0.55f) * (along - 0.55f));
-        Cluster(pen.At(620, 1330, 60).Rolled(170).Scaled(0.6f), Aqua);
-        Cluster(pen.At(-800, 1290, 60).Rolled(200).Scaled(0.5f), Rose);
+        Cluster(pen.At(620, 1420, 60).Rolled(170).Scaled(0.7f), Aqua);
+        Cluster(pen.At(-800, 1370, 60).Rolled(200).Scaled(0.5f), Rose);
     });
 
     public static readonly Prop[] Crystals =

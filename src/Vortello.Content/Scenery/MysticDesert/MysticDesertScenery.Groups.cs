@@ -15,6 +15,19 @@ sealed partial class MysticDesertScenery
         Colours = [ToyColours.Snow, ToyColours.Lamplight, ToyColours.Pink, ToyColours.Glass],
     };
 
+    static readonly ParticleStyle Fountain = new()
+    {
+        Picture = ParticlePictures.Puff,
+        PerSecond = 14,
+        Seconds = 1.8f,
+        Velocity = new(0, 1700, 0),
+        Scatter = 260,
+        Gravity = 1700,
+        Size = 170,
+        Growth = 1.8f,
+        Colours = [ToyColours.Snow, ToyColours.Glass],
+    };
+
     /// <summary>Beside the road, and facing those who come from an earlier place on it.</summary>
     PropPlace Greeting(float distance, float offset, float seenFrom)
     {

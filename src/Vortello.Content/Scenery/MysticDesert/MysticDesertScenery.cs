@@ -22,7 +22,7 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
         var guardian = Greeting(8700, 3500, seenFrom: 3000).Scaled(0.9f);
         Put(DesertGuardian.Statue, guardian);
         Enliven(guardian, spot => AddPart(spot, DesertGuardian.Paw, SceneryMotion.Swing(Vector3.UnitZ, 16, 1.6f), DesertGuardian.Shoulder));
-        Put(DesertMonuments.Pyramid, Greeting(10700, 9000, seenFrom: 16000).Scaled(1.25f));
+        Put(DesertMonuments.Pyramid, Greeting(10700, 9000, seenFrom: 16000).Turned(-25).Scaled(1.25f));
         Put(DesertMonuments.Pyramid, Greeting(7900, 11000, seenFrom: 9000).Scaled(1.1f));
         Put(DesertMonuments.Pyramid, Greeting(17500, 7000, seenFrom: 13000).Scaled(0.7f));
         Put(DesertMonuments.Pyramid, Greeting(83000, 9000, seenFrom: 88000));
@@ -41,7 +41,7 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
 
         Fans(600, -1500);
         Fans(600, 1500);
-        Fans(6900, -1600);
+        Fans(6400, 1500);
         Carpet(Across(5500), height: 1150, radius: 1500, kind: 0);
         foreach (var (distance, offset) in new[] { (3200, -3300), (1500, 3300), (8500, -2900), (85500, -3100), (85800, 3200), (90500, -2600) })
             Grove(Beside(distance, offset), 800, 5, DesertPlants.DatePalm, DesertPlants.DatePalm, DesertPlants.Oleander);
@@ -101,20 +101,21 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
     void FurnishOasis()
     {
         Put(DesertBazaar.Palace, Greeting(65600, 5300, seenFrom: 60000).Scaled(0.85f));
+        Lagoon(new(66000, 73400));
         Put(DesertBazaar.TownGate, Across(76600));
-        Lamp(Greeting(81400, 3000, seenFrom: 77000).Scaled(0.85f));
+        Lamp(Greeting(81400, 3000, seenFrom: 78500).Scaled(0.85f));
         foreach (var distance in new[] { 58600, 60000, 73600, 74900, 78200 })
             Put(DesertBazaar.Lanterns, Across(distance));
 
         Fans(63500, -1450);
         Fans(74600, 1400);
         Fans(77600, -1400);
-        Caravan(new(67600, 69200), 1900);
+        Caravan(new(65500, 67200), -1700);
         Carpet(Across(64500), height: 1150, radius: 1600, kind: 2);
         Carpet(Across(70500), height: 950, radius: 1900, kind: 0);
         Carpet(Across(80500), height: 1300, radius: 1300, kind: 1);
 
-        foreach (var street in new RoadSpan[] { new(59000, 63000), new(72800, 80000) })
+        foreach (var street in new RoadSpan[] { new(59000, 63000), new(73400, 80000) })
         {
             foreach (var place in Strewn(street, 1600, 1700, 2000))
                 TryPut(Dice.Pick(DesertBazaar.Tents), place);
@@ -134,10 +135,10 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
     {
         foreach (var place in Along(new(24000, 37000), 3200, 13500).Concat(Along(new(71000, 79000), 4000, 13500)))
             TryPut(DesertRocks.Mesa, Varied(place).Scaled(0.75f));
-        foreach (var place in Along(new(64000, 72000), 1600, 9500).Concat(Along(new(-12000, 2000), 4500, 4800)))
+        foreach (var place in Along(new(64000, 72000), 1600, 10500).Concat(Along(new(-12000, 2000), 4500, 4800)))
             TryPut(DesertRocks.Dune, place.Turned(Dice.Between(-25, 25)));
 
-        foreach (var (distance, offset, height) in new[] { (12000, 6000, 2800), (22000, 6000, 2200), (33000, 6500, 1900), (69000, 7000, 2000), (72000, 9000, 2800), (82500, 6000, 2400) })
+        foreach (var (distance, offset, height) in new[] { (12000, 6000, 2800), (22000, 6000, 2200), (35000, 8500, 2000), (66500, 9000, 2000), (72000, 9000, 2800), (82500, 6000, 2400) })
             Enliven(Beside(distance, offset).Shifted(0, height, 0), spot => AddPart(spot, DesertCreatures.Balloon, SceneryMotion.Bob(160, 7, offset / 900f)));
     }
 }

@@ -39,7 +39,7 @@ public static class MysticDesert
             Right(29, radius: 6200).To(1000).Cue(22),
             Straight(3550).To(1000),
         ],
-        Pavings = [new(38000, 58500, Colour.Hex(0xF0CCF5)), new(56500, 83000, Colour.Hex(0xFFE4D6))],
+        Pavings = [new(38000, 58500, Colour.Hex(0xF8CCF0)), new(56500, 83000, Colour.Hex(0xFFC9BE))],
         Postcard = new(Distance: 3900) { LookAhead = 4000, LookOffset = 1100, LookHeight = 750 },
         Sweeps =
         [
@@ -58,11 +58,15 @@ public static class MysticDesert
             Hills =
             [
                 new(Distance: 67500, Offset: -4800, Radius: 5200, Height: -2400),
-                .. new Hill(Distance: 69000, Offset: 3800, Radius: 3000, Height: -1800).Until(71500),
+                .. new Hill(Distance: 67500, Offset: 3000, Radius: 2400, Height: -900).Until(72000),
             ],
             Terraces =
             [
                 new(Distance: 8700, Offset: 3500, Radius: 2200),
+                new(Distance: 10700, Offset: 9000, Radius: 4500, Height: 100),
+                new(Distance: 7900, Offset: 11000, Radius: 4000, Height: 300),
+                new(Distance: 83000, Offset: 9000, Radius: 3800, Height: 200),
+                new(Distance: 90000, Offset: 7500, Radius: 3400),
                 new(Distance: 31200, Offset: 3000, Radius: 1400, Height: 350),
                 new(Distance: 65600, Offset: 5300, Radius: 2300, Height: 200),
             ],

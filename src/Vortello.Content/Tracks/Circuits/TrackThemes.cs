@@ -55,8 +55,8 @@ public static class TrackThemes
 
     public static readonly TrackTheme Desert = new()
     {
-        Paving = new(Hex(0xFFAE88), "tiles", 480),
-        Markings = Hex(0xFFF0C4),
+        Paving = new(Hex(0xFCA282), "tiles", 480),
+        Markings = Hex(0xFFFFFF),
         Accent = Hex(0x14A9C4),
         Verge = Hex(0xFFE9B4),
         Walls = new(new(Hex(0xFFE8BC), "blocks", 520), Cap: Hex(0x2C7FD0)) { Height = 85, Post = WallPosts.Obelisk, PostSpacing = 1500 },
@@ -65,7 +65,15 @@ public static class TrackThemes
         Cliffs = Hex(0xF2A052),
         Shore = Hex(0x7CD24C),
         Water = new(Hex(0x28D2EC), "ripples", 1800),
-        Sky = () => new() { Zenith = Hex(0x2F94F0), Horizon = Hex(0xFFD496), CloudCover = 0.2f, SunSize = 19 },
-        Sun = () => new() { Toward = new(0.68f, 0.27f, -0.69f), Light = Hex(0xFFFAEC), Shade = Hex(0xC9BCD6) },
+        Sky = () => new()
+        {
+            Zenith = Hex(0x2F94F0),
+            Horizon = Hex(0xFFC880),
+            Clouds = Hex(0xFFF0DC),
+            CloudCover = 0.15f,
+            SunSize = 17,
+            SunToward = new(0.7f, 0.17f, -0.69f),
+        },
+        Sun = () => new() { Toward = new(0.55f, 0.62f, -0.56f), Light = Hex(0xFFFAEC), Shade = Hex(0xC4B2D0) },
     };
 }

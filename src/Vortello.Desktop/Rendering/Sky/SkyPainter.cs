@@ -23,6 +23,7 @@ sealed class SkyPainter : IDisposable
         gradientShader.Set("forward", view.Forward);
         gradientShader.Set("right", view.Right * view.Spread.X);
         gradientShader.Set("up", view.Up * view.Spread.Y);
+        gradientShader.Set("sun", Vector3.Normalize(view.Sky.SunToward ?? view.Sun));
         gradientShader.Set("sunRadius", float.DegreesToRadians(view.Sky.SunSize / 2));
         wholeView.Draw();
         if (view.Sky.CloudCover > 0)
