@@ -29,8 +29,14 @@ static class DesertBazaar
     public static readonly Prop TownGate = new(PropSize.Large, 1700, pen =>
     {
         Vector2[] half = [new(1080, -300), new(1080, 650), new(940, 930), new(520, 1130), new(0, 1330)];
-        pen.Mirrored().Painted(Bone).Slab([.. half, new(0, 1560), new(1400, 1400), new(1400, -300)], 420);
-        pen.Mirrored().Painted(Turquoise).Slab([.. half.Select(point => point - new Vector2(point.X / 30, 30)), .. half.Reverse().Select(point => point * 1.09f)], 480);
+        Vector2[] rim = [.. half.Select(point => point * 0.97f), .. half.Reverse().Select(point => point * 1.09f)];
+        var sides = pen.Mirrored();
+        sides.Painted(Cream).Hooped(Orange, 60, 150, 5).Slab([.. half, new(0, 1560), new(1400, 1400), new(1400, -300)], 420);
+        sides.Painted(Turquoise).Hooped(Lapis, 60, 150, 5).Slab(rim, 480);
+        var studs = sides.Around(2).At(0, 0, 250).Slot(TrackMaterials.Glowing).Painted(Lamplight);
+        foreach (var corner in half[1..])
+            studs.At(new Vector3(corner * 1.03f, 0)).Flat(Outlines.Star(85, 42));
+
         pen.At(0, 1500, 0).OnionDome(300, Gold);
         pen.Mirrored().At(450, 1480, 0).Row(3, new(280, -32, 0)).FourSided().Painted(Magenta).Cone(100, 220);
         Minaret(pen.Mirrored().At(1500, 0, 0).Scaled(1.2f, 1, 1.2f), 1500, Lapis);
@@ -38,7 +44,8 @@ static class DesertBazaar
 
     public static readonly Prop[] Houses = [.. Dyes.Select(dye => new Prop(PropSize.Medium, 560, pen =>
     {
-        pen.FourSided().Courses([new(440, -400), new(410, 700), new(450, 700), new(450, 790), new(0, 790)], Bone, dye, dye, Cream);
+        pen.FourSided()
+            .Courses([new(440, -400), new(410, 700), new(450, 700), new(450, 790), new(0, 790)], Cream, dye, dye, Cream);
         pen.At(0, 790, 0).OnionDome(300, dye);
         pen.Around(4).Mirrored().At(180, 300, 432).Casement(280, Lapis);
     }))];
@@ -62,7 +69,8 @@ static class DesertBazaar
     /// <summary>A string of lanterns across the road.</summary>
     public static readonly Prop Lanterns = new(PropSize.Medium, 0, pen =>
     {
-        pen.Mirrored().At(1080, 0, 0).Sides(5).Courses([new(36, -250), new(28, 1000), new(65, 1060), new(0, 1170)], Lapis, Gold, Gold);
+        pen.Mirrored().At(1080, 0, 0).Sides(5)
+            .Courses([new(36, -250), new(28, 1000), new(65, 1060), new(0, 1170)], Lapis, Gold, Gold);
         Vector3[] cord = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(270 * i, 850 + 9 * i * i, 0))];
         pen.Sides(3).Painted(Cocoa).Sweep(cord, _ => 9);
         for (var i = 1; i < cord.Length - 1; i++)
@@ -77,7 +85,8 @@ static class DesertBazaar
     {
         pen.Courses([new(950, -400), new(900, 250), new(700, 250), new(680, 400), new(0, 400)], Lapis, Cream, Turquoise, Cream);
         var brass = pen.Sides(14).Painted(Gold);
-        brass.Hooped(Magenta, 960, 90, 1).Lathe(Outlines.Smooth([new(400, 400), new(170, 560), new(620, 820), new(680, 1050), new(330, 1280)], 2));
+        brass.Hooped(Magenta, 960, 90, 1)
+            .Lathe(Outlines.Smooth([new(400, 400), new(170, 560), new(620, 820), new(680, 1050), new(330, 1280)], 2));
         pen.At(0, 1260, 0).OnionDome(300, Turquoise);
         brass.Sides(8).Tube([new(450, 900, 0), new(900, 1000, 0), Spout], 250, 80);
         brass.At(-820, 1080, 0).AlongZ().Sides(12).Torus(300, 70);
@@ -85,9 +94,9 @@ static class DesertBazaar
 
     static void Minaret(MeshBuilder pen, float height, Colour dome)
     {
-        pen.Sides(10).Courses(
-            [new(290, -900), new(250, height - 520), new(250, height - 420), new(230, height - 200), new(350, height - 90), new(350, height), new(0, height)],
-            Bone, Coral, Bone, Turquoise, Gold, Cream);
+        pen.At(0, height, 0).Sides(10).Courses(
+            [new(290, -height - 900), new(250, -520), new(250, -420), new(230, -200), new(350, -90), new(350, 0), new(0, 0)],
+            Cream, Coral, Cream, Turquoise, Gold, Cream);
         pen.At(0, height, 0).OnionDome(310, dome);
     }
 }

@@ -12,7 +12,8 @@ static class DesertGiants
     public static readonly Prop Ribs = new(PropSize.Large, 1400, pen =>
     {
         var bone = pen.Sides(pen.IsFine ? 8 : 10).Shaded(Sandstone, Bone, -300, 800);
-        bone.Mirrored().Tube([new(60, 1350, 0), new(800, 1270, 0), new(1330, 750, 60), new(1330, 150, 120), new(1150, -250, 160)], 115, 70);
+        bone.Mirrored()
+            .Tube([new(60, 1350, 0), new(800, 1270, 0), new(1330, 750, 60), new(1330, 150, 120), new(1150, -250, 160)], 115, 70);
         bone.At(0, 1380, 0).Blob(400, 340, 420, 0.35f);
         bone.Painted(Sandstone).Capsule(new(0, 1380, -380), new(0, 1380, 380), 95);
         bone.At(0, 1500, 0).Turned(18, 0, 0).Cone(120, 380, 20);

@@ -23,7 +23,8 @@ static class DesertGuardian
         fur.Sides(8).Tube([new(500, 500, -1500), new(1250, 600, -1100), new(1450, 1100, -700), new(1650, 1450, -600)], 130, 170);
         fur.At(480, 520, 800).Blob(520, 400, 1100, 0.3f);
         pen.At(400, 520, 1325).Row(2, new(160, 0, 0)).Painted(Fur).Box(26, 200, 50);
-        pen.At(0, 1000, 120).Sides(14).Courses([new(760, 0), new(740, 110), new(690, 220), new(560, 380)], Gold, Turquoise, Coral);
+        pen.At(0, 1000, 120).Sides(14)
+            .Courses([new(760, 0), new(740, 110), new(690, 220), new(560, 380)], Gold, Turquoise, Coral);
         pen.At(0, 1020, 880).Sides(8).Painted(Gold).Blob(300, 300, 160);
         DrawHead(pen.At(0, 1880, 260).Turned(6, 0, 0));
     });
@@ -40,7 +41,8 @@ static class DesertGuardian
 
     public static readonly Prop Kitten = new(PropSize.Medium, 260, pen =>
     {
-        pen.FourSided().Courses([new(210, -250), new(190, 230), new(210, 230), new(210, 280), new(0, 280)], Sandstone, Gold, Gold, Cream);
+        pen.FourSided()
+            .Courses([new(210, -250), new(190, 230), new(210, 230), new(210, 280), new(0, 280)], Sandstone, Gold, Gold, Cream);
         var fur = pen.Sides(12).Shaded(Lapis, Azure, -100, 140);
         fur.At(0, 400, -20).Sides(10).Blob(280, 340, 280);
         pen.Mirrored().At(60, 310, 115).Sides(6).Painted(Cream).Blob(100, 80, 120);
@@ -61,7 +63,8 @@ static class DesertGuardian
 
     static void DrawHead(MeshBuilder pen)
     {
-        var cloth = Outlines.Symmetric([new(0, -500), new(700, -820), new(1130, -560), new(980, 250), new(620, 760), new(0, 860)]);
+        var cloth = Outlines.Symmetric(
+            [new(0, -500), new(700, -820), new(1130, -560), new(980, 250), new(620, 760), new(0, 860)]);
         pen.At(0, 0, -200).Painted(Gold).Hooped(Lapis, -690, 150, 5).Slab(Outlines.Rounded(cloth, 170), 600, bevel: 110);
         pen.Sides(18).Painted(Coat).Marked(MeshRegion.Above(430), Turquoise).Blob(Head);
         pen.OnBlob(Head, 0, 50).Sides(6).Painted(Coral).Blob(220, 280, 150);

@@ -28,8 +28,8 @@ static class DesertMonuments
     public static readonly Prop Obelisk = new(PropSize.Large, 260, pen =>
     {
         pen.FourSided().Courses(
-            [new(230, -300), new(230, 240), new(170, 240), new(165, 330), new(120, 1400), new(132, 1400), new(128, 1470), new(0, 1700)],
-            Ochre, Cream, Coral, Sandstone, Lapis, Lapis, Gold);
+            [new(230, -300), new(230, 240), new(170, 240), new(165, 330), new(120, 1400), new(128, 1470), new(0, 1700)],
+            Ochre, Cream, Coral, Sandstone, Lapis, Gold);
         pen.Around(4).At(0, 400, 168).Turned(-2.4f, 0, 0).Inscription(1, 5, 190);
     });
 
@@ -53,8 +53,9 @@ static class DesertMonuments
     {
         var tower = pen.Mirrored().At(1750, -300, 0);
         tower.Masonry(new(1500, 2200, 1000), Sandstone, batter: 170);
-        tower.At(0, 2200, 0).Scaled(1, 1, 0.6f).FourSided()
-            .Courses([new(580, -120), new(620, -110), new(620, 0), new(720, 200), new(720, 270), new(0, 270)], Gold, Coral, Turquoise, Gold, Cream);
+        tower.At(0, 2200, 0).Scaled(1, 1, 0.6f).FourSided().Courses(
+            [new(580, -120), new(620, -110), new(620, 0), new(720, 200), new(720, 270), new(0, 270)],
+            Gold, Coral, Turquoise, Gold, Cream);
         var lintel = pen.At(0, 1180, 0);
         lintel.Painted(Lapis).Box(2500, 400, 760);
         lintel.At(0, -220, 0).Row(2, new(0, 440, 0)).Painted(Gold).Box(2500, 60, 820);
@@ -80,7 +81,8 @@ static class DesertMonuments
         for (var i = 0; i < feathers.Length; i++)
         {
             var length = 1000 - 210 * i;
-            pen.Mirrored().At(length / 2 + 100, 110 - 125 * i, 0).Rolled(7 - 3 * i).Sides(8).Painted(feathers[i]).Blob(length, 170, 70, 0.3f);
+            pen.Mirrored().At(length / 2 + 100, 110 - 125 * i, 0).Rolled(7 - 3 * i)
+                .Sides(8).Painted(feathers[i]).Blob(length, 170, 70, 0.3f);
         }
 
         pen.Sides(14).Painted(Gold).AlongZ().Cylinder(300, 60);

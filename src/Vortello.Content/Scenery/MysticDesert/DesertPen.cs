@@ -7,7 +7,8 @@ namespace Vortello.Content;
 static class DesertPen
 {
     /// <summary>Gives lathed shapes four flat sides. Their radius then reaches to the middle of a side.</summary>
-    public static MeshBuilder FourSided(this MeshBuilder pen) => pen.Sides(4).Faceted().Turned(0, 45, 0).Scaled(1.414f, 1, 1.414f);
+    public static MeshBuilder FourSided(this MeshBuilder pen) =>
+        pen.Sides(4).Faceted().Turned(0, 45, 0).Scaled(1.414f, 1, 1.414f);
 
     /// <summary>A lathed shape in which each step of the profile takes the next colour.</summary>
     public static void Courses(this MeshBuilder pen, Vector2[] profile, params Colour[] colours)
@@ -33,7 +34,8 @@ static class DesertPen
     public static void OpenSmile(this MeshBuilder pen, float width)
     {
         var mouth = pen.Scaled(width / 2);
-        mouth.Painted(Gullet).Flat(Outlines.Symmetric([new(0, -0.1f), new(1, 0.1f), new(0.8f, -0.45f), new(0.4f, -0.75f), new(0, -0.82f)]));
+        mouth.Painted(Gullet)
+            .Flat(Outlines.Symmetric([new(0, -0.1f), new(1, 0.1f), new(0.8f, -0.45f), new(0.4f, -0.75f), new(0, -0.82f)]));
         mouth.At(0, -0.55f, 0.06f).Scaled(1, 0.55f, 1).Painted(Pink).Flat(Outlines.Circle(0.42f, 8));
     }
 
@@ -54,7 +56,8 @@ static class DesertPen
     {
         var shard = pen.Scaled(height).Slot(TrackMaterials.Glowing);
         var tip = colour.Lighter(0.55f);
-        shard.Sides(6).Wedged(6, colour, colour.Darker(0.2f), colour.Lighter(0.28f)).Lathe([new(0.1f, -0.15f), new(0.19f, 0.72f)]);
+        shard.Sides(6).Wedged(6, colour, colour.Darker(0.2f), colour.Lighter(0.28f))
+            .Lathe([new(0.1f, -0.15f), new(0.19f, 0.72f)]);
         shard.Sides(6).Wedged(6, tip, colour.Lighter(0.2f), tip.Lighter(0.6f)).Lathe([new(0.19f, 0.72f), new(0, 1)]);
     }
 }

@@ -10,7 +10,8 @@ static class DesertPlants
     {
         var trunk = pen.Sides(5).Warped(point => point with { X = point.X + point.Y * point.Y / 6000 });
         var rings = pen.IsFine ? 6 : 2;
-        trunk.Courses([.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(85 - 35f * i / rings, 1250f * i / rings - 150))], Fur, Cocoa.Lighter(0.25f));
+        var profile = Enumerable.Range(0, rings + 1).Select(i => Vector2.Lerp(new(85, -250), new(50, 1100), (float)i / rings));
+        trunk.Courses([.. profile], Fur, Cocoa.Lighter(0.25f));
         var crown = pen.At(200, 1100, 0);
         crown.Around(6).Turned(-14, 0, 0).Frond(680, 270, 0.7f, DeepGreen, Leaf);
         crown.Turned(0, 30, 0).Around(4).Turned(-48, 0, 0).Frond(580, 240, 0.6f, Leaf, FreshGreen);
@@ -34,7 +35,7 @@ static class DesertPlants
         Bloom(pen.At(0, 285, 0), Coral);
     });
 
-    public static readonly Prop Agave = new(PropSize.Small, 150, pen =>
+    public static readonly Prop Agave = new(PropSize.Small, 260, pen =>
         pen.Around(6).Turned(-62, 0, 0).Frond(460, 130, 0.3f, DeepGreen, Mint));
 
     public static readonly Prop Oleander = new(PropSize.Medium, 230, pen =>

@@ -8,7 +8,8 @@ static class DesertRocks
 {
     static readonly Colour Amethyst = Colour.Hex(0xB45CFF), Aqua = Colour.Hex(0x2EE0F5), Rose = Colour.Hex(0xFF62BE);
 
-    public static readonly Prop Butte = new(PropSize.Large, 800, pen => Stack(pen, 1000, 260, [1, 0.86f, 0.9f, 0.78f, 0.8f, 0.7f, 0.8f]));
+    public static readonly Prop Butte = new(PropSize.Large, 800, pen =>
+        Stack(pen, 1000, 260, [1, 0.86f, 0.9f, 0.78f, 0.8f, 0.7f, 0.8f]));
 
     public static readonly Prop Bluff = new(PropSize.Large, 700, pen => Stack(pen, 850, 260, [1, 0.9f, 0.76f, 0.84f]));
 
@@ -55,8 +56,9 @@ static class DesertRocks
         var rock = Enumerable.Range(1, 7).Aggregate(pen.Painted(Strata[0]), (layered, i) =>
             layered.Marked(MeshRegion.Between(Vector3.UnitY, 260 * i - 130, 260 * i + 130), Strata[i % Strata.Length]));
         rock.Sides(pen.IsFine ? 7 : 12).Faceted().Sweep(span, along => 300 + 1300 * (along - 0.55f) * (along - 0.55f));
-        Cluster(pen.At(620, 1420, 60).Rolled(170).Scaled(0.7f), Aqua);
-        Cluster(pen.At(-800, 1370, 60).Rolled(200).Scaled(0.5f), Rose);
+        Cluster(pen.At(900, 1650, 60).Rolled(-20).Scaled(0.8f), Aqua);
+        Cluster(pen.At(-1250, 1500, 60).Rolled(30).Scaled(0.8f), Rose);
+        pen.At(-420, 1500, 60).Row(3, new(420, 0, 0)).Rolled(180).Shard(480, Amethyst);
     });
 
     public static readonly Prop[] Crystals =

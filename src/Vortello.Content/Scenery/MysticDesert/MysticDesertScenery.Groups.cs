@@ -65,8 +65,23 @@ sealed partial class MysticDesertScenery
         Enliven(place.Shifted(0, 330, 0), spot => AddPart(spot, DesertCreatures.Meerkats, SceneryMotion.Bob(40, 0.5f)));
     }
 
+    void Palms(float distance, float offset) =>
+        Grove(Beside(distance, offset), 800, 5, DesertPlants.DatePalm, DesertPlants.DatePalm, DesertPlants.Oleander);
+
+    void Guardian(PropPlace place)
+    {
+        Put(DesertGuardian.Statue, place);
+        Enliven(place, spot =>
+            AddPart(spot, DesertGuardian.Paw, SceneryMotion.Swing(Vector3.UnitZ, 16, 1.6f), DesertGuardian.Shoulder));
+    }
+
+    void Balloon(float distance, float offset, float height) => Enliven(
+        Beside(distance, offset).Shifted(0, height, 0),
+        spot => AddPart(spot, DesertCreatures.Balloon, SceneryMotion.Bob(160, 7, phase: offset / 900)));
+
     void Carpet(PropPlace middle, float height, float radius, int kind) => Enliven(
-        middle.Shifted(0, height, 0), spot => AddPart(spot, DesertCreatures.Carpets[kind], SceneryMotion.Circle(radius, 9, kind / 3f)));
+        middle.Shifted(0, height, 0),
+        spot => AddPart(spot, DesertCreatures.Carpets[kind], SceneryMotion.Circle(radius, 9, kind / 3f)));
 
     // Its head rises at the distance, and its coils follow the road back from there.
     void Serpent(float distance, float offset)

@@ -33,8 +33,8 @@ sealed partial class MysticDesertScenery
         }
 
         // A grassy bank, thick enough to reach down to the land wherever that lies.
-        Vector3[] bank = [.. span.Grown(-250).Every(350).Select(distance => OnLagoon(span, distance, 1.1f) - new Vector3(0, 300, 0))];
-        pen.Sides(pen.IsFine ? 8 : 16).Painted(Layout.Plan.Theme.Shore).Sweep(bank, _ => 400);
+        Vector3[] bank = [.. span.Grown(-250).Every(350).Select(distance => OnLagoon(span, distance, across: 1.1f))];
+        pen.At(0, -300, 0).Sides(pen.IsFine ? 8 : 16).Painted(Layout.Plan.Theme.Shore).Sweep(bank, _ => 400);
 
         Vertex Corner(float distance, float across)
         {

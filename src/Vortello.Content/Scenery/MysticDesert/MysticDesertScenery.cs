@@ -19,12 +19,10 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
 
     void FurnishPyramids()
     {
-        var guardian = Greeting(8700, 3500, seenFrom: 3000).Scaled(0.9f);
-        Put(DesertGuardian.Statue, guardian);
-        Enliven(guardian, spot => AddPart(spot, DesertGuardian.Paw, SceneryMotion.Swing(Vector3.UnitZ, 16, 1.6f), DesertGuardian.Shoulder));
-        Put(DesertMonuments.Pyramid, Greeting(10700, 9000, seenFrom: 16000).Turned(-25).Scaled(1.25f));
+        Guardian(Greeting(8700, 3500, seenFrom: 3000).Scaled(0.8f));
+        Put(DesertMonuments.Pyramid, Greeting(11600, 8600, seenFrom: 16000).Turned(-25).Scaled(1.35f));
         Put(DesertMonuments.Pyramid, Greeting(7900, 11000, seenFrom: 9000).Scaled(1.1f));
-        Put(DesertMonuments.Pyramid, Greeting(17500, 7000, seenFrom: 13000).Scaled(0.7f));
+        Put(DesertMonuments.Pyramid, Greeting(24000, 8500, seenFrom: 19000).Scaled(0.8f));
         Put(DesertMonuments.Pyramid, Greeting(83000, 9000, seenFrom: 88000));
         Put(DesertMonuments.Pyramid, Greeting(90000, 7500, seenFrom: 88000).Scaled(0.9f));
         Put(DesertMonuments.TempleGate, Across(13200));
@@ -41,11 +39,14 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
 
         Fans(600, -1500);
         Fans(600, 1500);
-        Fans(6400, 1500);
-        Carpet(Across(5500), height: 1150, radius: 1500, kind: 0);
-        foreach (var (distance, offset) in new[] { (3200, -3300), (1500, 3300), (8500, -2900), (85500, -3100), (85800, 3200), (90500, -2600) })
-            Grove(Beside(distance, offset), 800, 5, DesertPlants.DatePalm, DesertPlants.DatePalm, DesertPlants.Oleander);
-
+        Fans(5200, 1500);
+        Carpet(Across(9800), height: 1000, radius: 1500, kind: 0);
+        Palms(3200, -3300);
+        Palms(1500, 3300);
+        Palms(8500, -2900);
+        Palms(85500, -3100);
+        Palms(85800, 3200);
+        Palms(90500, -2600);
         Fill(new(-8000, 14700), 1500, 1300, 2200, DesertBazaar.Jars, DesertPlants.Agave, DesertPlants.Agave);
         Fill(new(-8000, 14700), 3500, 2400, 4500, DesertMonuments.Ruin, DesertMonuments.Column, DesertPlants.DatePalm);
     }
@@ -54,9 +55,12 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
     {
         var ribs = new RoadSpan(24400, 29300);
         foreach (var distance in ribs.Every(820))
-            Put(DesertGiants.Ribs, Across(distance).Scaled(1.05f + 0.2f * Angles.Sin(180 * (distance - ribs.From) / ribs.Length)));
+        {
+            var swell = Angles.Sin(180 * (distance - ribs.From) / ribs.Length);
+            Put(DesertGiants.Ribs, Across(distance).Scaled(1.05f + 0.2f * swell));
+        }
 
-        Put(DesertGiants.Skull, Greeting(31200, 3000, seenFrom: 29500).Shifted(0, 200, 0));
+        Put(DesertGiants.Skull, Greeting(31200, 3000, seenFrom: 29500).Scaled(0.9f));
         Serpent(36800, 3100);
         Caravan(new(17200, 20400), -2100);
         Caravan(new(22000, 24400), 2200);
@@ -101,12 +105,15 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
     void FurnishOasis()
     {
         Put(DesertBazaar.Palace, Greeting(65600, 5300, seenFrom: 60000).Scaled(0.85f));
+        Reserve(Layout.LandAt(64300, 2600), 1800);
         Lagoon(new(66000, 73400));
         Put(DesertBazaar.TownGate, Across(76600));
         Lamp(Greeting(81400, 3000, seenFrom: 78500).Scaled(0.85f));
         foreach (var distance in new[] { 58600, 60000, 73600, 74900, 78200 })
             Put(DesertBazaar.Lanterns, Across(distance));
 
+        Palms(64100, 5600);
+        Palms(66900, 5600);
         Fans(63500, -1450);
         Fans(74600, 1400);
         Fans(77600, -1400);
@@ -124,11 +131,11 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
         }
 
         var oasis = new RoadSpan(58000, 83000);
-        foreach (var place in Strewn(oasis, 3200, 2100, 3200))
+        foreach (var place in Strewn(oasis, 3200, 2400, 3400))
             Grove(place.Scaled(0.85f), 800, 4, DesertPlants.DatePalm, DesertPlants.DatePalm, DesertPlants.Oleander);
 
         Fill(oasis, 1500, 3500, 7500, DesertPlants.DatePalm);
-        Fill(oasis, 1400, 1200, 1600, DesertBazaar.Jars, DesertPlants.Agave, DesertPlants.Oleander);
+        Fill(oasis, 1300, 1250, 1650, DesertBazaar.Jars, DesertPlants.Agave, DesertPlants.Oleander);
     }
 
     void FurnishSkyline()
@@ -138,7 +145,11 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
         foreach (var place in Along(new(64000, 72000), 1600, 10500).Concat(Along(new(-12000, 2000), 4500, 4800)))
             TryPut(DesertRocks.Dune, place.Turned(Dice.Between(-25, 25)));
 
-        foreach (var (distance, offset, height) in new[] { (12000, 6000, 2800), (22000, 6000, 2200), (35000, 8500, 2000), (66500, 9000, 2000), (72000, 9000, 2800), (82500, 6000, 2400) })
-            Enliven(Beside(distance, offset).Shifted(0, height, 0), spot => AddPart(spot, DesertCreatures.Balloon, SceneryMotion.Bob(160, 7, offset / 900f)));
+        Balloon(14500, 5000, height: 2800);
+        Balloon(22000, 6000, height: 2200);
+        Balloon(35000, 8500, height: 2000);
+        Balloon(66500, 9000, height: 2000);
+        Balloon(72000, 9000, height: 2800);
+        Balloon(82500, 6000, height: 2400);
     }
 }

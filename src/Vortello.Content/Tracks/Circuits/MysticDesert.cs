@@ -40,11 +40,11 @@ public static class MysticDesert
             Straight(3550).To(1000),
         ],
         Pavings = [new(38000, 58500, Colour.Hex(0xF8CCF0)), new(56500, 83000, Colour.Hex(0xFFC9BE))],
-        Postcard = new(Distance: 3900) { LookAhead = 4000, LookOffset = 1100, LookHeight = 750 },
+        Postcard = new(Distance: 4300) { LookAhead = 4000, LookOffset = 900, LookHeight = 650 },
         Sweeps =
         [
-            new(new(24000) { Offset = -2600, Height = 2100, LookAhead = 5000, LookOffset = 600, LookHeight = 800 },
-                new(27500) { Offset = -2300, Height = 1500, LookAhead = 3500, LookOffset = 1800, LookHeight = 900 }),
+            new(new(19500) { Offset = -1500, Height = 2100, LookAhead = 7500, LookHeight = 900 },
+                new(24600) { Height = 650, LookAhead = 4500, LookOffset = 900, LookHeight = 750 }),
             new(new(42000) { Height = 1000, LookAhead = 4500, LookHeight = 900 },
                 new(45400) { Height = 700, LookAhead = 3000, LookOffset = 1500, LookHeight = 1100 }),
             new(new(59000) { Offset = -1200, Height = 2200, LookAhead = 7500, LookOffset = 1500, LookHeight = 900 },
@@ -63,7 +63,7 @@ public static class MysticDesert
             Terraces =
             [
                 new(Distance: 8700, Offset: 3500, Radius: 2200),
-                new(Distance: 10700, Offset: 9000, Radius: 4500, Height: 100),
+                new(Distance: 11600, Offset: 8600, Radius: 4800, Height: 100),
                 new(Distance: 7900, Offset: 11000, Radius: 4000, Height: 300),
                 new(Distance: 83000, Offset: 9000, Radius: 3800, Height: 200),
                 new(Distance: 90000, Offset: 7500, Radius: 3400),

@@ -55,16 +55,21 @@ public static class TrackThemes
 
     public static readonly TrackTheme Desert = new()
     {
-        Paving = new(Hex(0xFCA282), "tiles", 480),
+        Paving = new(Hex(0xFFAA88), "tiles", 480),
         Markings = Hex(0xFFFFFF),
         Accent = Hex(0x14A9C4),
         Verge = Hex(0xFFE9B4),
-        Walls = new(new(Hex(0xFFE8BC), "blocks", 520), Cap: Hex(0x2C7FD0)) { Height = 85, Post = WallPosts.Obelisk, PostSpacing = 1500 },
+        Walls = new(new(Hex(0xFFE8BC), "blocks", 520), Cap: Hex(0x2C7FD0))
+        {
+            Height = 85,
+            Post = WallPosts.Obelisk,
+            PostSpacing = 1500,
+        },
         Ground = new(Hex(0xFFDA84), "dunes", 1900),
         Patches = Hex(0xFBBE62),
         Cliffs = Hex(0xF2A052),
         Shore = Hex(0x7CD24C),
-        Water = new(Hex(0x28D2EC), "ripples", 1800),
+        Water = new(Hex(0x3CE0FA), "ripples", 1800),
         Sky = () => new()
         {
             Zenith = Hex(0x2F94F0),
@@ -74,6 +79,6 @@ public static class TrackThemes
             SunSize = 17,
             SunToward = new(0.7f, 0.17f, -0.69f),
         },
-        Sun = () => new() { Toward = new(0.55f, 0.62f, -0.56f), Light = Hex(0xFFFAEC), Shade = Hex(0xC4B2D0) },
+        Sun = () => new() { Toward = new(0.55f, 0.62f, -0.56f), Light = Hex(0xFFFAEC), Shade = Hex(0xB8ABD0) },
     };
 }
