@@ -4,7 +4,7 @@ namespace Vortello.Content;
 /// <param name="Root">Tagged with the car id; it carries the paint component and the states "wheel1" to "wheel4".</param>
 public sealed record CarModel(SceneObject Root)
 {
-    /// <summary>What <see cref="Seats.Place"/> sits a racer on.</summary>
+    /// <summary>What <see cref="Seats.ZuSetPosOnJoint"/> sits a racer on.</summary>
     public SceneObject Joint => Root["body/joint"];
 
     public MeshView Body => Root["body"].Get<MeshView>();

@@ -10,7 +10,7 @@ public static class KartModels
         var car = CarModels.Add(kart, carId);
         car.Root.Name = RigNames.Model;
         if (racerId is { } id)
-            Seats.Place(RacerModels.Add(car.Joint, id, "driver"), car.Joint, carId);
+            Seats.ZuSetPosOnJoint(RacerModels.Add(car.Joint, id, "driver"), car.Joint, carId);
 
         var wheels = kart.Add(RigNames.Wheels);
         foreach (var place in KartLayout.Anchors)

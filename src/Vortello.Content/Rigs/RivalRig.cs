@@ -27,11 +27,26 @@ static class RivalRig
         var car = root.Add(RacerRoots.RivalCar);
         var body = KartRig.AddBody(car, RideHeight);
         root.Add(new PathMover(route) { Speed = GridSpeed, WaypointMessage = nameof(RivalCorners.CheckEvent) });
-        root.Add(new RivalCorners(layout.Plan.Id, lane));
+        root.Add(CornersOf(layout.Plan.Id, lane));
         root.Add(new RivalManager { zuCar = body, turner = AddPose(car, body), hots = director });
         AddBodyRules(car, body);
         AddSensors(body, director);
         return root;
+    }
+
+    static RivalCorners CornersOf(int trackId, int lane)
+    {
+        if (lane == CornerTables.TrainingLane)
+            return new Rival28();
+        RivalCorners[] lanes = trackId switch
+        {
+            TrackIds.MayaRoad => [new Rival00(), new Rival01(), new Rival02(), new Rival03(), new Rival04()],
+            TrackIds.CandyWalley => [new Rival10(), new Rival11(), new Rival12(), new Rival13(), new Rival14()],
+            TrackIds.FunCity => [new Rival20(), new Rival21(), new Rival22(), new Rival23(), new Rival24()],
+            TrackIds.MysticDesert => [new Rival30(), new Rival31(), new Rival32(), new Rival33(), new Rival34()],
+            _ => throw new ArgumentOutOfRangeException(nameof(trackId), trackId, "The track has no corner tables."),
+        };
+        return lanes[lane];
     }
 
     /// <summary>Adds the references that show a turn, and returns the turner that works them.</summary>

@@ -22,7 +22,7 @@ public static class Seats
     public static (Vector3 Offset, float Yaw) Of(int carId) => ByCarId[carId < ByCarId.Length ? carId : 0];
 
     /// <summary>Makes a racer a child of a car's seat joint and sits it down there. Its scale stays as it is.</summary>
-    public static void Place(SceneObject racer, SceneObject joint, int carId)
+    public static void ZuSetPosOnJoint(SceneObject racer, SceneObject joint, int carId)
     {
         racer.AttachTo(joint);
         (racer.LocalPosition, racer.LocalYaw) = Of(carId);

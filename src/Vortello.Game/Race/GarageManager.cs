@@ -32,6 +32,9 @@ public sealed class GarageManager : Component
 
     Preferences Save => World.Preferences;
 
+    /// <summary>False on a track that was opened directly, with no menu to draw the rivals.</summary>
+    bool HasLineUp => !Save.IsBlank(Saved.RivalCars);
+
     public void SetRacer()
     {
         var race = RaceController.raceInfo;
@@ -45,7 +48,7 @@ public sealed class GarageManager : Component
                 RaceForMission(race.MissionType);
                 break;
             case RaceMode.Online:
-                SetOnlineCars();
+                RaceForOnline();
                 break;
             default:
                 RaceForCup();
@@ -73,6 +76,8 @@ public sealed class GarageManager : Component
             GetFavor();
     }
 
+    void RaceForOnline() => SetOnlineCars();
+
     void SetSelectedCar(CommittedChoice choice)
     {
         var racer = Parts.Dress(zuRacer, choice.RacerId, choice.CarId, choice.WheelSet, new zuCasaBalance());
@@ -94,19 +99,30 @@ public sealed class GarageManager : Component
 
     void SetRivalsCars(int count)
     {
-        var (racerIds, carIds) = Save.IsBlank(Saved.RivalCars)
-            ? MakeUpLineUp(Save.Get(Saved.Choice))
-            : (Save.Get(Saved.LineUpRacers), Save.Get(Saved.RivalCars));
+        var (chars, carIds, wheelIds) = (GetCharIds(), GetCarIds(), GetMixedArray(count));
         for (var slot = 0; slot < count; slot++)
-            Seat(rivals[slot], RivalRacerId(racerIds, slot), carIds[slot], World.Dice.Next(WheelIds.First, WheelIds.Last + 1));
-
+            Seat(rivals[slot], chars.ElementAtOrDefault(slot), carIds[slot], wheelIds[slot]);
         RemoveEmptyRivals();
     }
 
-    /// <summary>For a track that was opened directly, with no menu to draw the rivals.</summary>
-    (int[] RacerIds, int[] CarIds) MakeUpLineUp(CommittedChoice player) => (
-        LineUp.GetCharArray(World.Dice, LineUp.RacerCount, RacerCatalogue.Count, player.RacerId),
-        LineUp.GetCarArray(World.Dice, LineUp.RivalCount, CarCatalogue.Count, player.CarId));
+    /// <summary>The rivals' racer ids. They are too few if the list was last stored for an online-style race.</summary>
+    int[] GetCharIds() =>
+    [
+        .. (HasLineUp
+            ? Save.Get(Saved.LineUpRacers)
+            : LineUp.GetCharArray(World.Dice, LineUp.RacerCount, RacerCatalogue.Count, Save.Get(Saved.Choice).RacerId)).Skip(1),
+    ];
+
+    /// <summary>The racer id of the online-style opponent.</summary>
+    int GetOnCharIds() => Save.Get(Saved.LineUpRacers).ElementAtOrDefault(1);
+
+    int[] GetCarIds() => HasLineUp
+        ? Save.Get(Saved.RivalCars)
+        : LineUp.GetCarArray(World.Dice, LineUp.RivalCount, CarCatalogue.Count, Save.Get(Saved.Choice).CarId);
+
+    /// <summary>A wheel id for each rival, drawn by chance.</summary>
+    int[] GetMixedArray(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => World.Dice.Next(WheelIds.First, WheelIds.Last + 1))];
 
     void GetFavor()
     {
@@ -117,7 +133,7 @@ public sealed class GarageManager : Component
     void SetOnlineCars()
     {
         var (slot, car) = (Save.Get(Saved.Opponent).Lane, Save.Get(Saved.RivalCars));
-        Seat(rivals[slot], RivalRacerId(Save.Get(Saved.LineUpRacers), 0), carId: car[0], wheelId: car[1]);
+        Seat(rivals[slot], GetOnCharIds(), carId: car[0], wheelId: car[1]);
         RemoveEmptyRivals();
     }
 
@@ -139,7 +155,4 @@ public sealed class GarageManager : Component
         foreach (var rival in rivals.Where(rival => !rival.IsShown))
             rival.Destroy();
     }
-
-    // The list begins with the player's racer. One that is too short, as an online-style race leaves it, must not stop the race.
-    static int RivalRacerId(int[] racerIds, int slot) => racerIds.ElementAtOrDefault(slot + 1);
 }

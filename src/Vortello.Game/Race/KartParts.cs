@@ -31,13 +31,18 @@ public sealed record KartParts
         var head = RacerRoots.BodyOf(root)[Head];
         var car = Fit(zuCars[carId], head, Model);
         var racer = zuCharacters[racerId].Copy();
-        Seats.Place(racer, JointOf(car), carId);
-        CopyWheels(head[Wheels], wheelId, carId == CarCatalogue.CandyCarId ? zuCanWheels : wheelset);
+        Seats.ZuSetPosOnJoint(racer, JointOf(car), carId);
+        if (carId == CarCatalogue.CandyCarId)
+            CopyCandyWheels(head[Wheels], wheelId);
+        else
+            CopyWheels(head[Wheels], wheelId, wheelset);
         car.Add(balance);
         racer.Show();
         car.Show();
         return racer;
     }
+
+    void CopyCandyWheels(SceneObject wheels, int wheelId) => CopyWheels(wheels, wheelId, zuCanWheels);
 
     static void CopyWheels(SceneObject wheels, int wheelId, IReadOnlyList<(SceneObject Right, SceneObject Left)> sets)
     {

@@ -31,7 +31,7 @@ public sealed partial class RivalManager
     public void EventEndSmoke(CornerInstruction corner)
     {
         Turn(corner.Side);
-        Run(EndSpin(corner.Hold));
+        Run(EndSmoke(corner.Hold));
     }
 
     IEnumerable<Wait> StartSpin(CornerInstruction corner)
@@ -39,7 +39,8 @@ public sealed partial class RivalManager
         for (ssst = corner.Delay; ssst > 0; ssst--)
             yield return Wait.Seconds(CornerInstruction.SecondsPerTick);
 
-        EventEndSmoke(corner with { Side = spinDir });
+        Turn(spinDir);
+        Run(EndSpin(corner.Hold));
     }
 
     IEnumerable<Wait> EndSpin(int hold)
@@ -49,6 +50,9 @@ public sealed partial class RivalManager
 
         Turn(SteerSide.None);
     }
+
+    /// <summary>A turn that began at once ends like any other.</summary>
+    IEnumerable<Wait> EndSmoke(int hold) => EndSpin(hold);
 
     void Turn(SteerSide side)
     {

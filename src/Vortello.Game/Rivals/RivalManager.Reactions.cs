@@ -6,6 +6,7 @@ public sealed partial class RivalManager
     const int RestartSpeed = 512;
     const float RestartRate = 24;
     const int IcedSpeed = 1600;
+    const int NudgedSpeed = 128;
 
     /// <summary>How much slower than the car in front it goes after running into it.</summary>
     const int BumpLoss = 200;
@@ -45,11 +46,7 @@ public sealed partial class RivalManager
 
     public void Oiled() => Run(SlowDown());
 
-    public void IceStarted()
-    {
-        SetDriving(false);
-        Run(BrakeTo(IcedSpeed, perFrame: 64));
-    }
+    public void IceStarted() => Run(ManagerIce());
 
     public void IceFinished() => SetDriving(true);
 
@@ -100,10 +97,17 @@ public sealed partial class RivalManager
     IEnumerable<Wait> SlowDown()
     {
         SetDriving(false);
-        foreach (var frame in BrakeTo(Limits.Floor, perFrame: 32))
+        foreach (var frame in BrakeTo(Limits.downLimit, perFrame: 32))
             yield return frame;
 
         SetDriving(true);
+    }
+
+    IEnumerable<Wait> ManagerIce()
+    {
+        SetDriving(false);
+        foreach (var frame in BrakeTo(IcedSpeed, perFrame: 64))
+            yield return frame;
     }
 
     IEnumerable<Wait> SetSpeedUp()
@@ -115,7 +119,7 @@ public sealed partial class RivalManager
 
     IEnumerable<Wait> CrashEndGoSlow()
     {
-        for (var speed = 128; speed >= CrawlSpeed; speed -= 2)
+        for (var speed = NudgedSpeed; speed >= CrawlSpeed; speed -= 2)
         {
             zuSpline.Speed = speed;
             yield return Wait.Step;

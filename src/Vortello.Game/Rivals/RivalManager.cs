@@ -8,6 +8,7 @@ public sealed partial class RivalManager : Component
 
     const int FinishBraking = 16;
     const int CrawlSpeed = 2;
+    const int TrainingBraking = 32;
 
     /// <summary>The speed that is gained or lost in a frame.</summary>
     float speedRate;
@@ -55,9 +56,9 @@ public sealed partial class RivalManager : Component
 
     public void Favor() => ifavor = true;
 
-    public void UpSet() => upLimit = Limits.Top + Limits.RubberBand;
+    public void UpSet() => upLimit = Limits.fulimit;
 
-    public void DownSet() => upLimit = Limits.Top - Limits.RubberBand;
+    public void DownSet() => upLimit = Limits.fdlimit;
 
     public void TheEnd()
     {
@@ -72,9 +73,10 @@ public sealed partial class RivalManager : Component
     }
 
     /// <summary>The training rival all but stops, to be shot at.</summary>
-    public void StopForTutRoc() => Run(BrakeTo(64, perFrame: 32));
+    public void StopForTutRoc() => Run(StopTut());
 
-    public void WaitForTutRoc() => Run(BrakeTo(1024, perFrame: 32));
+    /// <summary>The gentler way of letting a learner catch up.</summary>
+    public void WaitForTutRoc() => Run(ManagerTut());
 
     /// <summary>The car came into view, so it is worth tilting it with the ground.</summary>
     public void OpenChilds() => Car[RigNames.Balance].Show();
@@ -101,7 +103,7 @@ public sealed partial class RivalManager : Component
             return;
 
         // One that was bumped to a standstill in a corner creeps on, or it would block the road for the longest of holds.
-        if (speedDirect && currySpeed > Limits.Floor)
+        if (speedDirect && currySpeed > Limits.downLimit)
             currySpeed -= speedRate;
         else if (currySpeed < (speedDirect ? RestartSpeed : upLimit))
             currySpeed += speedRate;
@@ -138,6 +140,10 @@ public sealed partial class RivalManager : Component
         zuSpline.Speed = CrawlSpeed;
         Wheels.Send(nameof(ZUWheelActivation.ZuWheelStop));
     }
+
+    IEnumerable<Wait> StopTut() => BrakeTo(speed: 64, TrainingBraking);
+
+    IEnumerable<Wait> ManagerTut() => BrakeTo(speed: 1024, TrainingBraking);
 
     IEnumerable<Wait> BrakeTo(int speed, int perFrame)
     {

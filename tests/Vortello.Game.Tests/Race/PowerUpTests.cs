@@ -33,10 +33,10 @@ public sealed class PowerUpTests
     public void Oil_from_the_last_of_six_slides_the_fifth_down_to_its_corner_speed()
     {
         var victim = run.RivalInPlace(5);
-        Assert.True(victim.currySpeed > victim.Limits.Floor + 100);
+        Assert.True(victim.currySpeed > victim.Limits.downLimit + 100);
 
         run.Fire(PowerUp.Oil);
-        Within(0.5f, () => victim.currySpeed <= victim.Limits.Floor && victim.zuRaceState == RivalState.Driving);
+        Within(0.5f, () => victim.currySpeed <= victim.Limits.downLimit && victim.zuRaceState == RivalState.Driving);
     }
 
     [Fact]

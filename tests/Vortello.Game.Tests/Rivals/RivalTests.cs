@@ -28,7 +28,7 @@ public sealed class RivalTests
         var drawn = Enumerable.Range(0, 3000).Select(_ => RivalLimits.Draw(dice, race, 1, favoured)).ToArray();
 
         Assert.Equal((slowest, fastest), (drawn.Min(limits => limits.Top), drawn.Max(limits => limits.Top)));
-        Assert.Equal(floor, drawn[0].Floor);
+        Assert.Equal(floor, drawn[0].downLimit);
     }
 
     [Fact]

@@ -16,8 +16,7 @@ public static class RaceScripts
     /// <summary>Hands the car a power-up and presses the button.</summary>
     public static RaceRun Fire(this RaceRun run, PowerUp powerUp)
     {
-        run.Car.actionType = powerUp;
-        run.Car.YourRank();
+        run.Hold(powerUp);
         run.Play.World.Keys.Press(Key.Space);
         run.Step();
         run.Play.World.Keys.Release(Key.Space);

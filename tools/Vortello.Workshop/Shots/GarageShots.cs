@@ -35,7 +35,7 @@ sealed class GarageShots : IShotGroup
         {
             var joint = new CarModel(KartModels.Add(sheet.Next(yaw: 118, car.Name), car.Id)[RigNames.Model]).Joint;
             var racer = RacerModels.AddForShowroom(joint, racerId).Scaled(ShowroomFit.RacerScale(racerId));
-            Seats.Place(racer, joint, car.Id);
+            Seats.ZuSetPosOnJoint(racer, joint, car.Id);
             racer.Show();
             racer.LocalPosition += ShowroomFit.Perch(racerId);
         }

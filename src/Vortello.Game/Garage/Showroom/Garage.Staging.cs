@@ -68,7 +68,7 @@ public sealed partial class Garage
 
     void Seat(SceneObject racer, SceneObject car)
     {
-        Seats.Place(racer, JointOf(car), currentCarId);
+        Seats.ZuSetPosOnJoint(racer, JointOf(car), currentCarId);
         racer.LocalScale = new(ShowroomFit.RacerScale(curryCharId));
         racer.IsShown = ShowroomFit.ShowsRacer(currentCarId);
     }

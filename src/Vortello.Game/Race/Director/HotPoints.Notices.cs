@@ -46,8 +46,9 @@ public sealed partial class HotPoints
     {
         wallState = true;
         wall.Hide();
-        wall["../wing/0"].Tag = $"{(int)kind}";
-        wall["../wing"].Show();
+        var warning = wall[".."][RaceUiNames.AttackWarning];
+        warning[0].Tag = $"{(int)kind}";
+        warning.Show();
     }
 
     // A racer whose number names no slot is the only opponent, and so it has the last one.

@@ -25,7 +25,7 @@ public sealed partial class HotPoints
         if (AimShot(shooter) is not { } target)
         {
             if (shooter == Player && Standings.CheckDoubleRoad(Player))
-                PowerUpAssets.ThrowAhead(rystem.ThrownRocket, RootOf(Player));
+                rystem.ThrowToSpace(RootOf(Player));
             else if (shooter == Player)
                 rystem.RocWithPath(RootOf(Player), target: null);
         }
@@ -33,7 +33,7 @@ public sealed partial class HotPoints
         {
             Announce(shooter, target, AttackWarning.Rocket);
             if (Standings[shooter].DistanceTo(RootOf(target)) < ThrowRange)
-                PowerUpAssets.ThrowAt(rystem.ThrownRocket, RootOf(shooter), RootOf(target));
+                rystem.ThrowNearCar(RootOf(shooter), RootOf(target));
             else
                 rystem.RocWithPath(RootOf(shooter), RootOf(target));
         }
@@ -48,11 +48,11 @@ public sealed partial class HotPoints
         if (aim is { } target && Standings[shooter].DistanceTo(RootOf(target)) <= FireballRange)
         {
             Announce(shooter, target, AttackWarning.Fireball);
-            PowerUpAssets.ThrowAt(rystem.Fireball, RootOf(shooter), RootOf(target));
+            rystem.ThrowFireCar(RootOf(shooter), RootOf(target));
         }
         else if (shooter == Player)
         {
-            PowerUpAssets.ThrowAhead(rystem.Fireball, RootOf(Player));
+            rystem.ThrowFireSpace(RootOf(Player));
         }
     }
 
@@ -112,7 +112,7 @@ public sealed partial class HotPoints
             PlayCue(nameof(SetInSfx.Shood));
     }
 
-    public void ThrowTutRoc() => PowerUpAssets.ThrowAt(rystem.ThrownRocket, RootOf(Player), rystem.TrainingRival!);
+    public void ThrowTutRoc() => rystem.ThrowNearCar(RootOf(Player), rystem.TrainingRival!);
 
     /// <summary>The training rival was hit, and so the training is passed.</summary>
     public void TutRivalFire()
@@ -133,7 +133,7 @@ public sealed partial class HotPoints
 
         var ahead = Enumerable.Range(0, rotal).FirstOrDefault(other => Standings[other].IsAheadOf(Standings.Player));
         var isClose = Standings[racer].DistanceTo(RootOf(ahead)) < CloseBehind;
-        RootOf(racer).Offer("YourRank", Standings.SingRanking(racer) == 0 ? 1 : isClose ? -1 : -2);
+        RootOf(racer).Offer(nameof(MainCarDrive.YourRank), Standings.SingRanking(racer) == 0 ? 1 : isClose ? -1 : -2);
     }
 
     int? AimShot(int shooter) => shooter == Player ? Standings.GetOnForward(Player) : Standings.GetToNearest(shooter);
@@ -149,11 +149,13 @@ public sealed partial class HotPoints
         if (target == Player && MainCarDrive.shildOn)
             return false;
 
-        var standing = Standings[target];
-        standing.signed = true;
-        After(target == Player ? PlayerMarkSeconds : RivalMarkSeconds, () => standing.signed = false);
+        Run(target == Player ? MeSign() : OtherSign(target));
         return true;
     }
+
+    IEnumerable<Wait> MeSign() => Standings.Player.MarkFor(PlayerMarkSeconds);
+
+    IEnumerable<Wait> OtherSign(int rival) => Standings[rival].MarkFor(RivalMarkSeconds);
 
     IEnumerable<Wait> DynManager(SceneObject target)
     {

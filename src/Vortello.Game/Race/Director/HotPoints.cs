@@ -9,15 +9,15 @@ public sealed partial class HotPoints : Component
     /// <summary>A checkpoint counts as reached from nearer than this.</summary>
     public const int CheckpointReach = 2048;
 
-    /// <summary>The laps of a race.</summary>
-    const int lapLimit = 1;
-
     const int RubberBandFrames = 257;
 
     /// <summary>The player's place at this moment.</summary>
     public static int iranking;
 
     SceneObject[] checkpoints = [];
+
+    /// <summary>The laps of the race.</summary>
+    int lapLimit;
 
     /// <summary>Frames since the rubber band last ran.</summary>
     int wart;
@@ -39,7 +39,8 @@ public sealed partial class HotPoints : Component
     /// <summary>Gets ready for the race, when the line-up stands.</summary>
     public void SetValues()
     {
-        Standings = new(racers.Where(root => !root.IsGone));
+        Standings = new(ZuFindActives());
+        lapLimit = GetLimits();
         checkpoints = [.. Enumerable.Range(0, Owner.Children.Length).Select(number => Owner[number])];
         RaceController.ranks = new int[rotal];
         SetUpDisplay();
@@ -75,6 +76,11 @@ public sealed partial class HotPoints : Component
         if (wart == 0 && Mode != RaceMode.Mission)
             CheckWarTime();
     }
+
+    /// <summary>A race is one lap, whatever its mode.</summary>
+    static int GetLimits() => 1;
+
+    IEnumerable<SceneObject> ZuFindActives() => racers.Where(root => !root.IsGone);
 
     void Follow(int racer)
     {

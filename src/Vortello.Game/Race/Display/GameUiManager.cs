@@ -14,7 +14,8 @@ public sealed class GameUiManager : Component
     /// <summary>The child of the finish ornaments that is shown.</summary>
     const int coRacer = 0;
 
-    const string GoalSheet = "Graphics/micn";
+    /// <summary>The icons of the missions' goals.</summary>
+    public const string GoalSheet = "Graphics/micn";
 
     /// <summary>What a mission gives up when it has a gauge of its own.</summary>
     static readonly string[] RacingParts = [Lap, Place, ProgressLine, PowerUpButton];

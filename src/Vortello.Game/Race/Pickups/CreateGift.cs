@@ -20,7 +20,7 @@ public sealed class CreateGift : Component
 
     IEnumerable<StatePlayer> BoxPlayers => Owner.Children.Where(box => box != gef).Select(box => box.Get<StatePlayer>());
 
-    public void TakedGift(string name) => After(SecondsToComeBack, () => OneCreate(int.Parse(name)));
+    public void TakedGift(string name) => Run(CreateTaked(int.Parse(name)));
 
     /// <summary>Sets the boxes moving, or has those that are moving begin again.</summary>
     public void OpenItems()
@@ -34,6 +34,7 @@ public sealed class CreateGift : Component
         }
     }
 
+    /// <summary>Holds the boxes still.</summary>
     public void CloseItems()
     {
         foreach (var player in BoxPlayers)
@@ -44,6 +45,12 @@ public sealed class CreateGift : Component
     {
         for (var id = 0; id < PickupLayouts.GiftOffsets.Count; id++)
             OneCreate(id);
+    }
+
+    IEnumerable<Wait> CreateTaked(int id)
+    {
+        yield return Wait.Seconds(SecondsToComeBack);
+        OneCreate(id);
     }
 
     void OneCreate(int id)

@@ -4,23 +4,7 @@ namespace Vortello.Game;
 /// <param name="itemName">The items are named this, followed by their number.</param>
 public abstract class CreateRow(PickupGrid grid, string itemName) : Component
 {
-    public virtual void SetValues(PickupRow row)
-    {
-        var items = new List<SceneObject>();
-        for (var number = 0; number < row.Count; number++)
-        {
-            var name = $"{itemName}{number}";
-            if (Owner.Find(name) is not null)
-                continue;
-
-            var item = TemplateOf(number).Copy(Owner);
-            (item.Name, item.LocalPosition) = (name, grid.PlaceOf(number, row.Columns, row.Bend));
-            PickupDrop.SetDown(item, grid.Reach, grid.Hover);
-            items.Add(item);
-        }
-
-        Run(EnableItems(items));
-    }
+    public virtual void SetValues(PickupRow row) => Run(EnableItems(PutType(row)));
 
     protected abstract SceneObject TemplateOf(int item);
 
@@ -31,5 +15,21 @@ public abstract class CreateRow(PickupGrid grid, string itemName) : Component
             item.Show();
             yield return Wait.Step;
         }
+    }
+
+    /// <summary>Lays out the items that the row doesn't have yet, and returns them, still hidden.</summary>
+    List<SceneObject> PutType(PickupRow row) =>
+    [
+        .. Enumerable.Range(0, row.Count)
+            .Where(number => Owner.Find($"{itemName}{number}") is null)
+            .Select(number => OneCreate(number, grid.PlaceOf(number, row.Columns, row.Bend))),
+    ];
+
+    SceneObject OneCreate(int number, Vector3 place)
+    {
+        var item = TemplateOf(number).Copy(Owner);
+        (item.Name, item.LocalPosition) = ($"{itemName}{number}", place);
+        PickupDrop.SetDown(item, grid.Reach, grid.Hover);
+        return item;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vortello.Game;
 
-// Each row reads: mark, columns, items, bend.
+// A single row reads: mark, columns, items, bend.
 public static partial class PickupLayouts
 {
     public static RowLayout Fruit(int trackId) => trackId switch
@@ -13,37 +13,43 @@ public static partial class PickupLayouts
 
     static PickupRow[] ForestFruits(bool spread) =>
     [
-        Row(0, 3, 24, 20),
-        .. spread ? ThreeRows(1, 10, 480, 0) : [Row(1, 5, 25, 0)],
-        .. TwinRows(2, 2, 8), .. TwinRows(3, 3, 12),
-        Row(4, 3, 24, 0), Row(5, 3, 24, 15), Row(6, 3, 24, 0),
-        .. spread ? ThreeRows(7, 14, 480, 0) : [Row(7, 2, 16, 0)],
-        .. spread ? ThreeRows(8, 12, 480, -10) : [Row(8, 3, 27, -20)],
-        Row(9, 3, 27, 50), Row(10, 5, 20, 0),
+        FruitOnlyMiddle(0, 3, 24, 20),
+        .. spread ? FruitTypeThirder(1, 10, 480, 0) : [FruitOnlyMiddle(1, 5, 25, 0)],
+        .. TwiceSideFruit(2, 2, 8), .. TwiceSideFruit(3, 3, 12), FruitOnlyMiddle(4, 3, 24, 0),
+        FruitOnlyMiddle(5, 3, 24, 15), FruitOnlyMiddle(6, 3, 24, 0),
+        .. spread ? FruitTypeThirder(7, 14, 480, 0) : [FruitOnlyMiddle(7, 2, 16, 0)],
+        .. spread ? FruitTypeThirder(8, 12, 480, -10) : [FruitOnlyMiddle(8, 3, 27, -20)],
+        FruitOnlyMiddle(9, 3, 27, 50), FruitOnlyMiddle(10, 5, 20, 0),
     ];
 
     static PickupRow[] CandyFruit() =>
     [
-        Row(0, 5, 35, 20), Row(1, 3, 30, 15), Row(2, 3, 24, 20), Row(3, 3, 21, 60), Row(4, 3, 24, 80), Row(5, 3, 21, -180),
-        Row(6, 3, 18, -120), Row(7, 5, 30, -40), Row(8, 5, 30, -50), Row(9, 3, 18, 50), Row(10, 5, 30, 0),
+        FruitOnlyMiddle(0, 5, 35, 20), FruitOnlyMiddle(1, 3, 30, 15), FruitOnlyMiddle(2, 3, 24, 20),
+        FruitOnlyMiddle(3, 3, 21, 60), FruitOnlyMiddle(4, 3, 24, 80), FruitOnlyMiddle(5, 3, 21, -180),
+        FruitOnlyMiddle(6, 3, 18, -120), FruitOnlyMiddle(7, 5, 30, -40), FruitOnlyMiddle(8, 5, 30, -50),
+        FruitOnlyMiddle(9, 3, 18, 50), FruitOnlyMiddle(10, 5, 30, 0),
     ];
 
     static PickupRow[] FunnyFruit(bool spread) =>
     [
-        Row(0, 3, 18, 0), Row(1, 3, 18, 30), Row(2, 3, 21, -20), Row(3, 3, 21, -14), Row(4, 3, 18, -20), Row(5, 3, 21, 0),
-        .. spread ? ThreeRows(6, 18, -1100, 0) : [Row(6, 2, 20, 0)],
-        Row(7, 3, 15, 16), Row(8, 3, 21, 120), Row(9, 3, 21, 40), Row(10, 5, 25, 0),
+        FruitOnlyMiddle(0, 3, 18, 0), FruitOnlyMiddle(1, 3, 18, 30), FruitOnlyMiddle(2, 3, 21, -20),
+        FruitOnlyMiddle(3, 3, 21, -14), FruitOnlyMiddle(4, 3, 18, -20), FruitOnlyMiddle(5, 3, 21, 0),
+        .. spread ? FruitTypeThirder(6, 18, -1100, 0) : [FruitOnlyMiddle(6, 2, 20, 0)],
+        FruitOnlyMiddle(7, 3, 15, 16), FruitOnlyMiddle(8, 3, 21, 120), FruitOnlyMiddle(9, 3, 21, 40),
+        FruitOnlyMiddle(10, 5, 25, 0),
     ];
 
     static PickupRow[] EgyptFruit(bool spread) => spread
         ?
         [
-            .. ThreeRows(0, 16, -500, 10), Row(1, 3, 24, 10), Row(2, 3, 21, -60), Row(3, 3, 21, -4), Row(4, 2, 20, 20),
-            .. TurnFollowingPair(5, 20, -320, 2), .. TurnFollowingPair(6, 20, -320, 2), Row(7, 3, 21, 50), Row(8, 3, 21, 20),
+            .. FruitTypeThirder(0, 16, -500, 10), FruitOnlyMiddle(1, 3, 24, 10), FruitOnlyMiddle(2, 3, 21, -60),
+            FruitOnlyMiddle(3, 3, 21, -4), FruitOnlyMiddle(4, 2, 20, 20), .. FruitTwicer(5, 20, -320, 2),
+            .. FruitTwicer(6, 20, -320, 2), FruitOnlyMiddle(7, 3, 21, 50), FruitOnlyMiddle(8, 3, 21, 20),
         ]
         :
         [
-            Row(0, 2, 24, 16), Row(1, 3, 30, 10), Row(2, 3, 24, -60), Row(3, 3, 18, 0), Row(4, 2, 22, 20),
-            Row(5, 3, 27, 2), Row(6, 2, 22, 2), Row(7, 3, 21, 50), Row(8, 3, 21, 20),
+            FruitOnlyMiddle(0, 2, 24, 16), FruitOnlyMiddle(1, 3, 30, 10), FruitOnlyMiddle(2, 3, 24, -60),
+            FruitOnlyMiddle(3, 3, 18, 0), FruitOnlyMiddle(4, 2, 22, 20), FruitOnlyMiddle(5, 3, 27, 2),
+            FruitOnlyMiddle(6, 2, 22, 2), FruitOnlyMiddle(7, 3, 21, 50), FruitOnlyMiddle(8, 3, 21, 20),
         ];
 }

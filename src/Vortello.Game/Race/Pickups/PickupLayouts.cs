@@ -44,21 +44,4 @@ public static partial class PickupLayouts
 
     /// <summary>Two balloons on opposite sides of a mark.</summary>
     static BalloonSpot[] Balloonxz(int mark, int x, int z) => [PutBalloon(mark, x, -z), PutBalloon(mark, -x, z)];
-
-    static PickupRow Row(int mark, int columns, int count, int bend) => new(mark, columns, count, bend);
-
-    /// <summary>A straight row on each branch of a fork.</summary>
-    static PickupRow[] TwinRows(int mark, int columns, int count) =>
-        [Row(mark, columns, count, 0), Row(mark, columns, count, 0) with { OnTwin = true }];
-
-    /// <summary>A row of two columns at the mark, and one more on either side.</summary>
-    static PickupRow[] ThreeRows(int mark, int count, int x, int bend) =>
-        [.. new[] { 0, x, -x }.Select(side => Row(mark, 2, count, bend) with { Offset = new(side, 0, 0) })];
-
-    /// <summary>Two rows of two columns that curve with the road.</summary>
-    static PickupRow[] TurnFollowingPair(int mark, int count, int z, int bendPerDegree) =>
-    [
-        .. new[] { -z, z }.Select(side =>
-            Row(mark, 2, count, bendPerDegree) with { Offset = new(0, 0, side), FollowsTurn = true }),
-    ];
 }

@@ -41,13 +41,13 @@ public sealed class SetGifts : Component
             case { Mode: RaceMode.Mission, MissionType: MissionType.BeatTheClock }:
                 break;
             case { Mode: RaceMode.Mission, MissionType: MissionType.Coins }:
-                PutRows(coin, PickupLayouts.Coins(TrackId));
+                GenerateCoins();
                 break;
             case { Mode: RaceMode.Mission, MissionType: MissionType.Balloons }:
                 GenerateBalloon();
                 break;
             case { Mode: RaceMode.Mission, MissionType: >= MissionType.Fruit and <= MissionType.Bananas }:
-                PutRows(fruit, PickupLayouts.Fruit(TrackId));
+                GenerateFruits();
                 break;
             case { Mode: RaceMode.Training } when !created:
                 TutorialGift();
@@ -96,6 +96,10 @@ public sealed class SetGifts : Component
             row.Show();
         }
     }
+
+    void GenerateCoins() => PutRows(coin, PickupLayouts.Coins(TrackId));
+
+    void GenerateFruits() => PutRows(fruit, PickupLayouts.Fruit(TrackId));
 
     void GenerateBalloon()
     {

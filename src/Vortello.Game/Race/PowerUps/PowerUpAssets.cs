@@ -31,12 +31,17 @@ public sealed record PowerUpAssets
     /// <summary>The training rival's root, on the one track that has it.</summary>
     public required SceneObject? TrainingRival { get; init; }
 
-    public static void ThrowAt(SceneObject projectile, SceneObject shooter, SceneObject target) =>
-        Launch(projectile, shooter).Send(nameof(Projectile.GoToCar), target);
+    /// <summary>A rocket, straight at a racer.</summary>
+    public void ThrowNearCar(SceneObject shooter, SceneObject target) => ThrowAt(ThrownRocket, shooter, target);
 
-    /// <summary>Throws at the shooter's own aim point, for want of a target.</summary>
-    public static void ThrowAhead(SceneObject projectile, SceneObject shooter) =>
-        Launch(projectile, shooter).Send(nameof(Projectile.ZuSetTarget), RacerRoots.BodyOf(shooter)[RigNames.AimPoint]);
+    /// <summary>A rocket, straight ahead.</summary>
+    public void ThrowToSpace(SceneObject shooter) => ThrowAhead(ThrownRocket, shooter);
+
+    /// <summary>A fireball, at a racer.</summary>
+    public void ThrowFireCar(SceneObject shooter, SceneObject target) => ThrowAt(Fireball, shooter, target);
+
+    /// <summary>A fireball, straight ahead.</summary>
+    public void ThrowFireSpace(SceneObject shooter) => ThrowAhead(Fireball, shooter);
 
     public static SceneObject PutOnCar(SceneObject template, SceneObject racer)
     {
@@ -71,6 +76,13 @@ public sealed record PowerUpAssets
 
         int DistanceTo(int waypoint) => (int)Vector3.Distance(RocketRoute.PositionOf(waypoint), shooter.Position);
     }
+
+    static void ThrowAt(SceneObject projectile, SceneObject shooter, SceneObject target) =>
+        Launch(projectile, shooter).Send(nameof(Projectile.GoToCar), target);
+
+    /// <summary>Throws at the shooter's own aim point, for want of a target.</summary>
+    static void ThrowAhead(SceneObject projectile, SceneObject shooter) =>
+        Launch(projectile, shooter).Send(nameof(Projectile.ZuSetTarget), RacerRoots.BodyOf(shooter)[RigNames.AimPoint]);
 
     static SceneObject Launch(SceneObject template, SceneObject shooter)
     {

@@ -13,7 +13,8 @@ public abstract class Projectile : Component
     /// <summary>Where it flies when it homes on nobody.</summary>
     Vector3? fixedPoint;
 
-    protected bool IsHoming => target is not null;
+    /// <summary>Whether it homes on a racer.</summary>
+    protected bool tarketId => target is not null;
 
     /// <summary>Homes on a racer, given its root.</summary>
     public virtual void GoToCar(SceneObject racer) =>
@@ -31,7 +32,7 @@ public abstract class Projectile : Component
 
         var distance = (int)Vector3.Distance(Owner.Position, goal);
         OnApproach(distance);
-        if (distance < (IsHoming ? HitRange : ArrivalRange))
+        if (distance < (tarketId ? HitRange : ArrivalRange))
         {
             target?.Root.Send(nameof(RivalManager.Shoted));
             Owner.Destroy();

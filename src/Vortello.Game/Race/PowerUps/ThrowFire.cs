@@ -7,14 +7,15 @@ public sealed class ThrowFire : Projectile
 
     const int DiveRange = 1400;
 
-    bool isDiving;
+    /// <summary>Whether the dive has begun.</summary>
+    bool state;
 
     protected override void OnApproach(int distance)
     {
-        if (isDiving || distance >= DiveRange)
+        if (state || distance >= DiveRange)
             return;
 
-        isDiving = true;
+        state = true;
         Owner["body"].Play(DiveState);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ThrowOnSpace : Projectile
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (IsHoming && other.Owner.Tag == RacerRoots.RivalTag)
+        if (tarketId && other.Owner.Tag == RacerRoots.RivalTag)
             other.Owner.Root.Send(nameof(RivalManager.Shoted));
 
         Owner.Destroy();

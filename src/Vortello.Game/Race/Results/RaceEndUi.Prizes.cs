@@ -105,7 +105,7 @@ public sealed partial class RaceEndUi
         panel[Emblem]["shie"].Destroy();
     }
 
-    void MissionBarImge() => SetPicture(Owner[MissionPanel][Emblem], "Graphics/micn", Race.MissionType switch
+    void MissionBarImge() => SetPicture(Owner[MissionPanel][Emblem], GameUiManager.GoalSheet, Race.MissionType switch
     {
         MissionType.Balloons => 0,
         MissionType.Coins => 1,

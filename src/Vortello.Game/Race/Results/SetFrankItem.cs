@@ -16,7 +16,7 @@ public sealed class SetFrankItem : Component
     public void Fill(int rank, int racerId, int points, int total)
     {
         Owner["rank"].Get<Label>().Text = $"{rank}";
-        Owner["name"].Get<Label>().Text = RacerCatalogue.NameOf(racerId);
+        Owner["name"].Get<Label>().Text = GetNames(racerId);
         Owner["this"].Get<Label>().Text = $"+{points}";
         Total.JumpTo(total);
         Owner["imge"].Get<Image>().Picture = World.Resources.Sheet(GameUiManager.HeadSheet)[racerId];
@@ -36,13 +36,15 @@ public sealed class SetFrankItem : Component
     public void AddedThisRace() => Owner["../.."].Send(nameof(SetFrank.SetOrder));
 
     /// <summary>Shows the most points that a cup can bring.</summary>
-    public void AddThisPoint() => Total.JumpTo(60);
+    public void AddThisPoint() => Total.JumpTo(CupFormat.RacesPerCup * SetFrank.PointsByPlace[0]);
 
     protected override void OnFrame()
     {
         if (World.Touchscreen.WentUp || World.TestKeys.WentDown(Key.G))
             Owner.Get<StatePlayer>().Enabled = true;
     }
+
+    static string GetNames(int racerId) => RacerCatalogue.NameOf(racerId);
 
     void Paint(string sheet, int bar, Colour outline)
     {

@@ -1,7 +1,7 @@
 namespace Vortello.Game;
 
 /// <summary>Looks each waypoint of a lane up in its corner table, and passes the instruction to the driver beside it.</summary>
-public sealed class RivalCorners(int trackId, int lane) : Component
+public abstract class RivalCorners(int trackId, int lane) : Component
 {
     public void CheckEvent(int waypoint)
     {

@@ -40,6 +40,9 @@ public sealed class RivalCarDrive : Component
     /// <summary>The point that is chased now.</summary>
     public SceneObject noeye => sharpPoint ?? ieye;
 
+    /// <summary>Whether it is in a sharp curve.</summary>
+    public bool curveState => sharpPoint is not null;
+
     public void ThereCurve() => Run(SpeedLower(World.Dice.Next(16, 32)));
 
     public void ThereSharp()
@@ -61,7 +64,7 @@ public sealed class RivalCarDrive : Component
 
     protected override void OnFrame()
     {
-        if (sharpPoint is not null && Owner.WholeDistanceTo(sharpPoint) < skidTime)
+        if (curveState && Owner.WholeDistanceTo(noeye) < skidTime)
             sharpPoint = null;
 
         Owner.MoveToward(noeye, carSpeed);

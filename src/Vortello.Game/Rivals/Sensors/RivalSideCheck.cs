@@ -37,8 +37,7 @@ public sealed class RivalSideCheck : Component
         if (RacerRoots.PairOf(other.Owner.Root, Owner.Root) is not { } pair)
             return;
 
-        triggerId = true;
-        After(LockoutSeconds, () => triggerId = false);
+        Run(WaitForCrash());
         switch (Owner.Name)
         {
             case ['r', 'e', ..]:
@@ -52,6 +51,13 @@ public sealed class RivalSideCheck : Component
                 SetValues(BodyStates.LeftBump, pair);
                 break;
         }
+    }
+
+    IEnumerable<Wait> WaitForCrash()
+    {
+        triggerId = true;
+        yield return Wait.Seconds(LockoutSeconds);
+        triggerId = false;
     }
 
     void SetValues(string jolt, RacerPair pair)
