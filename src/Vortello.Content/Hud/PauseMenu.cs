@@ -8,6 +8,8 @@ namespace Vortello.Content;
 static class PauseMenu
 {
     const string Quitting = "quitting";
+    const string Restarting = "restarting";
+    const string RestartButton = "again";
 
     public static void Add(SceneObject ui)
     {
@@ -20,11 +22,18 @@ static class PauseMenu
 
         panel.AddButton(PauseManager.ResumeCode, "Race on!", Tone.Go, 220, 150, 560, 170, Icons.Play).Shines()
             .Calls(() => Leave(PauseManager.CloseState), Key.P, Key.Escape, Key.Enter);
-        panel.AddButton(PauseManager.QuitCode, "Quit", Tone.Red, 220, -40, 560, 150, Icons.Home)
+
+        // A mission can be replayed at will anyway, whereas each race of a cup counts.
+        var restarts = ui.Scene.World.Preferences.Get(Saved.Race).Mode == RaceMode.Mission;
+        var (quitX, quitWidth) = restarts ? (135, 390) : (220, 560);
+        panel.AddButton(PauseManager.QuitCode, "Quit", Tone.Red, quitX, -40, quitWidth, 150, Icons.Home)
             .Calls(() => Leave(Quitting));
+        if (restarts)
+            panel.AddRoundButton(RestartButton, Icons.Replay, Tone.Orange, 425, -40, 150).Calls(() => Leave(Restarting));
 
         menu.Idles(Clip.Still.Send(0, nameof(manager.SetPaused)))
             .WithState(Quitting, Clip.Still.Send(0, nameof(manager.ClickedButton), PauseManager.QuitCode))
+            .WithState(Restarting, Restart())
             .WithState(PauseManager.CloseState, Closing());
 
         // The first button pressed is the one that counts.
@@ -38,6 +47,10 @@ static class PauseMenu
     static Clip Closing() => WidgetClips.Go(Way.Fade)
         .Send(WidgetClips.GoSeconds, nameof(PauseManager.ClickedButton), PauseManager.ResumeCode)
         .EndingWith(nameof(PauseManager.GetPauseBack));
+
+    static Clip Restart() => Clip.Still
+        .Send(0, nameof(PauseManager.SetActivite), RestartButton)
+        .SendTo("..", 0, nameof(GameUiManager.ZUClickPlay));
 
     static void AddRacer(SceneObject panel)
     {

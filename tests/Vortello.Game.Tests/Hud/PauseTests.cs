@@ -68,6 +68,24 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_paused_mission_can_be_started_afresh_but_a_cups_race_cannot()
+    {
+        Assert.Null(RaceSetup.Cup(TrackIds.FunCity).Open().Ui("pui/up").Find("again"));
+
+        var setup = RaceSetup.OfMission(7);
+        var play = setup.Start();
+        var scene = play.Scene;
+        play.Press(Key.P);
+        play.Wait(0.5f);
+        play.Tap(play.Ui("pui/up/again"));
+        play.WaitUntil(() => play.Scene != scene, seconds: 1);
+
+        Assert.Equal((scene.Index, 1, false), (play.Scene.Index, play.World.Time.Scale, play.World.Audio.IsPaused));
+        setup.Start(play);
+        Assert.Equal(setup.Race, RaceController.raceInfo);
+    }
+
+    [Fact]
     public void A_pause_in_the_frame_of_the_finish_gives_way_to_the_result()
     {
         var run = new RaceRun(RaceSetup.Mission(TrackIds.FunCity, MissionType.NeverLast)) { Competes = false };

@@ -102,6 +102,19 @@ public sealed class CupResultTests
         Assert.Equal(diamonds + 5, play.Save.Get(Saved.Wallet).Diamonds);
     }
 
+    [Fact]
+    public void The_board_can_clear_the_stored_points_and_a_row_can_show_a_perfect_score()
+    {
+        var play = EndOfCup(rivalsAhead: 1, medalBefore: 0).OpenStandings();
+        var board = play.EndScreen()["frank"];
+
+        board["0/row"].Send(nameof(SetFrankItem.AddThisPoint));
+        board.Send(nameof(SetFrank.SetResetPoints));
+
+        Assert.Equal("60", board["0/row/last"].Get<Label>().Text);
+        Assert.All(Saved.CupPoints, points => Assert.Equal(0, play.Save.Get(points)));
+    }
+
     static void StartNextRace(Playthrough play)
     {
         play.LeaveBy("buttons/first").Step(2);

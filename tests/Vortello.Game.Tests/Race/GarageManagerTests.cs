@@ -15,6 +15,16 @@ public sealed class GarageManagerTests
             play.Save.Get(Saved.FavouredRivals).Order(), rivals.Where(rival => rival.ifavor).Select(rival => rival.ownId));
     }
 
+    [Fact]
+    public void A_track_that_is_opened_with_no_line_up_makes_one_up()
+    {
+        var play = Playthrough.Open(GameContent.Scenes[SceneIndex.MayaRoad].Name);
+        play.Wait(0.1f);
+
+        var cars = play.Scene.Every<RivalManager>().Select(rival => RacerRoots.CarModelOf(rival.Owner).Tag);
+        Assert.Equal(LineUp.RivalCount, cars.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(TrackIds.MayaRoad, MissionType.Balloons, 0)]
     [InlineData(TrackIds.MayaRoad, MissionType.BeatTheRival, 1)]

@@ -45,6 +45,33 @@ public sealed class PickupTests
         Assert.Equal(25, PickupsIn(run.Play).Length);
     }
 
+    [Fact]
+    public void The_boxes_of_a_row_can_be_held_still_and_set_moving_again()
+    {
+        var box = Lay(RaceSetup.Cup(TrackIds.FunCity))[0];
+        var (row, clips) = (box[".."], box.Get<StatePlayer>());
+
+        row.Send(nameof(CreateGift.CloseItems));
+        row.Send(nameof(CreateGift.OpenItems));
+        Assert.True(clips.Enabled && !clips.IsIn(CreateGift.OpenState));
+
+        row.Send(nameof(CreateGift.OpenItems));
+        Assert.True(clips.IsIn(CreateGift.OpenState));
+    }
+
+    [Fact]
+    public void A_box_that_has_been_left_behind_rests()
+    {
+        var run = new RaceRun(RaceSetup.Mission(TrackIds.MysticDesert, MissionType.BeatTheRival)) { Competes = false };
+        run.Rival(1).Owner.Get<PathMover>().Enabled = false;
+        var look = PickupsIn(run.Play).First(box => box.Name == "1")["pCube2"];
+        run.DriveUntil(() => look.Get<MeshView>().IsOnScreen).Drive(0.3f);
+
+        run.DriveUntil(() => !look.Get<MeshView>().IsOnScreen);
+
+        run.Play.WaitUntil(() => !look[".."].Get<StatePlayer>().Enabled, seconds: 0.4f);
+    }
+
     static SceneObject[] Lay(RaceSetup setup)
     {
         var play = setup.Open();

@@ -123,11 +123,48 @@ public sealed class RaceDirectorTests
         Assert.Equal("2", run.Director.frank.Text);
     }
 
+    [Theory]
+    [InlineData(6, -1, 3)]
+    [InlineData(6, 0, 2)]
+    [InlineData(8, 0, 1)]
+    public void Stars_that_go_by_progress_fall_at_six_and_at_eight_tenths_of_the_lap(int tenths, int beyond, int stars)
+    {
+        var director = RaceSetup.Alone(TrackIds.CandyWalley).Start().The<HotPoints>();
+        director.Standings.Player.hots = director.Owner.Children.Length / 10 * tenths + beyond;
+
+        director.Owner.Send(nameof(HotPoints.SetMissionStar));
+
+        Assert.Equal(stars, RaceController.raceInfo.Result);
+    }
+
+    [Fact]
+    public void A_racer_that_asks_is_told_whether_it_leads_is_close_or_is_far_behind()
+    {
+        var run = RaceScripts.Truce().Drive(1);
+        var (leader, second) = (run.RivalInPlace(1), run.RivalInPlace(2));
+        var straggler = run.Rival(Enumerable.Range(2, 4).First(index => index != leader.ownId && index != second.ownId));
+        straggler.Owner.Position -= straggler.Owner.Forward * 9000;
+
+        Assert.Equal([1, -1, -2], new[] { leader, second, straggler }.Select(rival =>
+        {
+            var listener = rival.Owner.Add(new RankListener());
+            run.FireFrom(rival, nameof(HotPoints.AskTheGift));
+            return listener.Heard;
+        }));
+    }
+
     /// <summary>Carries a racer from checkpoint to checkpoint, and so over the line.</summary>
     static void WhiskRound(RaceRun run, int racer)
     {
         var standing = run.Director.Standings[racer];
         for (var lap = standing.tour; standing.tour == lap; run.Play.Step())
             standing.Root.Position = run.Director.Owner[standing.hots].Position;
+    }
+
+    sealed class RankListener : Component
+    {
+        public int Heard { get; private set; }
+
+        public void YourRank(int rank) => Heard = rank;
     }
 }

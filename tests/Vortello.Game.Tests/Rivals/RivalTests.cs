@@ -16,6 +16,26 @@ public sealed class RivalTests
     }
 
     [Theory]
+    [InlineData(TrackIds.MayaRoad)]
+    [InlineData(TrackIds.CandyWalley)]
+    [InlineData(TrackIds.FunCity)]
+    [InlineData(TrackIds.MysticDesert)]
+    public void Each_rival_reads_its_own_column_of_its_tracks_table(int track)
+    {
+        var play = RaceSetup.Cup(track).Open();
+        play.Wait(0.1f);
+
+        foreach (var rival in play.Scene.Every<RivalManager>())
+        {
+            var listener = rival.Owner.Add(new CornerListener());
+            var column = CornerTables.OfLane(track, lane: rival.ownId - 1).Select(entry => entry.Instruction);
+            for (var waypoint = -1; waypoint <= 40; waypoint++)
+                rival.Owner.Send(nameof(RivalCorners.CheckEvent), waypoint);
+            Assert.Equal(column, listener.Heard);
+        }
+    }
+
+    [Theory]
     [InlineData(RaceMode.Cup, 0, 0, false, 2760, 2999, 2280)]
     [InlineData(RaceMode.Cup, 2, 0, true, 3300, 3399, 2860)]
     [InlineData(RaceMode.Mission, 11, (int)MissionType.TopThree, false, 2860, 3099, 2380)]
@@ -118,6 +138,38 @@ public sealed class RivalTests
         run.Play.WaitUntil(() => rival.currySpeed == 800, seconds: 0.5f);
     }
 
+    [Theory]
+    [InlineData(nameof(RivalManager.StopForTutRoc), 64)]
+    [InlineData(nameof(RivalManager.WaitForTutRoc), 1024)]
+    public void A_rival_that_waits_for_a_learner_brakes_and_then_gathers_speed_again(string message, int slowest)
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        run.Play.Wait(8);
+
+        rival.Owner.Send(message);
+        run.Play.WaitUntil(() => rival.currySpeed <= slowest, seconds: 2);
+        run.Play.Wait(1);
+
+        Assert.InRange(rival.currySpeed, slowest + 30, slowest + 130);
+    }
+
+    [Fact]
+    public void A_flag_stops_waving_once_it_has_passed_out_of_view()
+    {
+        var play = Playthrough.Open("followers");
+        var flag = play["route/0"];
+        var (view, waving) = (flag.Get<MeshView>(), flag.Get<StatePlayer>());
+        play.Wait(0.5f);
+        Assert.True(view.IsOnScreen && waving.Enabled);
+
+        play.WaitUntil(() => !view.IsOnScreen, seconds: 60);
+        play.Step(17);
+
+        Assert.False(waving.Enabled);
+    }
+
     [Fact]
     public void The_followers_tour_their_route_and_end_at_its_last_flag()
     {
@@ -127,5 +179,16 @@ public sealed class RivalTests
 
         Assert.Equal(9, route.zuNerstId);
         Assert.False(route.Owner.Get<Volume>().IsSolid);
+    }
+
+    sealed class CornerListener : Component
+    {
+        public List<CornerInstruction> Heard { get; } = [];
+
+        public void EventValues(CornerInstruction corner) => Heard.Add(corner);
+
+        public void EventEndSmoke(CornerInstruction corner) => Heard.Add(corner);
+
+        public void EventNoSmoke(SteerSide side) => Heard.Add(new(CornerKind.Held, side, 0, 0));
     }
 }

@@ -15,7 +15,8 @@ sealed class HudShots : IShotGroup
         new("hud-attack", Attacked),
         new("hud-oil", () => Told(nameof(MainCarDrive.Oiled), seconds: 0.8f)),
         new("hud-wrong-way", WrongWay),
-        new("hud-pause", Paused),
+        new("hud-pause", () => Paused(RaceSetup.Cup(TrackIds.MayaRoad))),
+        new("hud-pause-mission", () => Paused(RaceSetup.Alone(TrackIds.FunCity))),
         .. Enum.GetValues<MissionType>().Select(type => new Shot($"hud-mission-{type}".ToLowerInvariant(), () => Mission(type))),
         Advert("advert", AdvertFormat.Interstitial, seconds: 1.5f),
         Advert("advert-rewarded", AdvertFormat.Rewarded, seconds: 5.5f),
@@ -64,9 +65,9 @@ sealed class HudShots : IShotGroup
         return After(0.4f, play);
     }
 
-    static Playthrough Paused()
+    static Playthrough Paused(RaceSetup setup)
     {
-        var play = new RaceRun(RaceSetup.Cup(TrackIds.MayaRoad)).Drive(5).Play;
+        var play = new RaceRun(setup).Drive(5).Play;
         play.Press(Key.P);
         return After(0.8f, play);
     }

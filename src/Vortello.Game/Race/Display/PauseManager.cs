@@ -35,6 +35,7 @@ public sealed class PauseManager : Component
         After(SecondsToQuit, Quit);
     }
 
+    /// <summary>Any button of the panel starts time and sound again; only the one that resumes closes it.</summary>
     public void SetActivite(string id)
     {
         World.Time.Scale = 1;
