@@ -18,12 +18,12 @@ sealed partial class MysticDesertScenery
     static readonly ParticleStyle Fountain = new()
     {
         Picture = ParticlePictures.Puff,
-        PerSecond = 14,
+        PerSecond = 20,
         Seconds = 1.8f,
         Velocity = new(0, 1700, 0),
         Scatter = 260,
         Gravity = 1700,
-        Size = 170,
+        Size = 230,
         Growth = 1.8f,
         Colours = [ToyColours.Snow, ToyColours.Glass],
     };
@@ -86,7 +86,7 @@ sealed partial class MysticDesertScenery
     // Its head rises at the distance, and its coils follow the road back from there.
     void Serpent(float distance, float offset)
     {
-        var head = Greeting(distance, offset, distance - 3500).Scaled(0.75f);
+        var head = Greeting(distance, offset, distance - 3500).Scaled(0.65f);
         Reserve(head.Position, 900);
         Enliven(head, spot => AddPart(spot, DesertGiants.Serpent, SceneryMotion.Swing(Vector3.UnitZ, 9, 3)));
         Put(DesertGiants.Coil, Beside(distance - 900, offset).Scaled(0.9f));

@@ -17,7 +17,7 @@ sealed partial class MysticDesertScenery
             Reserve(OnLagoon(span, distance, across: 0.3f), 1100);
             Reserve(OnLagoon(span, distance, across: 0.7f), 1100);
             if (Dice.Chance(0.7f))
-                Put(DesertCreatures.Flamingo, Varied(new(OnLagoon(span, distance, Dice.Between(0.25f, 0.6f)))));
+                Put(DesertCreatures.Flamingo, Varied(new(OnLagoon(span, distance, Dice.Between(0.25f, 0.7f)))).Scaled(0.75f));
         }
 
         Enliven(new(middle), spot => spot.Add(new ParticleEmitter(Fountain) { PlaysWhenShown = true }));

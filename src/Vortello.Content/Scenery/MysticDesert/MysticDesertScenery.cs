@@ -104,11 +104,12 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
 
     void FurnishOasis()
     {
-        Put(DesertBazaar.Palace, Greeting(65600, 5300, seenFrom: 60000).Scaled(0.85f));
+        // Nothing may grow between the road and the palace.
         Reserve(Layout.LandAt(64300, 2600), 1800);
+        Put(DesertBazaar.Palace, Greeting(65600, 5300, seenFrom: 60000).Scaled(0.85f));
         Lagoon(new(66000, 73400));
         Put(DesertBazaar.TownGate, Across(76600));
-        Lamp(Greeting(81400, 3000, seenFrom: 78500).Scaled(0.85f));
+        Lamp(Greeting(81400, 3000, seenFrom: 78500).Scaled(0.72f));
         foreach (var distance in new[] { 58600, 60000, 73600, 74900, 78200 })
             Put(DesertBazaar.Lanterns, Across(distance));
 
@@ -149,7 +150,7 @@ sealed partial class MysticDesertScenery(TrackLayout layout) : TrackScenery(layo
         Balloon(22000, 6000, height: 2200);
         Balloon(35000, 8500, height: 2000);
         Balloon(66500, 9000, height: 2000);
-        Balloon(72000, 9000, height: 2800);
+        Balloon(75500, 9000, height: 2800);
         Balloon(82500, 6000, height: 2400);
     }
 }

@@ -77,7 +77,7 @@ public static class TrackThemes
             Clouds = Hex(0xFFF0DC),
             CloudCover = 0.15f,
             SunSize = 17,
-            SunToward = new(0.7f, 0.17f, -0.69f),
+            SunToward = new(0.7f, 0.135f, -0.69f),
         },
         Sun = () => new() { Toward = new(0.55f, 0.62f, -0.56f), Light = Hex(0xFFFAEC), Shade = Hex(0xB8ABD0) },
     };
