@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>Runs an advert card down in real time. While it is up, the game behind it gets no keys.</summary>
+/// <summary>Runs an advert card down in real time. While it is up, the game behind it gets no keys or touches.</summary>
 public sealed class AdvertTimer : Component, ITakesBackKey
 {
     int frames;
@@ -24,7 +24,11 @@ public sealed class AdvertTimer : Component, ITakesBackKey
 
     public void OnBackKey() => Close();
 
-    protected override void OnEnable() => ShowTime();
+    protected override void OnEnable()
+    {
+        World.Touchscreen.IsCovered = true;
+        ShowTime();
+    }
 
     protected override void OnKeys()
     {
@@ -47,7 +51,11 @@ public sealed class AdvertTimer : Component, ITakesBackKey
             Finish();
     }
 
-    protected override void OnDisable() => Closed();
+    protected override void OnDisable()
+    {
+        World.Touchscreen.IsCovered = false;
+        Closed();
+    }
 
     void ShowTime()
     {

@@ -14,7 +14,7 @@ sealed class CommonSheets : IPictureSheets
         new("Graphics/power", () => [Shield, Nitro, Dynamite, Oil, Rocket, Fireball, Ice]),
 
         // A prize still wrapped, and from 2 on each kind of reward.
-        new("Graphics/gre", () => [Gift, Cards, Coins, Egg, Diamonds, CarPack(Tone.Red), RacerPack(Tone.Red)]),
+        new(Reward.PictureSheet, () => [Gift, Cards, Coins, Egg, Diamonds, CarPack(Tone.Red), RacerPack(Tone.Red)]),
 
         // The stars of the three medals.
         new("Graphics/cstar", () => [Star(Tone.Gold), Star(Tone.Silver), Star(Tone.Bronze)]),

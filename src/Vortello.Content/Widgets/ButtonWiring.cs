@@ -13,8 +13,10 @@ public static class ButtonWiring
 
     /// <summary>Gives it any of the menu's button behaviours, with the clips that this one waits for.</summary>
     public static SceneObject Reports(this SceneObject button, PageButton behaviour) =>
-        button.With(behaviour)
-            .Pressable(nameof(ItemActivite.ItemUp), letsGoByItself: behaviour is SitemActivite or ItemActivited);
+        button.With(behaviour).Pressable(
+            released: nameof(ItemActivite.ItemUp),
+            letsGoByItself: behaviour is ItemActivited,
+            pressed: behaviour is SitemActivite ? nameof(SitemActivite.SetUp) : null);
 
     /// <summary>Makes it an engine <see cref="Button"/>, which needs no dispatcher.</summary>
     public static SceneObject Calls(this SceneObject button, Action action, params Key[] keys) =>

@@ -46,14 +46,16 @@ public static class WidgetStates
     /// <summary>Adds "down" and "sown", and the ways out of them by the triggers "Up" and "Mup".</summary>
     /// <param name="released">A message for the end of the release clip.</param>
     /// <param name="letsGoByItself">Whether the release follows the press with no trigger.</param>
-    public static SceneObject Pressable(this SceneObject widget, string? released = null, bool letsGoByItself = false) =>
+    /// <param name="pressed">A message for the end of the pressed clip.</param>
+    public static SceneObject Pressable(
+        this SceneObject widget, string? released = null, bool letsGoByItself = false, string? pressed = null) =>
         widget.WithStates(states =>
         {
             states.Add(Released, WidgetClips.Release().EndingWith(released), then: Rest);
             states.Add(MovedAway, new(BlendSeconds), then: Rest, blend: BlendSeconds);
             foreach (var held in (string[])[Button.DownState, CitemActivite.StartDownState])
             {
-                states.Add(held, WidgetClips.Press(), then: letsGoByItself ? Released : null)
+                states.Add(held, WidgetClips.Press().EndingWith(pressed), then: letsGoByItself ? Released : null)
                     .On(Button.ReleaseTrigger, held, Released)
                     .On(Button.MovedAwayTrigger, held, MovedAway);
             }

@@ -16,10 +16,16 @@ public sealed class Touchscreen
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     /// <summary>The oldest touch, if there is any.</summary>
-    public Touch? First => touches.Count > 0 ? touches[0] : null;
+    public Touch? First => touches is [{ IsWithheld: false } oldest, ..] ? oldest : null;
 
     /// <summary>The touch, if there is exactly one.</summary>
-    public Touch? Only => touches.Count == 1 ? touches[0] : null;
+    public Touch? Only => touches.Count == 1 ? First : null;
+
+    /// <summary>
+    /// Set while something covers the whole game. The wheel then does nothing, and a touch that begins is only ever seen in
+    /// <see cref="Touches"/>, where the cover's own <see cref="Button"/>s find it.
+    /// </summary>
+    public bool IsCovered { get; set; }
 
     public bool WentDown => First?.Stage == TouchStage.Began;
 
@@ -41,7 +47,7 @@ public sealed class Touchscreen
 
     internal void BeginFrame()
     {
-        (Scrolled, scrollWaiting) = (scrollWaiting, 0);
+        (Scrolled, scrollWaiting) = (IsCovered ? 0 : scrollWaiting, 0);
         touches.RemoveAll(touch => touch.Stage == TouchStage.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
             touch = touch with { Stage = TouchStage.Held, Movement = default };
@@ -65,12 +71,12 @@ public sealed class Touchscreen
             if (change.Stage == TouchStage.Ended)
                 touch = touch with { Stage = TouchStage.Ended };
             else if (change.Position != touch.Position)
-                touch = new(touch.Finger, TouchStage.Moved, change.Position, touch.Movement + change.Position - touch.Position);
+                touch = touch.MovedTo(change.Position);
             return true;
         }
 
         if (change.Stage == TouchStage.Began)
-            touches.Add(change);
+            touches.Add(change with { IsWithheld = IsCovered });
         return true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class SetOnlinePos : Component
         if (RaceController.raceInfo.Mode != RaceMode.Online)
             return;
 
-        // Its path mover takes it from there into its lane.
+        // Its path mover takes it from there into its lane. The lane's far end stays, since it is the run-off past the line.
         var lane = World.Preferences.Get(Saved.Opponent).Lane;
         Owner[$"rival{lane + 1}"].Position = Owner[$"Path{lane}"][0].Position = onpoint.Position;
     }

@@ -72,6 +72,34 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void The_page_behind_a_video_gets_no_swipe_and_no_wheel()
+    {
+        var play = MenuPlay.AtHome().TapCode(MenuCode.Missions);
+        int PageAfterInput()
+        {
+            play.Drag(new(1400, 500), new(600, 500));
+            play.Wait(1);
+            play.TurnWheel(-1);
+            return MissionUiManager.currentPage;
+        }
+
+        play["ads"].Send(nameof(AppVexRewardAd.ShowForShop));
+        Assert.Equal(0, PageAfterInput());
+        play.SkipAdvert();
+        Assert.Equal(2, PageAfterInput());
+    }
+
+    [Fact]
+    public void A_video_to_continue_pays_nothing_and_is_the_last_of_the_visit()
+    {
+        var play = MenuPlay.AtHome();
+        play["ads"].Send(nameof(AppVexRewardAd.ShowForContinue));
+        play.WatchAdvert();
+        Assert.False(play.TapCode(MenuCode.GiftVideo).ShowsAdvert());
+        Assert.Equal((true, 0), (play.IsAtHome(), play.Save.Get(Saved.Wallet).Diamonds));
+    }
+
+    [Fact]
     public void The_harness_shows_a_video_at_a_tap_and_logs_its_reward()
     {
         var play = Open(() => new InitVexSDK());

@@ -75,7 +75,8 @@ public class ButtonTests
     [InlineData("Unm", true, false)]
     public void A_cup_reports_at_once_when_locked_and_otherwise_plays_its_cue(string tag, bool showsStart, bool isLocked)
     {
-        Open(button => button.Tagged(tag).Reports(new CitemActivite { sendup = manager.Owner })[0].Add("start").IsShown = showsStart);
+        Open(button => button.Tagged(tag).Reports(new CitemActivite { sendup = manager.Owner }));
+        Button[Buttons.Face].Add("start").IsShown = showsStart;
 
         game.Tap(Button);
         Assert.Equal(isLocked ? ["7"] : [], manager.Heard);

@@ -10,8 +10,8 @@ public class HomeRewardTests
         var play = Watch(MenuPlay.AtHome(), MenuCode.AdvertSlot, opens: PageNames.Garage);
         Assert.True(CardCount.IsOwned(play.Save.Get(Saved.CarCards)[1]));
 
-        play.The<MainUiManager>().SetActivite(MenuCode.BackFromGarage.Text());
         play.Wait(1);
+        play.BackToHome();
         Watch(play, MenuCode.AdvertSlot, opens: PageNames.Prize);
         Assert.Equal(10, play.Save.Get(Saved.Wallet).Diamonds);
         Assert.Equal(0, play.Save.Get(Saved.CarCards)[2]);

@@ -51,6 +51,19 @@ public class HomeScreenTests
         Assert.Equal("1,950", play.Page("uim/up/coin/txt").Get<Label>().Text);
     }
 
+    [Fact]
+    public void The_hand_gives_up_on_the_gift_after_five_taps_and_tries_again_at_the_next_homecoming()
+    {
+        var play = MenuPlay.AtHome();
+        var hand = play.The<SetHoldOn>().Owner;
+        play.Wait(3.2f);
+        Assert.True(hand.IsShown);
+        play.WaitUntil(() => !hand.IsShown, seconds: 1);
+
+        play.TapCode(MenuCode.Cups).PressBack(thenWait: 3);
+        Assert.True(hand.IsShown);
+    }
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1_000_000, "1,000,000")]

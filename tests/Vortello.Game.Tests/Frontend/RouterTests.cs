@@ -36,10 +36,69 @@ public class RouterTests
         Assert.Equal(page == PageNames.Calendar, play.Page(PageNames.HomeItems).IsShown);
 
         play.Wait(1);
-        if (!play.IsAtHome())
-            play.PressBack(thenWait: 2);
-        Assert.True(play.IsAtHome());
+        Assert.True(play.PressBack(thenWait: 2).IsAtHome());
         Assert.Equal(PageNumber.Home, MainUiManager.uiType);
+    }
+
+    [Fact]
+    public void The_plus_on_the_wallet_opens_the_shop()
+    {
+        var play = MenuPlay.AtHome().TapCode("more", thenWait: 0);
+        Assert.Equal([PageNames.Shop], play.OpenPages());
+        Assert.False(play.Page(PageNames.HomeItems).IsShown);
+    }
+
+    [Theory]
+    [InlineData(MenuCode.Cups, MenuCode.FirstChooserClass, PageNames.CupChooser, 10)]
+    [InlineData(MenuCode.Cups, MenuCode.ThirdChooserClass, PageNames.CupChooser, 12)]
+    [InlineData(MenuCode.Cups, MenuCode.CupsToGarage, PageNames.Garage, 0)]
+    [InlineData(MenuCode.Garage, MenuCode.CloseGarage, null, 0)]
+    public void A_page_that_is_told_to_leave_plays_out_before_the_next_one_opens(
+        MenuCode button, MenuCode code, string? next, int engineClass)
+    {
+        var play = MenuPlay.AtHome().TapCode(button);
+        var leaving = play.OpenPages();
+        play.The<MainUiManager>().SetActivite(code.Text());
+        play.Step(5);
+        Assert.Equal(leaving, play.OpenPages());
+
+        play.Wait(1);
+        Assert.Equal(next is null ? [] : [next], play.OpenPages());
+        Assert.Equal(engineClass, RaceManager.raceData.EngineClass);
+        Assert.Equal(next == PageNames.Garage, play.The<MainUiManager>().garage.IsShown);
+        Assert.True(play.BackToHome().IsAtHome());
+    }
+
+    [Theory]
+    [InlineData("5", false)]
+    [InlineData("13", true)]
+    [InlineData("14", false)]
+    [InlineData("4040", false)]
+    [InlineData("shop", false)]
+    public void A_code_that_names_no_page_opens_none(string code, bool closesItems)
+    {
+        var play = MenuPlay.AtHome();
+        play.The<MainUiManager>().SetActivite(code);
+        play.Wait(1);
+        Assert.Empty(play.OpenPages());
+        Assert.Equal(closesItems, play.Page(PageNames.HomeItems).IsIn("closeui"));
+    }
+
+    [Fact]
+    public void Backing_out_of_a_missions_egg_goes_home_and_a_later_prize_returns_there_too()
+    {
+        var play = MenuPlay.AtHome(save =>
+        {
+            save.Set(Saved.WaitingPrize, WaitingPrize.GoldenEgg);
+            save.Set(Saved.EndState, EndState.NextMission);
+        });
+        Assert.True(play.PressBack().IsAtHome());
+
+        play.TapCode(MenuCode.EggOrPackSlot).WatchAdvert();
+        play.Wait(1);
+        play.CollectPrize();
+        play.Wait(1);
+        Assert.True(play.IsAtHome());
     }
 
     [Fact]
@@ -74,7 +133,7 @@ public class RouterTests
         Assert.Equal(PackKind.RedCars.Text(), play.Page("pock/poc").Tag);
         Assert.Equal(WaitingPrize.None, play.Save.Get(Saved.WaitingPrize));
 
-        play.The<MainUiManager>().ClosePock();
+        play.CollectPrize();
         play.WaitUntil(() => play.OpenPages() is [PageNames.Missions], seconds: 0.1f);
         Assert.Equal(EndState.Home, play.Save.Get(Saved.EndState));
         Assert.False(play.The<UiManager>().Enabled);

@@ -105,6 +105,13 @@ public sealed class MissionScreenTests
     }
 
     [Fact]
+    public void The_buttons_work_on_a_second_visit()
+    {
+        var play = Open(starred: 0).TapCode(MissionCode.Back).TapCode(MenuCode.Missions);
+        Assert.Equal("2", Text(play.TapCode(MissionCode.NextPage), "bar/cap/id"));
+    }
+
+    [Fact]
     public void A_button_that_the_finger_slides_off_lets_go()
     {
         var play = Open(starred: 0);

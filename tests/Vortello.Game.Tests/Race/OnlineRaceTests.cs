@@ -3,6 +3,17 @@ namespace Vortello.Game.Tests;
 public class OnlineRaceTests
 {
     [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_opponent_starts_beside_the_player_whatever_its_lane(int lane)
+    {
+        var play = RaceSetup.Online(TrackIds.MayaRoad).Load();
+        play.Save.Set(Saved.Opponent, new("Player11111", 0, lane));
+        play.Wait(1);
+        Assert.InRange(Vector3.Distance(play[$"rival{lane + 1}"].Position, play.The<SetOnlinePos>().onpoint.Position), 0, 100);
+    }
+
+    [Theory]
     [InlineData(true, false, "NO INTERNET CONNECTION")]
     [InlineData(false, false, "NO INTERNET CONNECTION")]
     [InlineData(true, true, "YOU LOST!")]

@@ -30,7 +30,8 @@ static class OptionsPanel
     static void AddChoice(SceneObject row, string name, string text, Picture icon, OptionsCode code, float x)
     {
         const float Width = 520, Height = 230;
-        var choice = row.AddCardButton(name, Tone.Silver, x, 0, Width, Height).Reports(row[".."], code.Text());
+        var choice = row.AddCardButton(name, Tone.Silver, x, 0, Width, Height)
+            .Tagged(code.Text()).Reports(new ItemActivited { sendup = row[".."] });
         var chosen = choice.AddCard("ok", Tone.Go, 0, 0, Width + 14, Height + 6);
         chosen.AddShape("mark", "badge", Tone.Gold, 235, 95, 104, 104).Pops().AddIcon("tick", Icons.Tick, 0, 2, 64);
         choice.AddIcon("imge", icon, -140, 12, 160);

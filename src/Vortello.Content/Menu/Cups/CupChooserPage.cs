@@ -5,8 +5,6 @@ public static class CupChooserPage
 {
     public const string SceneName = "cup-chooser";
 
-    const float LeaveSeconds = 0.3f;
-
     public static void BuildScene(Scene scene)
     {
         MenuScene.Build(scene, new RaceManager { SendsToTraining = false });
@@ -32,10 +30,14 @@ public static class CupChooserPage
             pimge = [Pictures.Get("kit/card", Tone.Cream), Pictures.Get("kit/card", Tone.Silver)],
         });
         cards.Add(new WhenShown(() => ShowCup(chooser.opencupId!.Value, tiles, cards)));
+        page[LastItem.OfCupChooser.Text()].Travels(Way.Pop, gone: nameof(CitemActivite.LastItemUp));
+        var leave = Clip.Still.Send(0, nameof(CupUiManager.AllGo));
+        for (var race = 0; race < CupFormat.RacesPerCup; race++)
+            leave.SendTo(cards.Name, 0, nameof(UiItemManager.ItemHoGo), race);
+
         page.WithStates(states => states
-            .Add("openui", new Clip(0).Send(0, nameof(CupUiManager.AllCome)))
-            .Add("closeui", new Clip(LeaveSeconds).Send(0, nameof(CupUiManager.AllGo))
-                .Send(LeaveSeconds, PageButton.LeftMessage, LastItem.OfCupChooser.Text()))
+            .Add("openui", Clip.Still.Send(0, nameof(CupUiManager.AllCome)))
+            .Add("closeui", leave)
             .BeginIn("openui"));
     }
 

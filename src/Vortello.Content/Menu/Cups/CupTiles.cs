@@ -73,8 +73,8 @@ static class CupTiles
             sfx = list.Add(new AudioSource { Clip = Sounds.PanelIn }),
         });
         return list.WithStates(states => states
-            .Add("openui", InTurn(nameof(UiItemManager.ShowItem)).Send(0, nameof(UiItemManager.PlaySfx)))
-            .Add(CupUiManager.PanelOpens, InTurn(nameof(UiItemManager.PlayVComeAnim)).Send(0, nameof(UiItemManager.PlaySfx)))
+            .Add("openui", Deal(wait: nameof(UiItemManager.InvisibleItem), come: nameof(UiItemManager.ShowItem)))
+            .Add(CupUiManager.PanelOpens, Deal(nameof(UiItemManager.ItemHinvisible), nameof(UiItemManager.PlayVComeAnim)))
             .Add("turnui", InTurn(nameof(UiItemManager.TurnItem)))
             .Add("closeui", InTurn(nameof(UiItemManager.UnShowItem)))
             .Add(WidgetStates.Go, new Clip(0).Send(0, nameof(UiItemManager.AllGo)))
@@ -103,6 +103,16 @@ static class CupTiles
         item.WithStates(states => states.Add("invisible", Unseen()).BeginIn("invisible"));
 
     static Clip Unseen() => new Clip(0).Scale("", (0, 0));
+
+    /// <summary>A clip in which the cards come one by one, and wait out of sight until their turn.</summary>
+    static Clip Deal(string wait, string come)
+    {
+        var clip = InTurn(come).Send(0, nameof(UiItemManager.PlaySfx));
+        for (var race = 1; race < CupFormat.RacesPerCup; race++)
+            clip.Send(0, wait, race);
+
+        return clip;
+    }
 
     /// <summary>A clip that sends a message for each card in turn.</summary>
     static Clip InTurn(string message)

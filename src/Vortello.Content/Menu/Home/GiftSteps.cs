@@ -14,10 +14,10 @@ public sealed class GiftSteps : Component
     {
         var button = bar.AddPictureButton(ButtonName, Pictures.Get("kit/pill", Tone.Night), x, y, 580, 80).Travels(Way.FromAbove);
         var steps = button[Buttons.Face].AddGroup("row", 40);
-        foreach (var (i, prize) in SevenStepGift.Prizes.Index())
+        for (var i = 0; i < SevenStepGift.Steps; i++)
         {
             var step = steps.AddGroup($"{i}");
-            step.AddIcon("imge", PictureOf(prize), 0, 0, 56).WithState(RattleState, WidgetClips.Pulse(1.35f, seconds: 0.8f));
+            step.AddIcon("imge", PictureOf(i), 0, 0, 56).WithState(RattleState, WidgetClips.Pulse(1.35f, seconds: 0.8f));
             step.AddShape("tick", "badge", Tone.Go, 0, 0, 60, 60).Pops().AddIcon("imge", Icons.Tick, 0, 1, 36);
         }
 
@@ -38,9 +38,9 @@ public sealed class GiftSteps : Component
         }
 
         Owner[".."].Send(nameof(MainBars.CheckDailyGift));
-        var prize = SevenStepGift.Prizes[SevenStepGift.StepsGiven(World) - 1];
-        ShowReceipt(PictureOf(prize), $"+{prize.Coins + prize.Diamonds + prize.SecondCounter}", celebrates: true);
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.PlayStar));
+        var step = SevenStepGift.StepsGiven(World) - 1;
+        ShowReceipt(PictureOf(step), $"+{SevenStepGift.GetGiftCount(step)}", celebrates: true);
+        Owner.PlayMenuCue(nameof(MenuSfx.PlayStar));
         Refresh();
     }
 
@@ -50,12 +50,12 @@ public sealed class GiftSteps : Component
         Refresh();
     }
 
-    static Picture PictureOf(Wallet prize) => prize switch
+    static Picture PictureOf(int step) => (SevenStepGift.GetGiftType(step), SevenStepGift.GetGiftCount(step)) switch
     {
-        { Coins: >= 500 } => Icons.Coins,
-        { Coins: > 0 } => Icons.Coin,
-        { Diamonds: > 1 } => Icons.Diamonds,
-        { Diamonds: 1 } => Icons.Diamond,
+        (StepGiftType.Coins, >= 500) => Icons.Coins,
+        (StepGiftType.Coins, _) => Icons.Coin,
+        (StepGiftType.Diamonds, > 1) => Icons.Diamonds,
+        (StepGiftType.Diamonds, _) => Icons.Diamond,
         _ => Icons.Star(Tone.Pink),
     };
 
@@ -87,7 +87,7 @@ public sealed class GiftSteps : Component
 
     void Refresh()
     {
-        var (isDue, count) = (SevenStepGift.IsDue(World), SevenStepGift.Prizes.Count);
+        var (isDue, count) = (SevenStepGift.IsDue(World), SevenStepGift.Steps);
         var given = isDue ? SevenStepGift.StepsGiven(World) % count : SevenStepGift.StepsGiven(World);
         for (var i = 0; i < count; i++)
         {

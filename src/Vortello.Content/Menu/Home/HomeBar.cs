@@ -12,6 +12,8 @@ static class HomeBar
         var wallet = bar.AddCurrencyBar("up");
         wallet.LocalPosition = new(520, Top, 0);
         wallet["coin/icon"].WithState("copygo", WidgetClips.Bump(1.7f), then: WidgetStates.Rest);
+        wallet["gem"].AddRoundButton("more", Icons.Plus, Tone.Go, 112, -34, 68)
+            .Calls(() => menu.Router.Send(nameof(MainUiManager.HomeToStore)));
         bar.AddRoundButton("gear", Icons.Gear, Tone.Plain, 940, Top - 2, 124).Travels(Way.FromAbove)
             .Calls(() => menu.Router.Send(nameof(MainUiManager.OpenOptions)));
 

@@ -6,7 +6,7 @@ namespace Vortello.Content;
 static class MissionPage
 {
     const float GridY = -30;
-    const string Bar = "bar";
+    const string Bar = "bar", Pointer = "pointer";
 
     /// <summary>A name that <see cref="MissionUiManager.AllCome"/> knows.</summary>
     const string Road = "0";
@@ -21,7 +21,8 @@ static class MissionPage
         AddHosts(page[Road]);
         MissionInfoPanel.Add(page);
         page.AddBackButton().Reports(page, MissionCode.Back.Text());
-        page.AddGroup("pointer").Add(new ControllMisson());
+        var pointer = page.AddGroup(Pointer).With(new ControllMisson());
+        page.Add(new WhenShown(pointer.Show));
         page.Add(new MissionUiManager
         {
             item = page.AddTemplate("item", tile => MissionTile.Build(tile, page)),
@@ -77,7 +78,8 @@ static class MissionPage
     {
         const float LeaveSeconds = 0.4f;
         var leave = BarLeaves(LeaveSeconds).Fade("back", (0, 1), (0.25f, 0)).Fade(Road, (0, 1), (0.25f, 0))
-            .SendTo("pointer", 0, nameof(ControllMisson.PagesDisable))
+            .SendTo(Pointer, 0, nameof(ControllMisson.PagesDisable))
+            .SendTo(Pointer, 0, nameof(ControllMisson.iDisable))
             .Send(0.1f, nameof(MissionUiManager.NoArrows))
             .EndingWith(nameof(MissionUiManager.BackUi0));
         states

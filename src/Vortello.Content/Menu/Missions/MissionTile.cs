@@ -16,19 +16,16 @@ sealed class MissionTile : Component
         tile.AddIcon("key", Pictures.Get("races/barrier"), 0, -62, 92).Hidden();
         tile.AddIcon("prize", null, 86, 90, 66).Tilted(-12);
         tile.Touchable(Width, Height).With(new HoverSwell { Face = card })
-            .With(new MissionItem { sendup = page }).With(new MissionTile())
-            .Travels(Way.Pop).Pressable(nameof(MissionItem.ItemUp))
-            .WithState("able", Clip.Still, then: WidgetStates.Rest)
-            .WithStates(states => states
-                .Add(Button.DownState, WidgetClips.Press().EndingWith(nameof(MissionItem.SetUp)))
-                .On(Button.ReleaseTrigger, Button.DownState, WidgetStates.Released));
+            .Reports(new MissionItem { sendup = page }).With(new MissionTile())
+            .Travels(Way.Pop, gone: nameof(MissionItem.LastItemUp))
+            .WithState("able", Clip.Still, then: WidgetStates.Rest);
     }
 
     protected override void OnCreate()
     {
         var missionId = StoredList.Number(Owner[".."].Tag) * MissionUiManager.TilesPerPage + StoredList.Number(Owner.Name);
         var (mission, stars) = (MissionTable.All[missionId], World.Preferences.Get(Saved.MissionStars)[missionId]);
-        Owner["prize"].SetPicture(World.Resources.Sheet("Graphics/gre")[(int)mission.Reward.Kind]);
+        Owner["prize"].SetPicture(World.Resources.Sheet(Reward.PictureSheet)[(int)mission.Reward.Kind]);
         Owner["prize"].IsShown = missionId < MissionTable.PlayableCount && stars < MissionTable.MostStars;
 
         if (Owner.Get<MissionItem>().IsLocked)

@@ -3,12 +3,25 @@ namespace Vortello.Game;
 /// <summary>Shows the menu's rewarded videos, and leaves the result of each in a flag of the page that asked for it.</summary>
 public sealed class AppVexRewardAd : AdvertClient
 {
+    /// <summary>What each state becomes when its video's reward is earned.</summary>
+    static readonly Dictionary<WatchState, WatchState> RewardedStates = new()
+    {
+        [WatchState.Home] = WatchState.HomeRewarded,
+        [WatchState.Colour] = WatchState.ColourRewarded,
+        [WatchState.SavePaint] = WatchState.SavePaintRewarded,
+        [WatchState.Shop] = WatchState.ShopRewarded,
+        [WatchState.Car] = WatchState.CarRewarded,
+        [WatchState.Racer] = WatchState.RacerRewarded,
+    };
+
     /// <summary>The id of the rewarded advert unit.</summary>
     public string rewardId => World.AdvertAccount.RewardedId;
 
     public WatchState watchState { get; private set; }
 
     AdvertUnit Unit => new(AdvertFormat.Rewarded, rewardId);
+
+    bool IsRewarded => RewardedStates.ContainsValue(watchState);
 
     public void ShowForHome() => Show(WatchState.Home);
 
@@ -28,12 +41,7 @@ public sealed class AppVexRewardAd : AdvertClient
 
     public void VexSdkCallbacks_OnRewardedAdReceivedRewardEvent(string unitId, string label, long amount)
     {
-        if (watchState is WatchState.Home or WatchState.Colour or WatchState.SavePaint or WatchState.Shop
-            or WatchState.Car or WatchState.Racer)
-        {
-            watchState++;
-        }
-
+        watchState = RewardedStates.GetValueOrDefault(watchState, watchState);
         World.RestoreAudio();
     }
 
@@ -44,8 +52,6 @@ public sealed class AppVexRewardAd : AdvertClient
             return;
 
         ReportResult();
-        CarAndWheels.openedVar |= watchState == WatchState.CarRewarded;
-        RacersAndCars.openedVhar |= watchState == WatchState.RacerRewarded;
         watchState = WatchState.Idle;
         Adverts.Load(Unit);
     }
@@ -81,16 +87,28 @@ public sealed class AppVexRewardAd : AdvertClient
         Adverts.Show(Unit);
     }
 
-    void ReportResult() => _ = watchState switch
+    void ReportResult()
     {
-        WatchState.Home => MainUiManager.homevideo = VideoResult.None,
-        WatchState.HomeRewarded => MainUiManager.homevideo = VideoResult.Watched,
-        WatchState.Colour => ui2Manager.videoads = VideoResult.None,
-        WatchState.ColourRewarded => ui2Manager.videoads = VideoResult.Watched,
-        WatchState.SavePaint => ui2Manager.videoads = VideoResult.SavePaintSkipped,
-        WatchState.SavePaintRewarded => ui2Manager.videoads = VideoResult.SavePaintWatched,
-        WatchState.Shop => ShopManager.videoad = VideoResult.None,
-        WatchState.ShopRewarded => ShopManager.videoad = VideoResult.ShopWatched,
-        _ => VideoResult.None,
-    };
+        switch (watchState)
+        {
+            case WatchState.Home or WatchState.HomeRewarded:
+                MainUiManager.homevideo = IsRewarded ? VideoResult.Watched : VideoResult.None;
+                break;
+            case WatchState.Colour or WatchState.ColourRewarded:
+                ui2Manager.videoads = IsRewarded ? VideoResult.Watched : VideoResult.None;
+                break;
+            case WatchState.SavePaint or WatchState.SavePaintRewarded:
+                ui2Manager.videoads = IsRewarded ? VideoResult.SavePaintWatched : VideoResult.SavePaintSkipped;
+                break;
+            case WatchState.Shop or WatchState.ShopRewarded:
+                ShopManager.videoad = IsRewarded ? VideoResult.ShopWatched : VideoResult.None;
+                break;
+            case WatchState.CarRewarded:
+                CarAndWheels.openedVar = true;
+                break;
+            case WatchState.RacerRewarded:
+                RacersAndCars.openedVhar = true;
+                break;
+        }
+    }
 }

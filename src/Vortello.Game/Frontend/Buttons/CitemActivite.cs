@@ -9,7 +9,7 @@ public sealed class CitemActivite : PageButton
     /// <summary>The tag of a locked item, which reports at once.</summary>
     public const string LockedTag = "Unn";
 
-    bool ShowsStart => Owner.Find("0/start") is { IsShown: true };
+    bool ShowsStart => Owner.Find(GroupManager.StartMarker) is { IsShown: true };
 
     public void ThisDown() => Owner.Play(ShowsStart ? StartDownState : Button.DownState);
 
@@ -23,7 +23,7 @@ public sealed class CitemActivite : PageButton
         }
 
         Owner.Trigger(Button.ReleaseTrigger);
-        Owner.Root.Find("sfx")?.Send(ShowsStart ? nameof(MenuSfx.PlayRace) : nameof(MenuSfx.ClickSfx));
+        Owner.PlayMenuCue(ShowsStart ? nameof(MenuSfx.PlayRace) : nameof(MenuSfx.ClickSfx));
     }
 
     public void MovedUp()

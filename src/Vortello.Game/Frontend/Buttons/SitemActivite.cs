@@ -1,17 +1,19 @@
 namespace Vortello.Game;
 
 /// <summary>A button that is pressed by its own page, not by the dispatcher. Its code is always its name.</summary>
-public sealed class SitemActivite : PageButton
+public class SitemActivite : PageButton
 {
-    public void SetDown() => Owner.Play(Button.DownState);
+    /// <summary>It was tapped.</summary>
+    public virtual void SetDown() => Owner.Play(Button.DownState);
 
+    /// <summary>The pressed clip has ended.</summary>
     public void SetUp()
     {
         if (Owner.IsIn(Button.DownState))
             Owner.Trigger(Button.ReleaseTrigger);
     }
 
-    /// <summary>A page that tells every touched object of its touch gets no answer from this one.</summary>
+    /// <summary>A finger that lands on it may be starting a swipe, so only its page knows whether it was tapped.</summary>
     public void ThisDown() { }
 
     /// <inheritdoc cref="ThisDown"/>

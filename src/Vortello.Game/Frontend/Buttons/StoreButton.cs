@@ -7,6 +7,12 @@ public sealed class StoreButton : PageButton
 
     public void ThisDown() => sendup?.Send(TabMessage, Owner.Name);
 
+    /// <summary>However the touch ends, the tab has changed already.</summary>
+    public void ThisUp() { }
+
+    /// <inheritdoc cref="ThisUp"/>
+    public void MovedUp() { }
+
     /// <summary>The clips that it shares with other buttons have nothing to tell it.</summary>
     public void ItemUp() { }
 

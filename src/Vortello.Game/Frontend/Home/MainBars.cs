@@ -8,6 +8,9 @@ public sealed class MainBars : Component
     const int PanelHeight = 64;
     const int PanelGap = 100;
 
+    /// <summary>How far to the left the first, and the second, panel runs for each character of its tip.</summary>
+    const int FirstRunPerCharacter = 48, SecondRunPerCharacter = 56;
+
     static readonly string[] InfoNotes =
     [
         "Race with real players on the world to Online Race.",
@@ -33,16 +36,25 @@ public sealed class MainBars : Component
     /// <summary>Gives the next step of the seven-step gift, unless one was given today.</summary>
     public void CheckDailyGift()
     {
-        if (SevenStepGift.Take(World) is not { } prize)
+        if (SevenStepGift.Take(World) is not { } step)
             return;
 
-        RaceManager.gems.Coins += prize.Coins;
-        RaceManager.gems.Diamonds += prize.Diamonds;
-        RaceManager.gems.SecondCounter += prize.SecondCounter;
-        Owner["up"].Send(nameof(SetUps.GemsUpdate));
-        if (prize.Coins > 0)
-            Owner["up/coin/icon"].Play("copygo");
+        var count = SevenStepGift.GetGiftCount(step);
+        switch (SevenStepGift.GetGiftType(step))
+        {
+            case StepGiftType.Coins:
+                RaceManager.gems.Coins += count;
+                Owner["up/coin/icon"].Play("copygo");
+                break;
+            case StepGiftType.Diamonds:
+                RaceManager.gems.Diamonds += count;
+                break;
+            case StepGiftType.SecondCounter:
+                RaceManager.gems.SecondCounter += count;
+                break;
+        }
 
+        Owner["up"].Send(nameof(SetUps.GemsUpdate));
         World.Preferences.Set(Saved.GiftVideosWatched, 0);
     }
 
@@ -70,14 +82,19 @@ public sealed class MainBars : Component
 
     void FirstDefault()
     {
-        fpx = -48 * CheckWrite(infs.First, adx: 0);
+        fpx = -FirstRunPerCharacter * CheckWrite(infs.First, adx: 0);
         SecondPano();
     }
 
-    void FirstPano() =>
-        fpx = -48 * CheckWrite(infs.First, adx: (int)infs.Second.Owner.LocalPosition.X + (int)infs.Second.MaxWidth + PanelGap);
+    /// <summary>Refills the first panel, behind the second.</summary>
+    void FirstPano()
+    {
+        var adx = (int)infs.Second.Owner.LocalPosition.X + (int)infs.Second.MaxWidth + PanelGap;
+        fpx = -FirstRunPerCharacter * CheckWrite(infs.First, adx);
+    }
 
-    void SecondPano() => spx = -56 * CheckWrite(infs.Second, adx: (int)infs.First.MaxWidth + PanelGap);
+    /// <summary>Refills the second panel, the first one's width from the origin.</summary>
+    void SecondPano() => spx = -SecondRunPerCharacter * CheckWrite(infs.Second, adx: (int)infs.First.MaxWidth + PanelGap);
 
     /// <summary>Gives a panel the next tip, with its left edge at <paramref name="adx"/>. Returns the tip's length.</summary>
     int CheckWrite(Label panel, int adx)

@@ -29,7 +29,7 @@ public sealed class ChooseFlag : Component, ITakesBackKey
 
     public void OnBackKey()
     {
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         Owner.TellRouter(MenuCode.BackFromFlags);
     }
 

@@ -39,8 +39,6 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
     /// <summary>Shown while the race is being launched.</summary>
     public required SceneObject goad { get; init; }
 
-    SceneObject Sfx => Owner.Root[MenuSfx.ObjectName];
-
     /// <summary>Enables the start button, and counts down from the top.</summary>
     public void EnSbu()
     {
@@ -51,7 +49,7 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
     /// <summary>Disables the start button, and stops the countdown.</summary>
     public void DisSbu() => SetStartButton(enabled: false);
 
-    public void HitSfx() => Sfx.Send(nameof(MenuSfx.PlayHit));
+    public void HitSfx() => Owner.PlayMenuCue(nameof(MenuSfx.PlayHit));
 
     public void GoOnlineRace()
     {
@@ -75,7 +73,7 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
             return;
 
         Owner[".."][LoadingCover].Hide();
-        Sfx.Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         Owner.Play("go");
         pageState = LobbyState.Closing;
         After(SecondsToLeave, () => Owner.TellRouter(MenuCode.BackFromLobby));

@@ -14,7 +14,7 @@ public sealed class UiItemManager : ItemList
     public void SetTurnUi()
     {
         Owner.Play("turnui");
-        Owner[".."].Offer("GetTotalResult");
+        Owner[".."].Offer(nameof(SetFrank.GetTotalResult));
     }
 
     public void CloseTable() => Owner[".."].Send(PageButton.LeftMessage, TableName);

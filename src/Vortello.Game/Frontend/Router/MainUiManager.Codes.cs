@@ -132,6 +132,8 @@ public sealed partial class MainUiManager
                 ShopToEgg();
                 break;
             case MenuCode.BackFromEgg:
+                // Left in the save, a race's wish for the missions would be granted after some later prize.
+                TakeEndState();
                 ui3d.Send(nameof(EffectManager.BrokenEgg));
                 ReturnHomeWithMusic(from: Egg);
                 break;

@@ -119,6 +119,7 @@ public sealed partial class MainUiManager
         building = Run(steps);
     }
 
+    /// <summary>Builds the home screen when the menu opens.</summary>
     IEnumerable<Wait> ShowUi0(bool withoutConnection)
     {
         if (withoutConnection)
@@ -132,6 +133,7 @@ public sealed partial class MainUiManager
         Open(HomeRewards, PageNumber.Home);
     }
 
+    /// <summary>Builds it again after a page has closed.</summary>
     IEnumerable<Wait> Firstly()
     {
         Owner[HomeItems].Show();

@@ -36,11 +36,8 @@ public sealed partial class MainUiManager
         Owner[Calendar].Hide();
         switch (gift.Kind)
         {
-            case GiftKind.Coins:
-                OpenPrize(gift.Count, diamonds: null, ReturnPage.Calendar);
-                break;
-            case GiftKind.Diamonds:
-                OpenPrize(gift.Count, StorePictures.FewDiamonds, ReturnPage.Calendar);
+            case GiftKind.Coins or GiftKind.Diamonds:
+                ObjsToDaily(gift);
                 break;
             case GiftKind.GoldenEgg:
                 OpenEgg(ReturnPage.Calendar);
@@ -57,6 +54,16 @@ public sealed partial class MainUiManager
     public void ClosePock() => Return(Pack, nameof(EffectManager.ClosePock));
 
     public void ClosePrizePage() => Return(Prize, nameof(EffectManager.CloseObjs));
+
+    /// <summary>Opens an egg that returns to the home screen.</summary>
+    void EggToMain() => OpenEgg(ReturnPage.Home);
+
+    /// <summary>Opens a pack that returns to the home screen.</summary>
+    void PockToMain(PackKind kind) => OpenPack(kind, ReturnPage.Home);
+
+    /// <summary>Opens the calendar's coins or diamonds.</summary>
+    void ObjsToDaily(DailyGift gift) =>
+        OpenPrize(gift.Count, gift.Kind == GiftKind.Diamonds ? StorePictures.FewDiamonds : null, ReturnPage.Calendar);
 
     void OpenEgg(ReturnPage from)
     {

@@ -71,6 +71,7 @@ public sealed partial class MainUiManager
         SetGiftAd();
     }
 
+    /// <summary>Opens the prize of a gift video.</summary>
     public void SetGiftAd() => OpenPrize(GiftDiamonds, StorePictures.FewDiamonds, ReturnPage.Home);
 
     int? FirstNotOwned(int[] orders, SaveKey<int[]> key)
@@ -126,9 +127,9 @@ public sealed partial class MainUiManager
     {
         Save.Set(Saved.EggOrPackOffer, (pocketid + 1) % EggsAndPacks.Length);
         if (EggsAndPacks[pocketid] is { } pack)
-            OpenPack(pack, ReturnPage.Home);
+            PockToMain(pack);
         else
-            OpenEgg(ReturnPage.Home);
+            EggToMain();
     }
 
     void SaveTheAdGift()
@@ -140,6 +141,8 @@ public sealed partial class MainUiManager
             MainGone(Destination.Garage);
         }
         else if (adgemid)
-            OpenPrize(SlotDiamonds, StorePictures.ManyDiamonds, ReturnPage.Home);
+            SetAdGems();
     }
+
+    void SetAdGems() => OpenPrize(SlotDiamonds, StorePictures.ManyDiamonds, ReturnPage.Home);
 }

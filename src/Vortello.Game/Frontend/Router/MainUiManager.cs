@@ -7,6 +7,7 @@ namespace Vortello.Game;
 public sealed partial class MainUiManager : Component, ITakesBackKey
 {
     const float MusicVolume = 0.35f;
+    const float SecondsToMissions = 0.001f;
 
     /// <summary>The page in front, written by whichever page comes there.</summary>
     public static PageNumber uiType;
@@ -95,19 +96,30 @@ public sealed partial class MainUiManager : Component, ITakesBackKey
 
         Save.Set(Saved.WaitingPrize, WaitingPrize.None);
         if (prize == WaitingPrize.GoldenEgg)
-            OpenEgg(ReturnPage.Home);
+            EggToMain();
         else
-            OpenPack(prize == WaitingPrize.CarPack ? PackKind.RedCars : PackKind.RedRacers, ReturnPage.Home);
+            PockToGame(prize);
     }
 
-    void GetRaceState()
+    /// <summary>Opens the pack that a mission has won.</summary>
+    void PockToGame(WaitingPrize pack) => PockToMain(pack == WaitingPrize.CarPack ? PackKind.RedCars : PackKind.RedRacers);
+
+    /// <summary>What the last race asked for. A page that it asked for is asked for only once.</summary>
+    EndState TakeEndState()
     {
         var asked = Save.Get(Saved.EndState);
         if (asked is EndState.NextMission or EndState.OnlineAgain)
             Save.Set(Saved.EndState, EndState.Home);
 
+        return asked;
+    }
+
+    /// <summary>Opens the page that the last race asked for.</summary>
+    void GetRaceState()
+    {
+        var asked = TakeEndState();
         if (asked == EndState.NextMission)
-            After(0.001f, ShowMissionUi);
+            After(SecondsToMissions, ShowMissionUi);
         else if (asked == EndState.OnlineAgain && World.Network.IsReachable)
             MainGone(Destination.Online);
         else

@@ -65,7 +65,7 @@ public sealed partial class ui2Manager : Component, ITakesBackKey
 
     public void OnBackKey()
     {
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.Paint)
             AskToLeavePaint(Errand.None);
         else

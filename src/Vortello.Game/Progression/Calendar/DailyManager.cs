@@ -37,7 +37,7 @@ public sealed class DailyManager : Component, ITakesBackKey
 
     public void OnBackKey()
     {
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.Calendar)
             Owner.Play("go");
     }

@@ -62,7 +62,7 @@ public sealed class CupPage : Component, ITakesBackKey
         if (list.IsShown && list.Get<GroupManager>().IsDone)
             return;
 
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.CupList)
         {
             list.Send(nameof(GroupManager.DisableItems));

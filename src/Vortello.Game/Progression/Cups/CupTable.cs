@@ -15,7 +15,8 @@ public static class CupTable
         [3, 6, 0, 1, 4, 2, 5],
     ];
 
-    public static IReadOnlyList<int> GetPistOrder(int engineClass, int cupId) => TrackOrders[OrdersByClass[engineClass][cupId]];
+    /// <summary>A cup's track ids, in race order.</summary>
+    public static IReadOnlyList<int> GetPistOrder(int engineClass, int cupId) => SetPistIds(OrdersByClass[engineClass][cupId]);
 
     /// <summary>The first cup without a medal, which is the last that can be raced; one past them all if all are won.</summary>
     public static int OpenCup(int[] medals) => medals.TakeWhile(medal => medal > 0).Count();
@@ -23,4 +24,7 @@ public static class CupTable
     /// <summary>A class opens when every cup of those before it has a medal.</summary>
     public static int HighestOpenClass(Preferences save) =>
         Saved.CupMedals.SkipLast(1).TakeWhile(medals => !save.Get(medals).Contains(0)).Count();
+
+    /// <summary>The track ids of a track order. A number that names none gives the first.</summary>
+    static int[] SetPistIds(int order) => TrackOrders.ElementAtOrDefault(order) ?? TrackOrders[0];
 }

@@ -13,6 +13,10 @@ public sealed partial class GroupManager
     const float ScrollDistance = 1600, ScrollShare = 0.1f, ScrollRest = 8;
 
     const int TilesInView = 4;
+
+    /// <summary>Rough measures of the strip, from which the first tile in view is guessed.</summary>
+    const int StepWhenComing = 440, StepWhenLeaving = 500, LeavingOrigin = 1600;
+
     const float SecondsPerComing = 0.05f, SecondsPerLeaving = 0.02f;
     const int FramesPerArrowCheck = 30, FramesWithoutArrows = 100;
 
@@ -26,15 +30,15 @@ public sealed partial class GroupManager
 
     int StripX => (int)items.LocalPosition.X;
 
-    public void DoRight() => Run(Scroll(direction: -1));
+    public void DoRight() => Run(GoRight());
 
-    public void DoLeft() => Run(Scroll(direction: 1));
+    public void DoLeft() => Run(GoLeft());
 
     /// <summary>Sends the tiles away.</summary>
     public void DisableAll()
     {
         StopSequences();
-        Run(PlayInTurn("go", firstInView: (1600 - StripX) / 500, SecondsPerLeaving));
+        Run(PlayInTurn("go", firstInView: (LeavingOrigin - StripX) / StepWhenLeaving, SecondsPerLeaving));
     }
 
     public void DeactiveItems()
@@ -58,7 +62,7 @@ public sealed partial class GroupManager
         foreach (var tile in items.Children)
             tile.Show();
 
-        Run(PlayInTurn("come", firstInView: ((int)StripStart.X - StripX) / 440, SecondsPerComing));
+        Run(PlayInTurn("come", firstInView: ((int)StripStart.X - StripX) / StepWhenComing, SecondsPerComing));
     }
 
     /// <summary>The tiles in view go first.</summary>
@@ -71,6 +75,11 @@ public sealed partial class GroupManager
             yield return Wait.Seconds(secondsPerTile);
         }
     }
+
+    /// <summary>Brings the cups on the right into view.</summary>
+    IEnumerable<Wait> GoRight() => Scroll(direction: -1);
+
+    IEnumerable<Wait> GoLeft() => Scroll(direction: 1);
 
     IEnumerable<Wait> Scroll(int direction)
     {

@@ -7,8 +7,6 @@ public sealed class EggController : Component, ITakesBackKey
 
     SceneObject Body => Owner["egg/body"];
 
-    SceneObject Cues => Owner.Root[MenuSfx.ObjectName];
-
     public void SetActivite(string id)
     {
         if (id == BackCode)
@@ -16,13 +14,13 @@ public sealed class EggController : Component, ITakesBackKey
         else if (id == OpenCode)
         {
             Body.Send(nameof(SetEggBody.ClickedOpen));
-            Cues.Send(nameof(MenuSfx.PlayEgg));
+            Owner.PlayMenuCue(nameof(MenuSfx.PlayEgg));
         }
     }
 
     public void OnBackKey()
     {
-        Cues.Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType != PageNumber.Egg)
             return;
 

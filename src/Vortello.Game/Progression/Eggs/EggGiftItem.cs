@@ -3,12 +3,10 @@ namespace Vortello.Game;
 /// <summary>A place on the egg's page where a flying gift lands. Its tag is the <see cref="RewardKind"/>.</summary>
 public sealed class EggGiftItem : Component
 {
-    const string PicturesPath = "Graphics/gre";
-
     /// <summary>What each landing adds to the wallet, on top of the egg's own diamonds.</summary>
     public int gcnt { get; set; }
 
-    IReadOnlyList<Picture> Pictures => World.Resources.Sheet(PicturesPath);
+    IReadOnlyList<Picture> Pictures => World.Resources.Sheet(Reward.PictureSheet);
 
     public void SetCnt(int cnt)
     {
@@ -34,7 +32,7 @@ public sealed class EggGiftItem : Component
         World.Preferences.Set(Saved.Wallet, RaceManager.gems);
     }
 
-    public void PlayStar() => Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.PlayStar));
+    public void PlayStar() => Owner.PlayMenuCue(nameof(MenuSfx.PlayStar));
 
     protected override void OnEnable()
     {

@@ -5,8 +5,10 @@ public sealed class ControllMisson : Component
 {
     SceneObject? held;
 
+    /// <summary>Tells the page that it is leaving.</summary>
     public void PagesDisable() => Owner[".."].Send(nameof(MissionUiManager.PageDisable));
 
+    /// <summary>Passes on no more presses.</summary>
     public void iDisable() => Owner.Hide();
 
     protected override void OnFrame()

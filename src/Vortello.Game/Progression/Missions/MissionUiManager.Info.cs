@@ -91,7 +91,7 @@ public sealed partial class MissionUiManager
 
     void SetReward(SceneObject picture, MissionGoal goal, Reward reward)
     {
-        picture.SetPicture(World.Resources.Sheet("Graphics/gre")[(int)reward.Kind]);
+        picture.SetPicture(World.Resources.Sheet(Reward.PictureSheet)[(int)reward.Kind]);
         picture["count"].SetText($"x{reward.Amount}");
         picture["order"].SetText(goal.Label);
 

@@ -8,6 +8,7 @@ public sealed partial class MissionUiManager : Component, ITakesBackKey
     public const string LeaveState = "disable";
 
     const float SecondsToLaunch = 1;
+    const int NumberedChildren = 8;
 
     /// <summary>The mission of the info panel, and of the next start.</summary>
     int selectedMid;
@@ -62,7 +63,8 @@ public sealed partial class MissionUiManager : Component, ITakesBackKey
     public void BackUi0() => Owner.TellRouter(MenuCode.BackFromMissions);
 
     /// <summary>Brings in those of the page's children that are named "0" to "7".</summary>
-    public void AllCome() => Enumerable.Range(0, 8).Select(number => Owner.Find(number)).OfType<SceneObject>().PlayAll("come");
+    public void AllCome() =>
+        Enumerable.Range(0, NumberedChildren).Select(number => Owner.Find(number)).OfType<SceneObject>().PlayAll("come");
 
     internal static void ResetStatics() => currentPage = 0;
 
@@ -92,7 +94,7 @@ public sealed partial class MissionUiManager : Component, ITakesBackKey
 
     void SetBackButton()
     {
-        Cue(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (ShowsInfo)
             CloseInfo();
         else if (MainUiManager.uiType == PageNumber.Missions)
@@ -111,11 +113,9 @@ public sealed partial class MissionUiManager : Component, ITakesBackKey
         if (goal.HasTarget)
             race.Target = goal.Target;
 
-        Cue(nameof(MenuSfx.PlayRace));
+        Owner.PlayMenuCue(nameof(MenuSfx.PlayRace));
         loading.Show();
         World.Preferences.Set(Saved.Tracks, [MissionTable.GetTrackId(selectedMid)]);
         After(SecondsToLaunch, () => rmanager.Send(nameof(RaceManager.GoRaceForMission)));
     }
-
-    void Cue(string name) => Owner.Root[MenuSfx.ObjectName].Send(name);
 }

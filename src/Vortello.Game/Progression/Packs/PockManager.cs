@@ -66,7 +66,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
 
     public void OnBackKey()
     {
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         Owner[".."].Send(nameof(MainUiManager.ClosePock));
     }
 

@@ -52,7 +52,7 @@ public sealed partial class ShopManager : Component, ITakesBackKey
 
     public void OnBackKey()
     {
-        Owner.Root[MenuSfx.ObjectName].Send(nameof(MenuSfx.BackSfx));
+        Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.Shop && !IsBusy)
             Owner.Play("go");
     }

@@ -150,7 +150,7 @@ public sealed partial class RaceEndUi
 
     void Grant(Reward reward, SceneObject area)
     {
-        SetPicture(area[PrizeSlot]["in"], "Graphics/gre", (int)reward.Kind);
+        SetPicture(area[PrizeSlot]["in"], Reward.PictureSheet, (int)reward.Kind);
         area[PrizeSlot]["txt"].Get<Label>().Text = $"x{reward.Amount}";
         switch (reward.Kind)
         {
