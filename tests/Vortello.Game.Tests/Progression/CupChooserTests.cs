@@ -46,6 +46,13 @@ public sealed class CupChooserTests
         Assert.True(play.TapCode(0).PressBack().PressBack().The<MainUiManager>().HomeIsInFront);
     }
 
+    [Fact]
+    public void The_cards_of_the_open_cup_leave_with_the_chooser()
+    {
+        var play = Open().TapCode(111).PressBack(thenWait: 0.1f);
+        Assert.All(play.The<CupUiManager>().uis.Children, card => Assert.True(card.IsIn("hogo")));
+    }
+
     static Playthrough Open()
     {
         var play = Playthrough.Open(CupChooserPage.SceneName);
