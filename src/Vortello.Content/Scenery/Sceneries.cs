@@ -12,4 +12,13 @@ public static class Sceneries
     ];
 
     public static TrackScenery Of(int trackId) => ByTrackId[trackId].Value;
+
+    /// <summary>Adds one track's scenery, and frees what was left from building the others'.</summary>
+    public static void AddTo(SceneObject track, int trackId)
+    {
+        foreach (var other in ByTrackId.Where((scenery, id) => id != trackId && scenery.IsValueCreated))
+            other.Value.ForgetProps();
+
+        Of(trackId).AddTo(track);
+    }
 }

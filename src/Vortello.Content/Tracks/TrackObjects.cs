@@ -49,7 +49,7 @@ public static class TrackObjects
     {
         track.Tag = $"{layout.Plan.Id}";
         track.Add(new TrackProofs(layout));
-        Sceneries.Of(layout.Plan.Id).AddTo(AddGround(track, layout));
+        Sceneries.AddTo(AddGround(track, layout), layout.Plan.Id);
         return track;
     }
 

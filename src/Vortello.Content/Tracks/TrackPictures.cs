@@ -38,10 +38,10 @@ public static class TrackPictures
             AddKart(track, layout.Road, camera.ToWorld(new(place.X, 0, place.Y)), camera, carId, racerId);
     }
 
-    /// <summary>Spares the menu from building a whole track's scenery, and from keeping what it does build.</summary>
+    /// <summary>Spares the menu from building a whole track's scenery.</summary>
     static void KeepWhatIsSeen(Camera camera)
     {
-        var (eye, twins) = (camera.Owner.Position, new Dictionary<Mesh, Mesh>());
+        var eye = camera.Owner.Position;
         foreach (var view in camera.Scene.Every<MeshView>().ToList())
         {
             var site = view.Mesh.Site?.Transformed(view.Owner.WorldMatrix);
@@ -51,7 +51,7 @@ public static class TrackPictures
             if (distance > view.DrawnWithin || isOutOfSight)
                 view.Remove();
             else
-                (view.Mesh, view.FarMesh) = (twins.TryGetValue(mesh, out var twin) ? twin : twins[mesh] = mesh.Twin(), null);
+                (view.Mesh, view.FarMesh) = (mesh, null);
         }
     }
 

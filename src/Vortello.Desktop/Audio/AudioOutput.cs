@@ -23,7 +23,7 @@ public sealed class AudioOutput : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.SetAudioStreamVolume(stream, StreamVolume);
         Raylib.PlayAudioStream(stream);
-        Task.Run(SynthesiseAhead);
+        Mixer.SynthesiseAhead();
     }
 
     /// <returns>Null on a machine with no sound device, where nothing is synthesised either.</returns>
@@ -54,12 +54,6 @@ public sealed class AudioOutput : IDisposable
         [UnmanagedCallersOnly]
         static void Ignore()
         { }
-    }
-
-    static void SynthesiseAhead()
-    {
-        foreach (var clip in Sounds.All.OrderBy(clip => clip.Seconds))
-            _ = clip.Samples;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -20,6 +20,19 @@ public sealed class Mixer
     readonly Lock gate = new();
     float limit = 1;
 
+    /// <summary>Has all of the game's sounds made in the background, the short ones first.</summary>
+    public static Task SynthesiseAhead() => Task.Run(() =>
+    {
+        foreach (var clip in Sounds.All.OrderBy(clip => clip.Seconds))
+        {
+            _ = clip.Samples;
+
+            // A piece of music leaves its tape behind, which is twice its own size.
+            if (Sounds.Music.Contains(clip))
+                GC.Collect();
+        }
+    });
+
     /// <summary>Catches up with what has begun, changed or stopped.</summary>
     /// <param name="isSuspended">Holds every sound as a pause does, without the game knowing.</param>
     public void Follow(AudioListener listener, bool isSuspended = false)

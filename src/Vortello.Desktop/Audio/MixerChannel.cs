@@ -64,10 +64,10 @@ sealed class MixerChannel
 
     bool HasRunOut(SoundClip clip) => clip.IsSynthesised && position >= clip.Samples.Length;
 
-    float Read(float[] samples)
+    float Read(short[] samples)
     {
         var before = (int)position;
         var after = before + 1 < samples.Length ? samples[before + 1] : samples[loops ? 0 : before];
-        return float.Lerp(samples[before], after, (float)(position - before));
+        return float.Lerp(samples[before], after, (float)(position - before)) / short.MaxValue;
     }
 }

@@ -75,29 +75,32 @@ sealed class GameLoop : IDisposable
         Present(world.Scene, seconds);
     }
 
-    /// <summary>Builds the scene on another thread, while this one keeps the window alive and leaves the world alone.</summary>
     bool TryLoadScene()
     {
-        var loading = Task.Run(() =>
+        try
         {
-            world.Step();
-            Renderer.Prepare(world.Scene);
-        });
-        while (Task.WaitAny([loading], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
-        {
-            input.Skip();
-            Present(emptyScene, TakeElapsedSeconds());
-        }
-
-        renderer.TurnTo(world.Scene);
-        GC.Collect();
-        TakeElapsedSeconds();
-        if (loading.Exception is not { } failure)
+            renderer.Load(OpenScene, window.Picture, meanwhile: ShowCurtain);
+            TakeElapsedSeconds();
             return true;
+        }
+        catch (Exception failure)
+        {
+            log.Write($"scene {world.Scene.Name}", failure.GetBaseException());
+            world.LoadScene(SceneIndex.Menu);
+            return world.Scene.Index != SceneIndex.Menu;
+        }
+    }
 
-        log.Write($"scene {world.Scene.Name}", failure.GetBaseException());
-        world.LoadScene(SceneIndex.Menu);
-        return world.Scene.Index != SceneIndex.Menu;
+    Scene OpenScene()
+    {
+        world.Step();
+        return world.Scene;
+    }
+
+    void ShowCurtain()
+    {
+        input.Skip();
+        Present(emptyScene, TakeElapsedSeconds());
     }
 
     void RestUntilRestored()

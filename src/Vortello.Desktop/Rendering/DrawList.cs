@@ -5,7 +5,7 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
 {
     const float LargestTexture = 1024;
 
-    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
+    /// <summary>Roughly nearest first, so that little of what is hidden is shaded.</summary>
     public List<Surface> Solid { get; } = [];
 
     /// <summary>Furthest first, so that each blends with what is behind it.</summary>
@@ -30,7 +30,7 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         for (var i = 0; i < emitters.Count; i++)
             Consider(emitters[i], view);
 
-        Solid.Sort((a, b) => (a.Reach, a.Place).CompareTo((b.Reach, b.Place)));
+        Solid.Sort((a, b) => (a.Batch, a.Reach, a.Place).CompareTo((b.Batch, b.Reach, b.Place)));
         SeeThrough.Sort((a, b) => (-a.Reach, a.Place).CompareTo((-b.Reach, b.Place)));
         Particles.Sort((a, b) => b.Distance.CompareTo(a.Distance));
     }

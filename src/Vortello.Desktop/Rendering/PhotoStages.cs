@@ -1,9 +1,9 @@
 namespace Vortello.Desktop;
 
 /// <summary>Sets up the stages of photographs. The elaborate ones are set up on another thread, one after the other.</summary>
-sealed class PhotoStages
+sealed class PhotoStages(MeshShelf usualShelf)
 {
-    readonly Dictionary<ModelPicture, Task<Scene>> elaborate = [];
+    readonly Dictionary<ModelPicture, Task<Stage>> elaborate = [];
 
     public Resources Resources { get; set; } = new();
 
@@ -22,18 +22,26 @@ sealed class PhotoStages
         return false;
     }
 
-    public Scene Take(ModelPicture picture) => elaborate.Remove(picture, out var stage) ? stage.Result : SetUp(picture);
+    public Stage Take(ModelPicture picture)
+    {
+        var stage = elaborate.Remove(picture, out var ahead) ? ahead.Result : SetUp(picture);
+        stage.Shelf.TakeDeliveries();
+        return stage;
+    }
 
     public void Clear() => elaborate.Clear();
 
-    Scene SetUp(ModelPicture picture)
+    Stage SetUp(ModelPicture picture)
     {
         // The stage before this one is garbage by now, and large.
         if (picture.IsElaborate)
             GC.Collect();
 
-        var scene = picture.Pose(Resources).Scene;
-        MeshShelf.Build(scene);
-        return scene;
+        var stage = new Stage(picture.Pose(Resources).Scene, picture.IsElaborate ? new() : usualShelf);
+        stage.Shelf.Order(stage.Scene).Wait();
+        return stage;
     }
+
+    /// <param name="Shelf">An elaborate picture has one of its own, which is to be disposed of once it has been taken.</param>
+    public sealed record Stage(Scene Scene, MeshShelf Shelf);
 }

@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
 
     readonly MeshShelf meshes = new();
     readonly List<(int Order, int Place, Component Layer)> layers = [];
-    readonly PhotoStages stages = new();
+    readonly PhotoStages stages;
     readonly PictureTextures textures;
     readonly CanvasPainter canvases;
     readonly CameraPainter cameras;
@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(PictureQuality quality)
     {
+        stages = new(meshes);
         textures = new(Photograph, stages.IsReady);
         canvases = new(textures);
         cameras = new(quality, new(quality));
@@ -38,17 +39,27 @@ public sealed class Renderer : IDisposable
     /// <summary>The triangles that the latest camera had in view, outlines and shadows not counted.</summary>
     public int TrianglesInView => drawList.Solid.Concat(drawList.SeeThrough).Sum(surface => surface.Part.TriangleCount);
 
-    /// <summary>Does the slow work for a new scene that needs no window, so any thread may call it.</summary>
-    public static void Prepare(Scene scene) => MeshShelf.Build(scene);
-
-    /// <summary>Lets go of all that only earlier scenes needed.</summary>
-    public void TurnTo(Scene scene)
+    /// <summary>Lets go of all that only earlier scenes needed, and makes ready what this one needs.</summary>
+    /// <param name="screen">Where the logical screen lies.</param>
+    /// <param name="meanwhile">Called about once a frame while other threads are at work, to keep the window alive.</param>
+    public void TurnTo(Scene scene, PixelArea screen, Action? meanwhile = null)
     {
-        meshes.KeepOnly(scene);
-        canvases.TurnTo(scene);
         stages.Clear();
         drawList.Clear();
         Motion.Forget();
+        meshes.KeepOnly(scene);
+        textures.KeepOnly(PicturesOf(scene));
+        canvases.WarmUp(scene, screen);
+
+        var building = meshes.Order(scene);
+        while (Task.WaitAny([building], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+        {
+            meshes.TakeDeliveries();
+            meanwhile?.Invoke();
+        }
+
+        building.GetAwaiter().GetResult();
+        meshes.TakeDeliveries();
     }
 
     /// <summary>Fills the whole window or snapshot with one colour.</summary>
@@ -64,8 +75,9 @@ public sealed class Renderer : IDisposable
     public void Draw(Scene scene, PixelArea screen)
     {
         stages.Resources = scene.World.Resources;
+        meshes.TakeDeliveries();
         meshes.SweepIfDue(scene);
-        canvases.Prepare(scene, screen);
+        canvases.Prepare(screen);
         DrawOver(scene, screen);
     }
 
@@ -89,6 +101,13 @@ public sealed class Renderer : IDisposable
         textures.Dispose();
         meshes.Dispose();
     }
+
+    static HashSet<Picture?> PicturesOf(Scene scene) =>
+    [
+        .. scene.Every<Engine.Image>().Select(image => image.Picture),
+        .. scene.Every<MeshView>().SelectMany(view => view.Materials).Select(material => material.Picture),
+        .. scene.Every<ParticleEmitter>().Select(emitter => emitter.Style.Picture),
+    ];
 
     List<(int Order, int Place, Component Layer)> LayersOf(Scene scene)
     {
@@ -119,9 +138,9 @@ public sealed class Renderer : IDisposable
     // This runs in the middle of another picture, so it gathers into a list of its own.
     byte[] Photograph(ModelPicture picture, int width, int height)
     {
-        var scene = stages.Take(picture);
-        using var passing = picture.IsElaborate ? new MeshShelf() : null;
-        var list = new DrawList(passing ?? meshes, textures, Motion);
+        var (scene, shelf) = stages.Take(picture);
+        using var passing = picture.IsElaborate ? shelf : null;
+        var list = new DrawList(shelf, textures, Motion);
         var photograph = Snapshot.Take(width, height, PhotographSamples, area =>
         {
             foreach (var camera in scene.Every<Camera>().Where(camera => camera.IsRunning).OrderBy(camera => camera.Order))

@@ -8,29 +8,27 @@ public sealed class CanvasPainter(PictureTextures pictures) : IDisposable
 {
     readonly ImagePainter images = new(pictures);
     readonly LabelPainter labels = new(Lettering.Face);
-    Scene? toWarmUp;
     PixelArea screen;
 
     float PixelsPerUnit => (float)screen.Width / Screen.Logical.Width;
 
-    /// <summary>Has the pictures of a new scene's hidden pages drawn ahead, off the main thread.</summary>
-    public void TurnTo(Scene scene) => toWarmUp = scene;
-
-    /// <summary>Begins a picture of a scene.</summary>
+    /// <summary>Has the pictures of a new scene drawn ahead, off the main thread: first those that it shows.</summary>
     /// <param name="logicalScreen">The pixels that the logical screen covers.</param>
-    public void Prepare(Scene scene, PixelArea logicalScreen)
+    public void WarmUp(Scene scene, PixelArea logicalScreen)
     {
-        screen = logicalScreen;
-        pictures.NextTurn();
-        if (scene != toWarmUp)
-            return;
-
-        toWarmUp = null;
-        foreach (var image in scene.Every<Image>())
+        screen = pictures.Screen = logicalScreen;
+        foreach (var image in scene.Every<Image>().OrderBy(image => !image.IsRunning))
         {
             if (image.Picture is { } picture)
                 pictures.WarmUp(picture, PixelsPerUnit * ImagePainter.Magnification(image, picture));
         }
+    }
+
+    /// <summary>Begins a picture of the screen.</summary>
+    public void Prepare(PixelArea logicalScreen)
+    {
+        screen = pictures.Screen = logicalScreen;
+        pictures.NextTurn();
     }
 
     /// <summary>Draws with the projection of the logical screen, and with blending for premultiplied colours.</summary>

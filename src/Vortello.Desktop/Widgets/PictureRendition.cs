@@ -17,6 +17,9 @@ sealed class PictureRendition(int width, int height)
     /// <summary>The number of the last picture of the screen that wanted it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Whether it takes so long to make that it is kept even over the budget.</summary>
+    public bool IsPrecious { get; init; }
+
     /// <summary>Whether <see cref="Finish"/> would return without waiting.</summary>
     public bool IsReady => texture is not null || making is { IsCompleted: true };
 

@@ -8,7 +8,8 @@ namespace Vortello.Desktop;
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
-    const long BudgetBytes = 64 << 20;
+    /// <summary>How many times the screen could be covered with all that is kept, and with what is drawn ahead.</summary>
+    const int ScreenfulsKept = 5, ScreenfulsAhead = 3;
 
     /// <summary>What was used this lately is still on the screen, and stays even over the budget.</summary>
     const int TurnsKept = 8;
@@ -40,6 +41,12 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Whether the right size is always waited for, as a screenshot needs.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>The pixels that the logical screen covers, by which the budget goes.</summary>
+    public PixelArea Screen { get; set; }
+
+    /// <summary>Photographs and the textures of 3-D scenes are no smaller in a small window.</summary>
+    long ScreenBytes => 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720);
+
     /// <summary>A texture for a 3-D scene, where it is seen from any distance.</summary>
     public Texture2D GetMipmapped(Picture picture, float pixelsPerUnit)
     {
@@ -67,7 +74,7 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Has an SVG picture drawn off the main thread, as long as there is room to spare for it.</summary>
     public void WarmUp(Picture picture, float pixelsPerUnit)
     {
-        if (picture is SvgPicture && !Waits && bytes < BudgetBytes / 2)
+        if (picture is SvgPicture && !Waits && bytes < ScreenfulsAhead * ScreenBytes)
             Request(picture, RenditionsOf(picture), pixelsPerUnit);
     }
 
@@ -75,8 +82,21 @@ public sealed class PictureTextures : IDisposable
     public void NextTurn()
     {
         turn++;
-        while (bytes > BudgetBytes && DropOldest())
+        while (bytes > ScreenfulsKept * ScreenBytes && DropOldest())
         {
+        }
+    }
+
+    /// <summary>Drops the drawings that a new scene has no use for. Photographs stay, since they are slow to take.</summary>
+    public void KeepOnly(HashSet<Picture?> used)
+    {
+        foreach (var (picture, sizes) in renditions)
+        {
+            if (picture is ModelPicture || used.Contains(picture))
+                continue;
+
+            sizes.ForEach(Drop);
+            renditions.Remove(picture);
         }
     }
 
@@ -103,7 +123,7 @@ public sealed class PictureTextures : IDisposable
     {
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var density = Math.Clamp(pixelsPerUnit, ShortestSide / longest, LongestSide / longest);
-        var size = Vector2.Max(picture.Size * density, Vector2.One);
+        var size = Vector2.Clamp(picture.Size * density, Vector2.One, (picture as SvgPicture)?.MostPixels ?? new(LongestSide));
         foreach (var rendition in sizes)
         {
             if (size.X / rendition.Width is >= MostShrink and <= MostStretch)
@@ -115,7 +135,7 @@ public sealed class PictureTextures : IDisposable
 
     PictureRendition Begin(Picture picture, List<PictureRendition> sizes, int width, int height)
     {
-        var added = new PictureRendition(width, height) { LastUsed = turn };
+        var added = new PictureRendition(width, height) { LastUsed = turn, IsPrecious = picture is ModelPicture { IsElaborate: true } };
         if (picture is SvgPicture && !Waits)
             added.BeginOn(background, () => draw(picture, width, height));
         sizes.Add(added);
@@ -142,7 +162,7 @@ public sealed class PictureTextures : IDisposable
         {
             foreach (var rendition in sizes)
             {
-                if (rendition.LastUsed < (oldest?.Rendition.LastUsed ?? turn - TurnsKept))
+                if (!rendition.IsPrecious && rendition.LastUsed < (oldest?.Rendition.LastUsed ?? turn - TurnsKept))
                     oldest = (sizes, rendition);
             }
         }
@@ -151,8 +171,13 @@ public sealed class PictureTextures : IDisposable
             return false;
 
         from.Remove(dropped);
-        dropped.Unload();
-        bytes -= dropped.Bytes;
+        Drop(dropped);
         return true;
+    }
+
+    void Drop(PictureRendition rendition)
+    {
+        rendition.Unload();
+        bytes -= rendition.Bytes;
     }
 }

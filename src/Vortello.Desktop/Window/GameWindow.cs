@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens it, hidden. Where that can't be done, it says why and ends the program with exit code 1.</summary>
     public unsafe GameWindow(Screen size)
     {
+        SpareMemory.KeepLittle();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Open(size, ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

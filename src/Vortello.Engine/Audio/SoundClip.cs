@@ -8,17 +8,22 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(synthesise(), Round));
 
     public string Name => name;
 
     public float Seconds => seconds;
 
-    /// <summary>The waveform, from -1 to 1.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>The waveform as it is kept for playing, in 16 bits.</summary>
+    public short[] Samples => samples.Value;
 
     /// <summary>Whether <see cref="Samples"/> can be had without waiting.</summary>
     public bool IsSynthesised => samples.IsValueCreated;
 
+    /// <summary>Makes the waveform afresh, from -1 to 1, and doesn't keep it.</summary>
+    public float[] Synthesise() => synthesise();
+
     public override string ToString() => name;
+
+    static short Round(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

@@ -8,6 +8,7 @@ public sealed class SvgPicture(string name, Func<string> read) : Picture(name)
 {
     Vector2? size;
     Vector2? border;
+    Vector2? mostPixels;
 
     public string Markup => read();
 
@@ -18,6 +19,11 @@ public sealed class SvgPicture(string name, Func<string> read) : Picture(name)
     /// alone, they grow with the height, so that a pill keeps its round ends.
     /// </summary>
     public Vector2 Border => border ??= ReadPair("data-border") ?? default;
+
+    /// <summary>
+    /// From data-most-pixels: a soft picture, such as a glow, looks no better for being drawn any larger, and is stretched.
+    /// </summary>
+    public Vector2 MostPixels => mostPixels ??= ReadPair("data-most-pixels") ?? Vector2.PositiveInfinity;
 
     /// <summary>The last two numbers of an attribute of the root element.</summary>
     Vector2? ReadPair(string attribute)

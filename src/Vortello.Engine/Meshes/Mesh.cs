@@ -6,29 +6,53 @@ namespace Vortello.Engine;
 /// </summary>
 public sealed class Mesh(Func<IReadOnlyList<MeshPart>> build)
 {
-    readonly Lazy<(IReadOnlyList<MeshPart> Parts, Bounds Bounds)> built = new(() => Measure(build()));
+    readonly Lock building = new();
+    IReadOnlyList<MeshPart>? parts;
+    Bounds bounds;
+    volatile bool isMeasured;
 
-    public IReadOnlyList<MeshPart> Parts => built.Value.Parts;
+    public IReadOnlyList<MeshPart> Parts
+    {
+        get
+        {
+            lock (building)
+                return parts ??= Measure(build());
+        }
+    }
 
-    public Bounds Bounds => built.Value.Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            if (!isMeasured)
+                _ = Parts;
+            return bounds;
+        }
+    }
 
     public int TriangleCount => Parts.Sum(part => part.Indices.Length / 3);
 
     /// <summary>For a mesh of many things, the box round the points at which they stand. It is known without building.</summary>
     public Bounds? Site { get; internal set; }
 
-    /// <summary>A mesh of the same recipe, for a short use after which its triangles shouldn't stay in memory.</summary>
-    public Mesh Twin() => built.IsValueCreated ? this : new(build);
-
-    static (IReadOnlyList<MeshPart>, Bounds) Measure(IReadOnlyList<MeshPart> parts)
+    /// <summary>Lets go of the triangles, for whoever has made a copy. The recipe runs again if they are needed again.</summary>
+    public void Forget()
     {
-        var bounds = Bounds.Empty;
-        foreach (var part in parts)
+        lock (building)
+            parts = null;
+    }
+
+    IReadOnlyList<MeshPart> Measure(IReadOnlyList<MeshPart> built)
+    {
+        var box = Bounds.Empty;
+        foreach (var part in built)
         {
             foreach (var vertex in part.Vertices)
-                bounds = bounds.Including(vertex.Position);
+                box = box.Including(vertex.Position);
         }
 
-        return (parts, bounds);
+        bounds = box;
+        isMeasured = true;
+        return built;
     }
 }

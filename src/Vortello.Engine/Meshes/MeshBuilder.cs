@@ -13,7 +13,7 @@ public sealed partial record MeshBuilder
 {
     const int UsualSides = 12;
 
-    readonly MeshStore store = new();
+    readonly MeshStamps stamps = new();
 
     MeshBuilder()
     {
@@ -48,7 +48,7 @@ public sealed partial record MeshBuilder
     {
         var pen = new MeshBuilder { Detail = detail };
         recipe(pen);
-        return pen.store.ToParts();
+        return pen.stamps.ToParts();
     });
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -158,7 +158,7 @@ public sealed partial record MeshBuilder
         foreach (var frame in Frames)
         {
             foreach (var part in parts)
-                store.Add(part, frame, Tint);
+                stamps.Add(part, frame, Tint);
         }
     }
 }

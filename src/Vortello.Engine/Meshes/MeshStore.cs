@@ -1,6 +1,6 @@
 namespace Vortello.Engine;
 
-/// <summary>The triangles of a mesh in the making, by material slot.</summary>
+/// <summary>The triangles of one shape in the making, by material slot.</summary>
 sealed class MeshStore
 {
     readonly SortedDictionary<int, (List<Vertex> Vertices, List<int> Indices)> slots = [];
@@ -20,25 +20,6 @@ sealed class MeshStore
                 indices.Add(shared[(slot, corner)]);
             }
         }
-    }
-
-    public void Add(MeshPart part, in Matrix4x4 frame, Colour tint)
-    {
-        if (!Matrix4x4.Invert(frame, out var inverse))
-            return;
-
-        var (vertices, indices) = Lists(part.Slot);
-        var (first, forNormals) = (vertices.Count, Matrix4x4.Transpose(inverse));
-        foreach (var (position, normal, colour, uv) in part.Vertices)
-        {
-            var turned = Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-            vertices.Add(new(Vector3.Transform(position, frame), turned, tint == Colour.White ? colour : colour * tint, uv));
-        }
-
-        // A mirror turns triangles inside out, unless two of their corners swap.
-        var (second, third) = frame.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < part.Indices.Length; i += 3)
-            indices.AddRange(first + part.Indices[i], first + part.Indices[i + second], first + part.Indices[i + third]);
     }
 
     public IReadOnlyList<MeshPart> ToParts() =>

@@ -84,7 +84,7 @@ public class MixerTests
     public void A_clip_that_is_still_being_synthesised_holds_nothing_up()
     {
         using var finish = new ManualResetEventSlim();
-        var slow = new SoundClip("slow", 1, () => finish.Wait(TimeSpan.FromSeconds(5)) ? Level.Samples : []);
+        var slow = new SoundClip("slow", 1, () => finish.Wait(TimeSpan.FromSeconds(5)) ? Level.Synthesise() : []);
         Start(slow, loops: true);
         Assert.Equal(0, Listen(frames: 5).Max());
 

@@ -5,8 +5,10 @@ public class SoundsTests
     [Fact]
     public void Every_sound_is_as_long_as_it_says_and_none_is_silent_clipped_or_clicking() => Assert.All(Sounds.All, clip =>
     {
-        Assert.Equal(clip.Seconds, (float)clip.Samples.Length / SoundClip.SampleRate, tolerance: 0.001f);
-        Assert.Null(SoundFigures.Of(clip.Samples, Sounds.Loops.Contains(clip)).Fault);
+        var samples = clip.Synthesise();
+
+        Assert.Equal(clip.Seconds, (float)samples.Length / SoundClip.SampleRate, tolerance: 0.001f);
+        Assert.Null(SoundFigures.Of(samples, Sounds.Loops.Contains(clip)).Fault);
     });
 
     [Theory]

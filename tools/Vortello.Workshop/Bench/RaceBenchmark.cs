@@ -35,6 +35,7 @@ sealed record RaceBenchmark(int Track) : Benchmark($"track{Track}")
         RaceRun? run = null;
         return new(Name, _ => race.Load())
         {
+            FollowsTheMenu = true,
             LeadIn = play => run = new(race, race.Start(play)),
             PlayFrame = _ => run!.Step(),
             Seconds = RaceRun.LongestRaceSeconds,

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vortello.Workshop;
 
 /// <summary>Times the loading of a scene, and then its frames: each is simulated and drawn, as in the game's window.</summary>
@@ -8,8 +6,6 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
 {
     /// <summary>These pictures aren't timed: in the game they are drawn while the curtain opens.</summary>
     const int WarmUpPictures = 20;
-
-    static readonly Screen WindowSize = new(1280, 720);
 
     /// <summary>Plays, unseen, from the scene's first frame to where the timing begins.</summary>
     public Action<Playthrough> LeadIn { get; init; } = _ => { };
@@ -22,18 +18,18 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
     /// <summary>Ends the timing early.</summary>
     public Func<bool> IsOver { get; init; } = () => false;
 
+    /// <summary>Whether the home screen is shown first, as it is before a player's race.</summary>
+    public bool FollowsTheMenu { get; init; }
+
     public override object Measure(WorldSetup setup)
     {
-        using var window = new GameWindow(WindowSize);
-        using var renderer = new Renderer(window.Quality);
-        Playthrough.AreWatched = true;
-        var play = Ask(setup);
-        var loading = Stopwatch.GetTimestamp();
-        play.Step();
-        Renderer.Prepare(play.Scene);
-        Draw();
-        var loadMs = MillisecondsSince(loading);
+        using var window = new BenchWindow();
+        if (FollowsTheMenu)
+            ShowHome(window, setup);
 
+        var play = Ask(setup);
+        var loadMs = window.Load(play);
+        window.SoundsMade.Wait();
         LeadIn(play);
         var processorTime = Environment.CpuUsage.TotalTime;
         var pictures = Enumerable.Range(0, WarmUpPictures + (int)(Seconds * GameTime.FramesPerSecond))
@@ -44,34 +40,29 @@ sealed record SceneBenchmark(string Name, Func<WorldSetup, Playthrough> Ask) : B
             scene = Name,
             frameMsMedian = Percentile(50, pictures.Select(picture => picture.Milliseconds)),
             frameMsP99 = Percentile(99, pictures.Select(picture => picture.Milliseconds)),
-            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            peakMb = BenchWindow.PeakMb,
             loadMs,
             frameBytesMedian = Percentile(50, pictures.Select(picture => picture.Bytes)),
             mostTriangles = pictures.Max(picture => picture.Triangles),
 
             // The work of all cores together, which other programs on the machine disturb far less than the times above.
-            frameProcessorMs = (int)(processorTime.TotalMilliseconds / (WarmUpPictures + pictures.Count)),
+            frameProcessorMs = Math.Round(processorTime.TotalMilliseconds / (WarmUpPictures + pictures.Count), 1),
         };
 
         (double Milliseconds, long Bytes, int Triangles) PlayAndDraw()
         {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            renderer.Motion.Remember(play.Scene);
-            PlayFrame(play);
-            Draw();
-            return (MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - allocated, renderer.TrianglesInView);
-        }
-
-        void Draw()
-        {
-            Renderer.Clear(Colour.Black);
-            renderer.Draw(play.Scene, window.Picture);
-            window.Present();
-            window.Finish();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            return (window.Show(play, PlayFrame), GC.GetAllocatedBytesForCurrentThread() - allocated, window.TrianglesInView);
         }
     }
 
-    static double MillisecondsSince(long start) => Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+    static void ShowHome(BenchWindow window, WorldSetup setup)
+    {
+        var play = MenuBenchmarks.AskForMenu(setup);
+        window.Load(play);
+        window.Watch(play, seconds: 1);
+        window.SoundsMade.Wait();
+    }
 
     static T Percentile<T>(int percent, IEnumerable<T> values) => values.Order().ElementAt(values.Count() * percent / 100);
 }

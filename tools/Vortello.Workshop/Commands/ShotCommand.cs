@@ -52,8 +52,7 @@ sealed class ShotCommand : IWorkshopCommand
         {
             var scene = shot.Play().Scene;
             var path = Path.Combine(folder, $"{shot.Name}.png");
-            Renderer.Prepare(scene);
-            renderer.TurnTo(scene);
+            renderer.TurnTo(scene, new(0, 0, Width, Height));
             Snapshot.Take(Width, Height, samples, area =>
             {
                 Renderer.Clear(Colour.Black);

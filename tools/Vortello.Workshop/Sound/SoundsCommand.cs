@@ -35,7 +35,7 @@ sealed class SoundsCommand : IWorkshopCommand
     static bool Export(SoundClip clip, DirectoryInfo folder)
     {
         var watch = Stopwatch.StartNew();
-        var samples = clip.Samples;
+        var samples = clip.Synthesise();
         var milliseconds = watch.ElapsedMilliseconds;
         WavFile.Write(Path.Combine(folder.FullName, $"{clip.Name}.wav"), samples);
 

@@ -14,4 +14,11 @@ public sealed class Prop(PropSize size, float radius, Action<MeshBuilder> draw)
 
     /// <summary>With half the sides, and without whatever the recipe draws only when the pen <c>IsFine</c>.</summary>
     public Mesh Far { get; } = MeshBuilder.Build(draw, FarDetail);
+
+    /// <inheritdoc cref="Mesh.Forget"/>
+    public void Forget()
+    {
+        Near.Forget();
+        Far.Forget();
+    }
 }

@@ -8,6 +8,7 @@ public abstract partial class TrackScenery(TrackLayout layout)
 {
     readonly Dictionary<PropSize, PropBatch> batches = Enum.GetValues<PropSize>().ToDictionary(size => size, size => new PropBatch(size));
     readonly List<(string Holder, PropPlace Place, Action<SceneObject> Build)> livingThings = [];
+    readonly HashSet<Prop> standingProps = [];
     readonly Lock furnishing = new();
     bool isFurnished;
 
@@ -46,6 +47,16 @@ public abstract partial class TrackScenery(TrackLayout layout)
         }
     }
 
+    /// <summary>Lets go of the props' own triangles, which are needed only while the merged meshes are being built.</summary>
+    public void ForgetProps()
+    {
+        lock (furnishing)
+        {
+            foreach (var prop in standingProps)
+                prop.Forget();
+        }
+    }
+
     /// <summary>Puts everything in its place.</summary>
     protected abstract void Furnish();
 
@@ -53,6 +64,7 @@ public abstract partial class TrackScenery(TrackLayout layout)
     protected void Put(Prop prop, PropPlace place)
     {
         batches[prop.Size].Add(prop, place);
+        standingProps.Add(prop);
         if (prop.Size != PropSize.Small)
             Reserve(place.Position, prop.Radius * place.Scale);
     }

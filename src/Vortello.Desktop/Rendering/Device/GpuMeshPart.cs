@@ -1,28 +1,24 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vortello.Desktop;
 
-/// <summary>The graphics card's copy of one part of a mesh. Its indices are 32 bits wide, so a part may be of any size.</summary>
+/// <summary>The graphics card's copy of one part of a mesh, which may be of any size.</summary>
 sealed unsafe class GpuMeshPart : IDisposable
 {
     readonly uint array, vertexBuffer, indexBuffer;
-    readonly int indexCount;
+    readonly int indexCount, indexType;
 
     public GpuMeshPart(MeshPart part)
     {
         (Slot, indexCount) = (part.Slot, part.Indices.Length);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
-        fixed (Vertex* vertices = part.Vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(vertices, part.Vertices.Length * sizeof(Vertex), false);
-        fixed (int* indices = part.Indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(int), false);
-
-        // The fields of a Vertex, at the locations that common.glsl gives them.
-        Describe(location: 0, count: 3, OpenGl.Float, offset: 0);
-        Describe(location: 1, count: 3, OpenGl.Float, offset: 12);
-        Describe(location: 2, count: 4, OpenGl.UnsignedByte, offset: 24);
-        Describe(location: 3, count: 2, OpenGl.Float, offset: 28);
+        vertexBuffer = Upload(part.Vertices, vertex => new GpuVertex(vertex), isIndices: false);
+        (indexBuffer, indexType) = part.Vertices.Length <= ushort.MaxValue
+            ? (Upload(part.Indices, index => (ushort)index, isIndices: true), OpenGl.UnsignedShort)
+            : (Upload(part.Indices, index => index, isIndices: true), OpenGl.UnsignedInt);
+        GpuVertex.Describe();
         Rlgl.DisableVertexArray();
     }
 
@@ -33,7 +29,7 @@ sealed unsafe class GpuMeshPart : IDisposable
     public void Draw()
     {
         Rlgl.EnableVertexArray(array);
-        OpenGl.DrawElements(OpenGl.Triangles, indexCount, OpenGl.UnsignedInt, 0);
+        OpenGl.DrawElements(OpenGl.Triangles, indexCount, indexType, 0);
     }
 
     public void Dispose()
@@ -43,9 +39,15 @@ sealed unsafe class GpuMeshPart : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    static void Describe(uint location, int count, int type, int offset)
+    static uint Upload<TFrom, TTo>(TFrom[] items, Func<TFrom, TTo> pack, bool isIndices) where TTo : unmanaged
     {
-        Rlgl.SetVertexAttribute(location, count, type, type == OpenGl.UnsignedByte, sizeof(Vertex), offset);
-        Rlgl.EnableVertexAttribute(location);
+        var bytes = items.Length * sizeof(TTo);
+        var packed = (TTo*)NativeMemory.Alloc((nuint)bytes);
+        for (var i = 0; i < items.Length; i++)
+            packed[i] = pack(items[i]);
+
+        var buffer = isIndices ? Rlgl.LoadVertexBufferElement(packed, bytes, false) : Rlgl.LoadVertexBuffer(packed, bytes, false);
+        NativeMemory.Free(packed);
+        return buffer;
     }
 }

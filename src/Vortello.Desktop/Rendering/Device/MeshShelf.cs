@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Vortello.Desktop;
 
 /// <summary>
-/// Keeps the graphics card's copies of meshes: each is made when first drawn, and freed with the last scene to use it.
+/// Keeps the graphics card's copies of meshes, which are then the only ones. Each is freed with the last scene to use it.
 /// </summary>
 sealed class MeshShelf : IDisposable
 {
@@ -9,26 +11,42 @@ sealed class MeshShelf : IDisposable
     const int SweepAfter = 1000;
 
     readonly Dictionary<Mesh, GpuMeshPart[]> copies = [];
+    readonly ConcurrentQueue<Mesh> delivered = [];
     int keptAtLastSweep;
 
-    public GpuMeshPart[] this[Mesh mesh] => copies.TryGetValue(mesh, out var parts)
-        ? parts
-        : copies[mesh] = [.. mesh.Parts.Where(part => part.Indices.Length > 0).Select(part => new GpuMeshPart(part))];
+    public GpuMeshPart[] this[Mesh mesh] => copies.TryGetValue(mesh, out var parts) ? parts : copies[mesh] = Copy(mesh);
 
-    /// <summary>Builds what a scene shows on all cores, and leaves what it hides to be built in the background.</summary>
-    public static void Build(Scene scene)
+    /// <summary>Has the meshes that a scene lacks built on all cores, and those that it hides afterward.</summary>
+    /// <returns>The building of those that it shows.</returns>
+    public Task Order(Scene scene)
     {
         var views = scene.Every<MeshView>();
-        var hidden = MeshesOf(views.Where(view => !view.IsRunning));
-        Parallel.ForEach(MeshesOf(views.Where(view => view.IsRunning)), mesh => _ = mesh.Parts);
-        _ = Task.Run(() => hidden.Sum(mesh => mesh.Parts.Count));
+        var shown = MeshesOf(views.Where(view => view.IsRunning)).Except(copies.Keys).ToList();
+        var hidden = MeshesOf(views).Except(copies.Keys).Except(shown).ToList();
+
+        // Handed out one at a time, since some take a hundred times as long as others.
+        var oneByOne = Partitioner.Create(shown, EnumerablePartitionerOptions.NoBuffering);
+        var building = Task.Run(() => Parallel.ForEach(oneByOne, Deliver));
+        _ = building.ContinueWith(_ => hidden.ForEach(Deliver), TaskScheduler.Default);
+        return building;
+    }
+
+    /// <summary>Copies what has been built since the last call.</summary>
+    public void TakeDeliveries()
+    {
+        while (delivered.TryDequeue(out var mesh))
+        {
+            _ = this[mesh];
+            mesh.Forget();
+        }
     }
 
     public void KeepOnly(Scene scene)
     {
-        foreach (var mesh in copies.Keys.Except(MeshesOf(scene.Every<MeshView>())).ToList())
+        var used = MeshesOf(scene.Every<MeshView>());
+        foreach (var mesh in copies.Keys.Except(used).ToList())
             Free(mesh);
-        keptAtLastSweep = copies.Count;
+        keptAtLastSweep = used.Count;
     }
 
     public void SweepIfDue(Scene scene)
@@ -41,6 +59,19 @@ sealed class MeshShelf : IDisposable
 
     static HashSet<Mesh> MeshesOf(IEnumerable<MeshView> views) =>
         [.. views.SelectMany(view => new[] { view.Mesh, view.FarMesh ?? view.Mesh })];
+
+    static GpuMeshPart[] Copy(Mesh mesh)
+    {
+        GpuMeshPart[] parts = [.. mesh.Parts.Where(part => part.Indices.Length > 0).Select(part => new GpuMeshPart(part))];
+        mesh.Forget();
+        return parts;
+    }
+
+    void Deliver(Mesh mesh)
+    {
+        _ = mesh.Parts;
+        delivered.Enqueue(mesh);
+    }
 
     void Free(Mesh mesh)
     {

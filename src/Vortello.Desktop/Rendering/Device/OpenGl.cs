@@ -6,6 +6,7 @@ namespace Vortello.Desktop;
 static unsafe class OpenGl
 {
     public const int Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int TenBitsEach = 0x8D9F;
     public const int Clockwise = 0x0900, Anticlockwise = 0x0901;
     public const int DepthBit = 0x0100, ColourBit = 0x4000, DepthComponent = 0x1902, Depth16 = 0x81A5, Rgba = 0x1908;
     public const int Viewport = 0x0BA2, ScissorBox = 0x0C10, ScissorTest = 0x0C11;
@@ -26,6 +27,10 @@ static unsafe class OpenGl
     static string LibraryPath =>
         OperatingSystem.IsWindows() ? "opengl32.dll" :
         OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
+
+    /// <summary>The address of a later call, or 0 if this system's library doesn't export it.</summary>
+    public static nint Find(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.Load(LibraryPath), name, out var address) ? address : 0;
 
     public static PixelArea GetArea(int name)
     {

@@ -8,6 +8,10 @@ sealed class TriangleFeed(PictureQuality quality)
 {
     const int TrianglesPerHelping = 6000;
 
+    /// <summary>The driver never gives back the megabytes of a helping that had to queue, so few are let wait at once.</summary>
+    const int MostHelpingsWaiting = 3;
+
+    readonly Queue<GpuFence> served = [];
     int waiting;
 
     public void Draw(GpuMeshPart part)
@@ -22,7 +26,12 @@ sealed class TriangleFeed(PictureQuality quality)
     public void Serve()
     {
         waiting = 0;
-        if (quality == PictureQuality.Plain)
-            OpenGl.Flush();
+        if (quality != PictureQuality.Plain)
+            return;
+
+        OpenGl.Flush();
+        served.Enqueue(GpuFence.Raise());
+        if (served.Count > MostHelpingsWaiting)
+            served.Dequeue().AwaitAndDrop();
     }
 }

@@ -1,0 +1,18 @@
+namespace Vortello.Desktop;
+
+/// <summary>The change from one scene to the next, as the game's window and the benchmark both go through it.</summary>
+public static class SceneLoading
+{
+    /// <summary>Does the work on other threads, while this one keeps the window alive and leaves the world alone.</summary>
+    /// <param name="open">Runs the frame that opens the scene, and returns the scene.</param>
+    /// <param name="meanwhile">Called about once a frame.</param>
+    public static void Load(this Renderer renderer, Func<Scene> open, PixelArea screen, Action meanwhile)
+    {
+        var opening = Task.Run(open);
+        while (Task.WaitAny([opening], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+            meanwhile();
+
+        renderer.TurnTo(opening.GetAwaiter().GetResult(), screen, meanwhile);
+        SpareMemory.GiveBack();
+    }
+}

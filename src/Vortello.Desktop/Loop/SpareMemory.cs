@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Vortello.Desktop;
+
+/// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
+public static unsafe class SpareMemory
+{
+    /// <summary>The numbers of two settings of the C library's allocator.</summary>
+    const int MappedFromSetting = -3, MostArenasSetting = -8;
+
+    const int MappedFromBytes = 256 << 10, MostArenas = 2;
+
+    /// <summary>
+    /// Left alone, Linux's allocator keeps a heap for nearly every thread, and soon stops handing even large blocks back.
+    /// </summary>
+    public static void KeepLittle()
+    {
+        var set = (delegate* unmanaged<int, int, int>)FindInCLibrary("mallopt");
+        if (set is null)
+            return;
+
+        set(MappedFromSetting, MappedFromBytes);
+        set(MostArenasSetting, MostArenas);
+    }
+
+    /// <summary>Collects all garbage and returns its room to the system. It takes a few frames: do it behind the curtain.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var trim = (delegate* unmanaged<nuint, int>)FindInCLibrary("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    static nint FindInCLibrary(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? address
+            : 0;
+}
