@@ -14,12 +14,9 @@ public static class KartModels
 
         var wheels = kart.Add(RigNames.Wheels);
         foreach (var place in KartLayout.Anchors)
-        {
-            var anchor = wheels.Add(place.Name, place.Position);
-            anchor.LocalScale = new(place.Scale);
-            WheelModels.Add(anchor, wheelId, place.IsRight, candy: carId == CarCatalogue.CandyCarId);
-        }
+            place.AddTo(wheels);
 
+        WheelModels.AddPair(kart, wheelId, candy: carId == CarCatalogue.CandyCarId).MountOn(wheels);
         return kart;
     }
 

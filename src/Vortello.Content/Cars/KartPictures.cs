@@ -34,7 +34,7 @@ public static class KartPictures
     /// <summary>One wheel of a set, from its outer side.</summary>
     internal static Picture Wheel(int wheelId, bool candy) => new ModelPicture($"wheel{wheelId}-{candy}", new(160, 160), scene =>
     {
-        WheelModels.Add(AddStudio(scene), wheelId, right: true, candy);
+        WheelModels.AddPair(AddStudio(scene), wheelId, candy).Right.Show();
         AddCamera(scene, subject: new(5, 0, 0), height: 28, pitch: 8, yaw: 242);
     });
 

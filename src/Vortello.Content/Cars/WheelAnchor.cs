@@ -7,5 +7,7 @@ public sealed record WheelAnchor(string Name, Vector3 Position, float Scale)
 
     public bool IsFront => Position.Z > 0;
 
+    public SceneObject AddTo(SceneObject wheels) => wheels.Add(Name, Position).Scaled(Scale);
+
     internal WheelAnchor Opposite(string name) => new(name, Position with { X = -Position.X }, Scale);
 }

@@ -12,18 +12,22 @@ public static class WheelModels
         .Add("still", Clip.Still)
         .Add("turn", new Clip(SecondsPerTurn, loops: true).Turn("", time => new(360 * time / SecondsPerTurn, 0, 0)));
 
-    /// <summary>Adds one wheel of a set from 1 to 4, which rolls in the state "turn". It is shown, and can be copied.</summary>
-    public static SceneObject Add(SceneObject parent, int wheelId, bool right, bool candy = false, string name = RigNames.Wheel)
+    /// <summary>Adds the templates of a set from 1 to 4. Its wheels roll in the state "turn".</summary>
+    public static WheelPair AddPair(SceneObject shelf, int wheelId, bool candy)
     {
-        var set = (candy ? Candy : Ordinary)[wheelId - WheelIds.First];
-        var model = parent.AddTemplate(name, wheel =>
-        {
-            (right ? set.Right : set.Left).ShowOn(wheel, KartMaterials.Toy);
-            wheel.Add(new StatePlayer(Rolling));
-        });
-        model.Show();
-        return model;
+        var (right, left) = (candy ? Candy : Ordinary)[wheelId - WheelIds.First];
+        return new(AddTemplate(shelf, right), AddTemplate(shelf, left));
     }
+
+    /// <summary>Adds the templates of all four sets, in order.</summary>
+    public static WheelPair[] AddPairs(SceneObject shelf, bool candy) =>
+        [.. Enumerable.Range(WheelIds.First, WheelIds.Last).Select(wheelId => AddPair(shelf, wheelId, candy))];
+
+    static SceneObject AddTemplate(SceneObject shelf, KartMesh mesh) => shelf.AddTemplate(RigNames.Wheel, wheel =>
+    {
+        mesh.ShowOn(wheel, KartMaterials.Toy);
+        wheel.Add(new StatePlayer(Rolling));
+    });
 
     static (KartMesh, KartMesh) BothSides(Action<MeshBuilder> draw) =>
         (new(pen => draw(pen.AlongX())), new(pen => draw(pen.Scaled(-1, 1, 1).AlongX())));

@@ -10,18 +10,12 @@ static class KartShelf
             zuCars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(id => CarModels.Add(garage, id).Root)],
             JointOf = car => new CarModel(car).Joint,
             zuCharacters = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(id => RacerModels.Add(garage, id))],
-            wheelset = AddWheels(garage, candy: false),
-            zuCanWheels = AddWheels(garage, candy: true),
+            wheelset = WheelModels.AddPairs(garage, candy: false),
+            zuCanWheels = WheelModels.AddPairs(garage, candy: true),
         };
         foreach (var template in garage.Children)
             template.Hide();
 
         return parts;
     }
-
-    static (SceneObject, SceneObject)[] AddWheels(SceneObject garage, bool candy) =>
-    [
-        .. Enumerable.Range(WheelIds.First, WheelIds.Last)
-            .Select(id => (WheelModels.Add(garage, id, right: true, candy), WheelModels.Add(garage, id, right: false, candy))),
-    ];
 }

@@ -93,8 +93,7 @@ public static class KartRig
         wheels.Add(new ZUSetChooseWheelAnim());
         foreach (var place in KartLayout.Anchors)
         {
-            var anchor = wheels.Add(place.Name, place.Position);
-            anchor.LocalScale = new(place.Scale);
+            var anchor = place.AddTo(wheels);
             if (place.IsFront)
             {
                 anchor.Add(new ForeWheelContoller { Enabled = false });

@@ -96,8 +96,8 @@ public sealed class ChangeMaterial : Component
     void MetallicForRace(int finish)
     {
         SetMetallic(finish);
-        foreach (var anchor in Owner[".."].Find(RigNames.Wheels)?.Children ?? [])
-            anchor.Find(RigNames.Wheel)?.Get<MeshView>().Materials = [imesh.MaterialOf(0)];
+        if (Owner[".."].Find(RigNames.Wheels) is { } wheels)
+            WheelPair.Coat(wheels, imesh.MaterialOf(0));
     }
 
     void PaintBody(Colour colour)

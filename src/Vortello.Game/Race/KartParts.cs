@@ -5,9 +5,6 @@ namespace Vortello.Game;
 /// <summary>The hidden templates from which the karts of a race are put together.</summary>
 public sealed record KartParts
 {
-    static readonly (string Anchor, bool IsRight)[] WheelAnchors =
-        [(RightFront, true), (RightRear, true), (LeftFront, false), (LeftRear, false)];
-
     /// <summary>The car models, by car id.</summary>
     public required IReadOnlyList<SceneObject> zuCars { get; init; }
 
@@ -18,10 +15,10 @@ public sealed record KartParts
     public required IReadOnlyList<SceneObject> zuCharacters { get; init; }
 
     /// <summary>The four ordinary wheel sets, in order.</summary>
-    public required IReadOnlyList<(SceneObject Right, SceneObject Left)> wheelset { get; init; }
+    public required IReadOnlyList<WheelPair> wheelset { get; init; }
 
     /// <summary>The candy car's own four.</summary>
-    public required IReadOnlyList<(SceneObject Right, SceneObject Left)> zuCanWheels { get; init; }
+    public required IReadOnlyList<WheelPair> zuCanWheels { get; init; }
 
     /// <summary>Fits a racer's rig with a car, wheels and a racer, and returns the racer.</summary>
     /// <param name="wheelId">0 wears the first set.</param>
@@ -29,7 +26,8 @@ public sealed record KartParts
     public SceneObject Dress(SceneObject root, int racerId, int carId, int wheelId, Component balance)
     {
         var head = RacerRoots.BodyOf(root)[Head];
-        var car = Fit(zuCars[carId], head, Model);
+        var car = zuCars[carId].Copy(head);
+        car.Name = Model;
         var racer = zuCharacters[racerId].Copy();
         Seats.ZuSetPosOnJoint(racer, JointOf(car), carId);
         if (carId == CarCatalogue.CandyCarId)
@@ -44,19 +42,9 @@ public sealed record KartParts
 
     void CopyCandyWheels(SceneObject wheels, int wheelId) => CopyWheels(wheels, wheelId, zuCanWheels);
 
-    static void CopyWheels(SceneObject wheels, int wheelId, IReadOnlyList<(SceneObject Right, SceneObject Left)> sets)
+    static void CopyWheels(SceneObject wheels, int wheelId, IReadOnlyList<WheelPair> sets)
     {
         wheels.Tag = $"{wheelId}";
-        var (right, left) = sets[WheelIds.OrFirst(wheelId) - WheelIds.First];
-        foreach (var (anchor, isRight) in WheelAnchors)
-            Fit(isRight ? right : left, wheels[anchor], Wheel).Show();
-    }
-
-    static SceneObject Fit(SceneObject template, SceneObject parent, string name)
-    {
-        var copy = template.Copy(parent);
-        copy.Name = name;
-        copy.ResetPose();
-        return copy;
+        sets[WheelIds.OrFirst(wheelId) - WheelIds.First].MountOn(wheels);
     }
 }

@@ -96,6 +96,28 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_completed_car_opens_the_garage_on_its_tab()
+    {
+        var play = GaragePlay.Open(prepare: save =>
+            save.SetEntry(Saved.CarCards, CarCatalogue.OrderOf(MiniMax), CardCount.JustCompleted));
+        Assert.Equal((PageNumber.GarageCars, MiniMax), (MainUiManager.uiType, Garage.currentCarId));
+        Assert.True(play.InGarage("ui22/info").IsActive);
+    }
+
+    [Fact]
+    public void Racer_buttons_that_were_put_away_come_back_after_five_waits()
+    {
+        var play = GaragePlay.Open();
+        var tab = play.The<RacersAndCars>();
+        tab.DeactiveItems();
+        tab.ShowItems(0.2f);
+        play.Wait(0.9f);
+        Assert.DoesNotContain(tab.racers.Children, button => button.IsShown);
+        play.Wait(0.2f);
+        Assert.All(tab.racers.Children, button => Assert.True(button.IsShown));
+    }
+
+    [Fact]
     public void The_card_box_leads_to_the_shop_and_back_to_the_same_kart()
     {
         var play = GaragePlay.Open(prepare: save => save.SetEntry(Saved.CarCards, CarCatalogue.OrderOf(MiniMax), 49));
@@ -130,7 +152,7 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void The_list_of_racers_scrolls_by_arrows_keys_and_wheel_and_stops_at_its_ends()
+    public void The_list_of_racers_scrolls_by_arrows_keys_wheel_and_dragging_and_stops_at_its_ends()
     {
         var play = GaragePlay.Open();
         var list = play.The<RacersAndCars>().racers;
@@ -145,6 +167,13 @@ public sealed class GarageTests
         play.World.Touchscreen.Scroll(1);
         play.Wait(1);
         Assert.Equal(-85 + 872.32f, list.LocalPosition.X, 0.01f);
+
+        var grip = list[4].Position.AsVector2();
+        play.Drag(grip, grip + new Vector2(300, 0));
+        play.Drag(new(600, 600), new(900, 600));
+        play.Wait(1);
+        Assert.Equal(-85 + 872.32f + 300, list.LocalPosition.X, 0.1f);
+        Assert.Equal(RacerCatalogue.FirstRacerId, Garage.curryCharId);
     }
 
     [Fact]

@@ -73,6 +73,19 @@ public sealed class PaintPageTests
     }
 
     [Fact]
+    public void The_page_looks_at_the_swatch_that_lies_under_its_middle()
+    {
+        var play = OnCarsTab(Blue).TapCode(GarageCode.Paint);
+        var page = play.The<CurryController>();
+        page.LookItem();
+        AssertWears(play, Blue);
+
+        page.Owner["tray/grid/10"].Position = page.Owner.Position;
+        page.LookItem();
+        AssertWears(play, Red);
+    }
+
+    [Fact]
     public void A_swatch_that_is_touched_as_the_palette_leaves_paints_nothing()
     {
         var play = OnCarsTab(Blue).TapCode(GarageCode.Paint).PressBack(thenWait: 0);
@@ -94,9 +107,19 @@ public sealed class PaintPageTests
             play.Wait(1);
         }
 
-        Assert.Equal((300, 12, 13), (ring.itemGroup.LocalPosition.Y, ring.curryItem, Swatch.ItemUnder(ring.curry)));
+        Assert.Equal((300, 13, 13), (ring.itemGroup.LocalPosition.Y, ring.curryItem, Swatch.ItemUnder(ring.curry)));
         Assert.Equal(ring.itemGroup[23].LocalPosition.Y - 150, ring.itemGroup[0].LocalPosition.Y);
-        play.PressBack();
+
+        var samples = play.The<iScrollbar>().Owner;
+        play.TurnWheel(-1);
+        Assert.Equal(samples[22].LocalPosition.Y - 100, samples[0].LocalPosition.Y);
+        play.TurnWheel(1).TurnWheel(1);
+        Assert.Equal(samples[0].LocalPosition.Y + 100, samples[22].LocalPosition.Y);
+
+        play.Tap(play.InGarage("ui23/quick/0"));
+        play.Wait(1);
+        AssertWears(play, Red);
+        AssertWears(play.TapCode("undo"), PaintCodes.Factory);
         Assert.Equal((PageNumber.GarageCars, true), (MainUiManager.uiType, play.InGarage("ui22").IsShown));
     }
 
@@ -118,7 +141,8 @@ public sealed class PaintPageTests
     static bool[] MetalParts(Playthrough play)
     {
         var (car, racer, wheels) = play.The<Garage>().Kart;
-        MeshView[] parts = [new CarModel(car).Body, racer!.Get<ZuCharacterManager>().body[0], wheels["frw"].Get<MeshView>()];
+        var wheel = wheels["frw/wheel"].Get<MeshView>();
+        MeshView[] parts = [new CarModel(car).Body, racer!.Get<ZuCharacterManager>().body[0], wheel];
         return [.. parts.Select(part => part.MaterialOf(0).Shading == Shading.Metal)];
     }
 }

@@ -16,6 +16,7 @@ public sealed class ShowroomTests
         Assert.Equal([22, -22, 22, -22], garage.Kart.Wheels.Children.Select(wheel => wheel.LocalPosition.X));
         play.TapCar(0).TapWheels(4);
         Assert.Equal(18.35f, garage.Kart.Wheels["rrw"].LocalPosition.X);
+        Assert.Equal(new(236, 212, 60), garage.Kart.Car.Get<ChangeMaterial>().paintable.Colour);
         Assert.True(play["showroom/spotcam"].IsIn(SpotViews.Small));
 
         play.TapRacers().TapRacer(6);

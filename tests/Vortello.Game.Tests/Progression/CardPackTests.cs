@@ -37,6 +37,7 @@ public class CardPackTests
         play.Wait(2);
         Assert.Equal("x1x2x3x4x5x1x2x1x2x1", counts);
         Assert.Equal([(-540, "50 / ", "New Racer"), (-180, "50 / ", ""), (180, "50 / ", ""), (540, "8 / ", "")], Summary(play));
+        Assert.Equal(3, play.Page("pock/summary").Children.Count(card => card["yours"].IsActive));
         Assert.Equal([50, 50, 100, 8, 50, 100, 0, 0, 0, 0, 0], play.Save.Get(Saved.RacerCards));
         Assert.True(play.TapCode(PockManager.DoneCode).IsAtHome());
     }

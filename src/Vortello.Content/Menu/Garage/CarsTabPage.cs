@@ -73,6 +73,7 @@ static class CarsTabPage
 
         mark.Add(new WheelDef());
         buttons.InRow(WheelPitch).Follows(() => Garage.currentCarId, _ => rules.ChangeWui());
+        buttons.Add(new WhenShown(() => rules.OffPaint(Garage.currentCarId)));
         tab.Follows(() => strip.IsShown, shown => buttons.IsShown = shown);
     }
 

@@ -23,6 +23,7 @@ static class RacersTabPage
 
         var rules = tab.Add(new RacersAndCars { racers = list, racerPanel = showroom, brs = TabFittings.Frames });
         tab.Add(new WheelAsArrows(rules.DoLeft, rules.DoRight));
+        list.Add(new SidewaysDrag(rules.Shift));
         tab.Animate(new Clip(GameTime.FrameSeconds, loops: true).Send(0, nameof(RacersAndCars.DoScroll), 0));
         return tab;
     }

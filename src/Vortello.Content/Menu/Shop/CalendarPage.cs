@@ -48,7 +48,7 @@ static class CalendarPage
 
     static void AddDay(SceneObject row, int entry, SceneObject page)
     {
-        var gift = GiftCalendar.Gifts[entry];
+        var gift = GiftCalendar.GetDailyGifts(entry);
         var look = GiftLook.Of(gift);
         var tile = row.AddGroup($"{entry}").With(new StatePlayer(new()));
         tile.AddCard("card", look.Tone, 0, 0, TileWidth, TileHeight);

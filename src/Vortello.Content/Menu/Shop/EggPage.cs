@@ -27,7 +27,8 @@ static class EggPage
         AddOpenButton(egg, page);
         var purse = AddPurse(egg, body.Get<SetEggBody>());
         AddPrize(egg, body, purse);
-        page.WithState(WidgetStates.Go, WidgetClips.Go(Way.Fade).EndingWith(nameof(EggController.BackMain)));
+        page.WithState(WidgetStates.Go, WidgetClips.Go(Way.Fade)
+            .Send(0, nameof(EggController.CheckBtn)).EndingWith(nameof(EggController.BackMain)));
     }
 
     /// <summary>The body's origin is the foot of the egg, on which it rocks.</summary>

@@ -5,7 +5,7 @@ sealed class NextGiftCard(DailyManager calendar) : Component
 {
     protected override void OnEnable()
     {
-        var look = GiftLook.Of(GiftCalendar.Gifts[calendar.taked.Claimed]);
+        var look = GiftLook.Of(GiftCalendar.GetDailyGifts(calendar.taked.Claimed));
         Owner["plate/txt"].SetText(calendar.gotday is null ? "TOMORROW" : "TODAY");
         Owner["imge"].SetPicture(look.Picture);
         Owner["name"].SetText(look.Name);

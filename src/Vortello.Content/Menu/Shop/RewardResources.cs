@@ -18,12 +18,9 @@ sealed class RewardResources : IPictureSheets
         resources.Add(ZuFileManager.FilePath, () => EmbeddedFiles.Read("Files/file0.xml"));
     }
 
-    public static Picture CardPicture(PackKind kind, int cardType) => kind.OrderOf(cardType) switch
-    {
-        null => Icons.Star(Tone.Gold),
-        { } order when kind.HoldsRacers() => KartPictures.Portraits[RacerCatalogue.IdAt(order)],
-        { } order => KartPictures.Cars[CarCatalogue.IdAt(order)],
-    };
+    public static Picture CardPicture(PackKind kind, int cardType) => kind.OrderOf(cardType) is { } order
+        ? (kind.HoldsRacers() ? Wares.Racers : Wares.Cars).PictureAt(order)
+        : Icons.Star(Tone.Gold);
 
     static IEnumerable<Picture> CardPictures(PackKind kind) =>
         Enumerable.Range(0, CardTypes).Select(type => CardPicture(kind, type));

@@ -15,6 +15,10 @@ static class SummaryCard
         var count = card.AddText("cnt", "", 26, -282, 44, align: TextAlign.Right).Inked();
         count.AddText("cnt", $"{CardCount.Owned}", 8, 0, 44, align: TextAlign.Left);
 
+        var yours = card.AddCard("yours", Tone.Go, 0, -292, 294, 116).Hidden().Pops();
+        yours.AddIcon("imge", Icons.Tick, -88, 10, 64);
+        yours.AddText("txt", "Yours!", 36, 10, 44, 170);
+
         var news = card.AddGroup("info", 0, 252).Tilted(4).Hidden().Idles(WidgetClips.Pulse(1.1f)).ComesBy(WidgetClips.Stamp());
         news.AddBurst("confetti", Bursts.Confetti with { Burst = 60, Size = 40 });
         news.AddShape("banner", "button", Tone.Go, 0, 0, 330, 104);
@@ -38,6 +42,7 @@ static class SummaryCard
         card["bar/fill"].Get<Image>().Fill = float.Lerp(before, cards.Collected, share) / CardCount.Owned;
         card["bar"].IsShown = card["plate"].IsShown = cards.CountBefore is not null;
         card["rosette/txt"].SetText($"+{cards.Length}");
+        card["yours"].IsShown = CardCount.IsOwned(cards.Collected) && share >= 1;
         card["rays"].IsShown = cards.Unlocks && share >= 1;
     }
 }

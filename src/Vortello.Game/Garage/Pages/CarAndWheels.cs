@@ -100,6 +100,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
             Owner[WheelButtons].Play("comeno");
     }
 
+    /// <summary>Puts the pictures of the live car's sets on the wheel buttons.</summary>
     public void ChangeWui() => Owner[WheelButtons].Send(nameof(WheelsUi.SetWheelUi));
 
     protected override void OnEnable()

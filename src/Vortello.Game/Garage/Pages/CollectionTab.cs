@@ -3,9 +3,7 @@ namespace Vortello.Game;
 /// <summary>What the two tabs share: a list with one entry marked, and a box that shows how to come by that one.</summary>
 public abstract class CollectionTab(Collection collection) : Component
 {
-    /// <summary>The cards of the first five to be collected come in red packs, and the rest in purple ones.</summary>
-    const int RedCards = 5;
-
+    /// <summary>The total on the card box has the colour of the packs that hold its cards.</summary>
     static readonly Colour Red = new(255, 0, 0), Magenta = new(255, 0, 255);
 
     /// <summary>The showroom.</summary>
@@ -96,7 +94,7 @@ public abstract class CollectionTab(Collection collection) : Component
             return;
 
         box["have"].SetPicture(World.Resources.Sheet(collection.CardPictures)[picture]);
-        box["cnt/cnt"].Get<Label>().Colour = picture < RedCards ? Red : Magenta;
+        box["cnt/cnt"].Get<Label>().Colour = picture < PackTables.PurpleShift ? Red : Magenta;
     }
 
     IEnumerable<Wait> BringInButtons()

@@ -39,6 +39,10 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
 
     public void DoLeft() => Run(Scroll(direction: 1));
 
+    /// <summary>Moves the list to the right, or to the left, as far as its ends allow.</summary>
+    public void Shift(float distance) =>
+        racers.LocalPosition = racers.LocalPosition with { X = Math.Clamp(racers.LocalPosition.X + distance, EndX, StartX) };
+
     /// <summary>Scrolls if an arrow key has just gone down.</summary>
     public void DoScroll(int ignored)
     {
@@ -54,8 +58,10 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
     /// <summary>Leaves with the garage.</summary>
     public void DisableAll() => Leave("disable");
 
+    /// <summary>Brings the buttons back, after so many seconds for each one in view.</summary>
     public void ShowItems(float seconds) => After(ButtonsInView * seconds, () => ShowButtons(true));
 
+    /// <summary>Puts the buttons away.</summary>
     public void DeactiveItems() => ShowButtons(false);
 
     protected override void OnEnable()
@@ -111,8 +117,7 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
     {
         for (var left = ScrollDistance; left > ScrollRest; left -= left / 10)
         {
-            var x = Math.Clamp(racers.LocalPosition.X + direction * left / 10, EndX, StartX);
-            racers.LocalPosition = racers.LocalPosition with { X = x };
+            Shift(direction * left / 10);
             yield return Wait.Step;
         }
     }

@@ -39,11 +39,13 @@ public sealed partial class ui2Manager
         LeavePaintPage();
     }
 
+    /// <summary>Keeps the paint and stays.</summary>
     public void ColorSaved() => Showroom.Send(nameof(Garage.ColorSaven));
 
     /// <summary>Starts the video that the dialog asks for keeping the paint.</summary>
     public void WarAdVideo() => ads.Send(nameof(AppVexRewardAd.ShowForWar));
 
+    /// <summary>Settles the question of saving without the dialog: keeps the paint or drops it, and goes on.</summary>
     public void RewardedWarning(int answer)
     {
         if (answer == Rewarded)

@@ -3,8 +3,6 @@ namespace Vortello.Game;
 /// <summary>The paint page: a palette of colours and metals, which lies over the cars tab.</summary>
 public sealed class CurryController : Component
 {
-    const int FirstCursorItem = 9;
-
     /// <summary>The item that the test key picks next.</summary>
     int dfgdg;
 
@@ -62,7 +60,7 @@ public sealed class CurryController : Component
     protected override void OnEnable()
     {
         (MainUiManager.uiType, ui2Manager.garagePageId) = (PageNumber.Paint, GaragePage.Paint);
-        imlec.LocalPosition = Swatch.Of(FirstCursorItem).Place;
+        imlec.LocalPosition = Swatch.Of(Swatch.TopItem).Place;
     }
 
     protected override void OnFrame()

@@ -6,6 +6,11 @@ namespace Vortello.Game;
 /// <param name="Colour">The colour of its spray, and for a palette code that of the car.</param>
 public sealed record Swatch(int Item, int Code, Colour Colour)
 {
+    public const int BlackItem = 8;
+
+    /// <summary>The first of the reds, with which the grid begins.</summary>
+    public const int TopItem = 9;
+
     public const int FirstMetallicItem = 90;
 
     /// <summary>The paint code of each of the items 0 to 23.</summary>
@@ -22,7 +27,7 @@ public sealed record Swatch(int Item, int Code, Colour Colour)
 
     /// <summary>In the order in which they fill the page's grid: from the reds on, and the metals last.</summary>
     public static readonly IReadOnlyList<Swatch> All =
-        [.. Palette.Skip(9), .. Palette.Take(9).OrderBy(swatch => swatch.Code), .. Metals];
+        [.. Palette.Skip(TopItem), .. Palette.Take(TopItem).OrderBy(swatch => swatch.Code), .. Metals];
 
     /// <summary>Its place in a grid of two columns and fourteen rows.</summary>
     public Vector3 Place
@@ -35,7 +40,7 @@ public sealed record Swatch(int Item, int Code, Colour Colour)
     }
 
     /// <summary>A number that is no item stands for the black one.</summary>
-    public static Swatch Of(int item) => All.FirstOrDefault(swatch => swatch.Item == item) ?? Palette[8];
+    public static Swatch Of(int item) => All.FirstOrDefault(swatch => swatch.Item == item) ?? Palette[BlackItem];
 
     /// <summary>The number of the item that lies on the screen where a widget is, if one does.</summary>
     public static int? ItemUnder(SceneObject widget)

@@ -6,13 +6,7 @@ public sealed class WheelPaint : Component
     /// <summary>The set's normal material.</summary>
     public required Material paintable { get; init; }
 
-    public void PaintWheel(int finish) => Wear(Paints.Finish(World.Resources, finish));
+    public void PaintWheel(int finish) => WheelPair.Coat(Owner, Paints.Finish(World.Resources, finish));
 
-    public void SetNormal() => Wear(paintable);
-
-    void Wear(Material material)
-    {
-        foreach (var (name, _) in ShowroomNames.Wheels)
-            Owner[name].Get<MeshView>().Materials = [material];
-    }
+    public void SetNormal() => WheelPair.Coat(Owner, paintable);
 }

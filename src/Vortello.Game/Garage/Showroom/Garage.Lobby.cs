@@ -10,8 +10,9 @@ public sealed partial class Garage
     const int OpponentIds = 10;
 
     const int LastOpponentWheelId = 2;
+    const int EggCarId = 6;
 
-    static readonly int[] NoOpponentsCars = [CarCatalogue.CandyCarId, 6, CarCatalogue.NeverSoldId];
+    static readonly int[] NoOpponentsCars = [CarCatalogue.CandyCarId, EggCarId, CarCatalogue.NeverSoldId];
 
     SceneObject VersusStage => Owner[".."][PageNames.VersusStage];
 
@@ -35,7 +36,7 @@ public sealed partial class Garage
 
         CreateRacer();
         ShowCar();
-        CopyKartTo(OpponentSide, OpponentYaw).Wear(PaintCodes.Factory);
+        CopyKartTo(OpponentSide, OpponentYaw).Car.Send(nameof(ChangeMaterial.ZeroColor));
     }
 
     public void ClearOnline()

@@ -30,8 +30,10 @@ public sealed partial class Garage
             Page.Send(nameof(ui2Manager.SavePaintUi));
     }
 
+    /// <summary>Keeps the paint that is being tried on.</summary>
     public void ColorSaven() => colorid = LivePaint;
 
+    /// <summary>Puts the saved paint back.</summary>
     public void ColorNotSave()
     {
         LivePaint = colorid;

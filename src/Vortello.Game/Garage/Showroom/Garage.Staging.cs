@@ -10,6 +10,7 @@ public sealed partial class Garage
         ToggleArches(ArchStates.Car, or: ArchStates.Wheel);
     }
 
+    /// <summary>The ring page has opened.</summary>
     public void CarPainting() => Turntable.StartReturn(mayGreet: false);
 
     public void SetCarForPaint() => Turntable.FacePainter();
@@ -33,6 +34,7 @@ public sealed partial class Garage
             camera.Play(isBig ? SpotViews.Big : SpotViews.Small);
     }
 
+    /// <summary>Measures the strip in which a swipe turns the car.</summary>
     public void SetTouchPad() => Turntable.Measure(World.Screen);
 
     /// <summary>Shows the live car alone, on its wheels and in its paint, with the racer in it.</summary>

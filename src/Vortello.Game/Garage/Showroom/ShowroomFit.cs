@@ -43,6 +43,9 @@ public static class ShowroomFit
         _ => UsualHalfTrack,
     };
 
+    /// <summary>Null for a car that takes no paint. Car 0 is shown in the softer yellow of car 5.</summary>
+    public static Colour? FactoryColour(int carId) => Paints.OfFactory(carId == 0 ? 5 : carId)?.Body;
+
     public static int PlatformLevel(int racerId, int carId, int wheelId) =>
         (racerId is 2 or 9 ? 1 : 0) + (IsTall(carId) ? 2 : 0) + (wheelId == OffRoadWheelId ? 1 : 0);
 

@@ -31,8 +31,8 @@ public readonly record struct StagedKart(SceneObject Car, SceneObject? Racer, Sc
 
         if (takesPaint && PaintCodes.IsOfPalette(code))
             Car.Send(nameof(ChangeMaterial.PaintWithId), code);
-        else
-            Car.Send(nameof(ChangeMaterial.ZeroColor));
+        else if (ShowroomFit.FactoryColour(CarId) is { } factory)
+            Car.Send(nameof(ChangeMaterial.PaintDefault), factory);
 
         Racer?.Send(nameof(ZuCharacterManager.SetNormal));
         Wheels.Send(nameof(WheelPaint.SetNormal));

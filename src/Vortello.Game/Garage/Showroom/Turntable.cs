@@ -15,6 +15,9 @@ public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObje
     /// <summary>In pixels a frame.</summary>
     const float SlowestSwipe = 16, FastestSwipe = 128;
 
+    /// <summary>A swipe loses one such share of its speed in each frame.</summary>
+    const float SwipeFadeFrames = 24;
+
     /// <summary>In degrees from the front.</summary>
     const float Aligned = 2, NearlyAligned = 4, GreetsWithin = 32;
 
@@ -66,7 +69,7 @@ public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObje
 
         var rate = DriftRate;
         if (movedx > 1)
-            (rate, movedx) = (Hurried(movedx), movedx - movedx / 24);
+            (rate, movedx) = (Hurried(movedx), movedx - movedx / SwipeFadeFrames);
 
         TurnToward(csturner, rate * seconds);
         return false;

@@ -10,6 +10,9 @@ public sealed class DailyManager : Component, ITakesBackKey
     /// <summary>The animation of the day that can be claimed.</summary>
     public const string ReadyPath = "Anims/ready";
 
+    const float SecondsBetweenItems = 0.04f;
+    const float SecondsBeforeButtonGoes = 0.25f;
+
     /// <summary>Null unless the next day's tile is counting down.</summary>
     WaitText? countdown;
 
@@ -49,7 +52,7 @@ public sealed class DailyManager : Component, ITakesBackKey
 
     public void DisableItems() => Run(UnShowItems());
 
-    public void CloseGetButton() => After(0.25f, getbtn.Hide);
+    public void CloseGetButton() => After(SecondsBeforeButtonGoes, getbtn.Hide);
 
     protected override void OnEnable()
     {
@@ -62,24 +65,44 @@ public sealed class DailyManager : Component, ITakesBackKey
 
     protected override void OnFrame() => countdown?.PassFrame();
 
+    /// <summary>Reads the calendar, and dresses the page for it.</summary>
     void CheckTaked()
     {
         taked = GiftCalendar.Read(World.Preferences);
         World.Journal.Note($"doy = {Now.DayOfYear}   sameday = {taked.Stamp}");
-        for (var entry = 0; entry < GiftCalendar.Days; entry++)
-            Day(entry).Reset(isClaimed: entry < taked.Claimed);
-
-        gotday = taked.IsOpenOn(Now.DayOfYear) ? taked.Claimed : null;
-        getbtn.IsShown = gotday is not null;
-        countdown = gotday is null ? new(() => TimeSpan.SecondsPerDay - (long)Now.TimeOfDay.TotalSeconds, ShowWait) : null;
-        countdown?.WriteTime();
+        (gotday, countdown) = (taked.IsOpenOn(Now.DayOfYear) ? taked.Claimed : null, null);
+        getbtn.Hide();
+        SetPreviousDay();
         if (gotday is { } today)
-            Day(today).Offer(World.Resources.Load<AnimationStates>(ReadyPath));
+            GetNowItem(today);
+        else
+            SetTimeTxt(nextday: taked.Claimed);
     }
 
-    void ShowWait(string time)
+    /// <summary>Ticks the days that are claimed, and clears all the others.</summary>
+    void SetPreviousDay()
     {
-        Day(taked.Claimed).ShowWait(time);
+        for (var entry = 0; entry < GiftCalendar.Days; entry++)
+            Day(entry).Reset(isClaimed: entry < taked.Claimed);
+    }
+
+    /// <summary>Offers a day's gift.</summary>
+    void GetNowItem(int entry)
+    {
+        Day(entry).Offer(World.Resources.Load<AnimationStates>(ReadyPath));
+        getbtn.Show();
+    }
+
+    /// <summary>Counts down to midnight on the next day's tile.</summary>
+    void SetTimeTxt(int nextday)
+    {
+        countdown = new(() => TimeSpan.SecondsPerDay - (long)Now.TimeOfDay.TotalSeconds, time => ShowWait(nextday, time));
+        countdown.WriteTime();
+    }
+
+    void ShowWait(int entry, string time)
+    {
+        Day(entry).ShowWait(time);
         items["time"].SetText(time);
         items["time"].Show();
     }
@@ -90,16 +113,26 @@ public sealed class DailyManager : Component, ITakesBackKey
         if (gotday is not { } day)
             return;
 
+        SaveInfos();
+        SetReaden(day);
+        Owner[".."].Send(nameof(MainUiManager.SetDailyGift), GiftCalendar.GetDailyGifts(day));
+    }
+
+    /// <summary>Stores the claim.</summary>
+    void SaveInfos() => taked.ClaimedOn(Now.DayOfYear).Store(World.Preferences);
+
+    /// <summary>Takes a day's offer back.</summary>
+    void SetReaden(int entry)
+    {
         gotday = null;
-        taked.ClaimedOn(Now.DayOfYear).Store(World.Preferences);
-        Owner[".."].Send(nameof(MainUiManager.SetDailyGift), GiftCalendar.Gifts[day]);
+        Day(entry).Reset(isClaimed: true);
     }
 
     IEnumerable<Wait> ShowItems()
     {
-        foreach (var number in RevealOrder.Of(World.Dice, ItemCount))
+        foreach (var number in GetRandomArray())
         {
-            yield return Wait.Seconds(0.04f);
+            yield return Wait.Seconds(SecondsBetweenItems);
             items[number].Show();
         }
     }
@@ -107,12 +140,15 @@ public sealed class DailyManager : Component, ITakesBackKey
     IEnumerable<Wait> UnShowItems()
     {
         items["time"].Hide();
-        foreach (var number in RevealOrder.Of(World.Dice, ItemCount))
+        foreach (var number in GetRandomArray())
         {
             yield return Wait.Step;
             items[number].Play("go");
         }
     }
+
+    /// <summary>The ornaments' numbers, shuffled.</summary>
+    int[] GetRandomArray() => RevealOrder.Of(World.Dice, ItemCount);
 
     CalendarDay Day(int entry) => new(Owner[$"p{entry / DaysPerPanel}"][entry], entry);
 }

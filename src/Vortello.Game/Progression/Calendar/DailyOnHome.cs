@@ -5,7 +5,9 @@ public sealed class DailyOnHome : Component
 {
     const float DelaySeconds = 1;
 
-    protected override void OnStart() => After(DelaySeconds, CheckTaked);
+    protected override void OnStart() => CheckDay();
+
+    void CheckDay() => After(DelaySeconds, CheckTaked);
 
     void CheckTaked()
     {

@@ -12,7 +12,7 @@ public readonly record struct GiftCalendar(int Claimed, int Stamp)
     /// <summary>A stamp this far ahead is taken to be last year's, and not that of a clock set back.</summary>
     const int HalfAYear = 180;
 
-    public static readonly IReadOnlyList<DailyGift> Gifts =
+    static readonly DailyGift[] Gifts =
     [
         new(RedRacerPack), new(Diamonds, 10), new(GoldenEgg), new(PurpleRacerPack), new(Coins, 2000), new(Diamonds, 15),
         new(RedCarPack), new(Coins, 2500), new(PurpleCarPack), new(GoldenEgg), new(Coins, 3000), new(RedRacerPack),
@@ -20,6 +20,9 @@ public readonly record struct GiftCalendar(int Claimed, int Stamp)
         new(GoldenEgg), new(PurpleCarPack), new(Coins, 5000), new(Diamonds, 25), new(RedRacerPack), new(GoldenEgg),
         new(Coins, 7000), new(PurpleRacerPack), new(Diamonds, 25), new(GoldenEgg), new(PurpleCarPack), new(PurpleRacerPack),
     ];
+
+    /// <summary>The gift of an entry from 0 to 29.</summary>
+    public static DailyGift GetDailyGifts(int entry) => Gifts[entry];
 
     public static GiftCalendar Read(Preferences save)
     {

@@ -31,6 +31,9 @@ public sealed class EggController : Component, ITakesBackKey
             Body.Play("cgo");
     }
 
+    /// <summary>The page's clips call this as the egg's do, but the open button is the egg's to switch.</summary>
+    public void CheckBtn() { }
+
     /// <summary>The page's leave clip has ended.</summary>
     public void BackMain() => Owner.TellRouter(MenuCode.BackFromEgg);
 }

@@ -18,6 +18,7 @@ public sealed class ZuFileManager : Component
     /// <summary>The entry's tag, and its date as "dd.mm". Like the other values, null until it has been read.</summary>
     public static string? eventTags, eventTimes;
 
+    /// <summary>The entry's type.</summary>
     public static int? eventTypes;
 
     /// <summary>The entry's four limits, and its four gifts.</summary>
@@ -50,6 +51,7 @@ public sealed class ZuFileManager : Component
         return save.Get(Saved.EventType);
     }
 
+    /// <summary>Tags the marker: an event is running.</summary>
     public void AventsActive() => avents.Tag = "1";
 
     /// <summary>The days from today to a date "dd.mm" of this month or the next.</summary>
@@ -67,7 +69,7 @@ public sealed class ZuFileManager : Component
         try
         {
             SetXmlData(World.Resources.Find<string>(FilePath) ?? "");
-            After(SecondsBeforeMarker, () => avents.Get<StatePlayer>().Enabled = true);
+            After(SecondsBeforeMarker, iEAA);
         }
         catch (Exception flaw) when (flaw is XmlException or FormatException)
         {
@@ -77,6 +79,9 @@ public sealed class ZuFileManager : Component
 
     static XElement Child(XElement parent, int place) =>
         parent.Elements().ElementAtOrDefault(place) ?? throw new FormatException($"<{parent.Name}> has no child {place}.");
+
+    /// <summary>Wakes the marker.</summary>
+    void iEAA() => avents.Get<StatePlayer>().Enabled = true;
 
     void SetXmlData(string text)
     {

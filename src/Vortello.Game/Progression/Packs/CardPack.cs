@@ -9,15 +9,13 @@ public sealed record CardPack(PackKind Kind, IReadOnlyList<int> Cards, IReadOnly
     /// <summary>Takes the next pack of a kind, and adds its cards to the player's.</summary>
     public static CardPack Grant(Preferences save, PackKind kind)
     {
-        var (countsKey, unlockedKey) = kind.HoldsRacers()
-            ? (Saved.RacerCards, Saved.RacerUnlockedByVideo)
-            : (Saved.CarCards, Saved.CarUnlockedByVideo);
+        var collection = kind.Collects();
         var entry = kind - PackKind.RedRacers;
         var openedBefore = save.Get(Saved.PacksOpened)[entry];
         save.SetEntry(Saved.PacksOpened, entry, openedBefore + 1);
 
-        var cards = PackTables.Row(kind, openedBefore, save.Get(unlockedKey));
-        var buys = save.Get(countsKey);
+        var cards = PackTables.Row(kind, openedBefore, save.Get(collection.UnlockedByVideo));
+        var buys = save.Get(collection.Cards);
         List<CardRun> runs = [];
         foreach (var (type, length) in cards.CountBy(type => type))
         {
@@ -29,7 +27,7 @@ public sealed record CardPack(PackKind Kind, IReadOnlyList<int> Cards, IReadOnly
             runs.Add(run);
         }
 
-        save.Set(countsKey, buys);
+        save.Set(collection.Cards, buys);
         return new(kind, cards, runs);
     }
 }

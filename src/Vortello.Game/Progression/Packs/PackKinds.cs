@@ -7,12 +7,13 @@ public static class PackKinds
 
     public static bool HoldsRacers(this PackKind kind) => kind is PackKind.RedRacers or PackKind.PurpleRacers;
 
+    public static Collection Collects(this PackKind kind) => kind.HoldsRacers() ? Collection.Racers : Collection.Cars;
+
     /// <summary>The list order that a card counts for. The last type of racer card lies past the list, and has none.</summary>
     public static int? OrderOf(this PackKind kind, int cardType)
     {
-        // What a new player owns has no cards.
-        var (fi, count) = kind.HoldsRacers() ? (2, RacerCatalogue.Count) : (1, CarCatalogue.Count);
-        return cardType + fi < count ? cardType + fi : null;
+        var order = cardType + kind.Collects().FirstToCollect;
+        return order < (kind.HoldsRacers() ? RacerCatalogue.Count : CarCatalogue.Count) ? order : null;
     }
 
     public static string NameOf(this PackKind kind, int cardType) => kind.OrderOf(cardType) switch

@@ -4,7 +4,7 @@ namespace Vortello.Game;
 static class PackTables
 {
     /// <summary>Purple packs have the rows of the red ones, with this added to every card type.</summary>
-    const int PurpleShift = 5;
+    public const int PurpleShift = 5;
 
     /// <summary>Every pack past the end of its table.</summary>
     const string LastRed = "1122333444", LastPurple = "6677788999";

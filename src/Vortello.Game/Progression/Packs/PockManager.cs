@@ -19,6 +19,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
 
     static readonly Vector3 FingerOnPack = new(50, -64, 0), FingerOnCard = new(64, -440, 0);
 
+    /// <summary>The tap that the finger is asking for.</summary>
     PackHint fgrindwn;
 
     /// <summary>How many cards of the present run have been shown.</summary>
@@ -73,6 +74,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
     /// <summary>The closed pack has landed.</summary>
     public void ShowFinger() => Run(AskForTap(PackHint.TapThePack, FingerOnPack));
 
+    /// <summary>The closed pack was tapped.</summary>
     public void PressedPoc()
     {
         if (fgrindwn != PackHint.TapThePack || Pack is null)

@@ -34,8 +34,8 @@ static class ShowroomStage
         stage.WithStates(LightArches.AddStates).Add(new Garage
         {
             Turntable = new(stage, swiped, AddHeading(menu.Showroom, "aref", Turntable.OpeningYaw)),
-            zuWheels = AddWheelSets(platform.Add("wheels"), candy: false),
-            zuCanWheels = AddWheelSets(platform.Add("candyWheels"), candy: true),
+            zuWheels = AddWheelSets(platform.Add("wheels"), WheelModels.AddPairs(stage, candy: false)),
+            zuCanWheels = AddWheelSets(platform.Add("candyWheels"), WheelModels.AddPairs(stage, candy: true)),
             zuCharacters = [.. Enumerable.Range(0, RacerCatalogue.Count).Select(id => RacerModels.AddForShowroom(racers, id))],
             zuCars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(id => CarModels.Add(cars, id).Root.Hidden())],
             JointOf = car => new CarModel(car).Joint,
@@ -60,23 +60,25 @@ static class ShowroomStage
         return platform;
     }
 
-    static SceneObject AddWheelSets(SceneObject group, bool candy)
+    static SceneObject AddWheelSets(SceneObject group, WheelPair[] pairs)
     {
-        foreach (var wheelId in Enumerable.Range(WheelIds.First, WheelIds.Last))
-            group.AddTemplate(ShowroomNames.WheelSet(wheelId), set => BuildWheelSet(set, wheelId, candy));
+        foreach (var (wheelId, pair) in Enumerable.Range(WheelIds.First, WheelIds.Last).Zip(pairs))
+            group.AddTemplate(ShowroomNames.WheelSet(wheelId), set => BuildWheelSet(set, wheelId, pair));
+
         return group;
     }
 
-    static void BuildWheelSet(SceneObject set, int wheelId, bool candy)
+    static void BuildWheelSet(SceneObject set, int wheelId, WheelPair pair)
     {
         var spinOn = new Clip(0.6f);
         foreach (var (index, (name, side)) in ShowroomNames.Wheels.Index())
         {
             var anchor = KartLayout.Anchors.Single(place => place.IsRight == side > 0 && place.IsFront == index >= 2);
-            WheelModels.Add(set, wheelId, anchor.IsRight, candy, name).Scaled(anchor.Scale).LocalPosition = anchor.Position;
+            anchor.AddTo(set).Name = name;
             spinOn.Scale(name, (0, 0.5f), (0.3f, 1, Ease.Overshoot)).Turn(name, (0, -360, 0, 0), (0.6f, 0, Ease.Out));
         }
 
+        pair.MountOn(set);
         set.Tagged($"{wheelId}").With(new WheelPaint { paintable = KartMaterials.Toy }).Animate(spinOn);
     }
 

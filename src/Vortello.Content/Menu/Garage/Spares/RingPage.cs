@@ -22,7 +22,9 @@ static class RingPage
         }
 
         var sfx = ring.Add(new AudioSource());
-        ring.Add(new SmartScroller { curry = AddSelector(ring), itemGroup = column, sfx = sfx, spray = Sounds.RingTick });
+        var selector = AddSelector(ring);
+        var scroller = ring.Add(new SmartScroller { curry = selector, itemGroup = column, sfx = sfx, spray = Sounds.RingTick });
+        ring.Follows(() => Swatch.ItemUnder(selector) ?? scroller.curryItem, scroller.SetCurryId);
         foreach (var (row, metal) in Swatch.Metals.Index())
         {
             ring.AddIcon($"{metal.Item}", PalettePage.DropOf(metal), 770, 260 - row * 170, 150).Touchable(130, 160)
@@ -30,8 +32,10 @@ static class RingPage
         }
 
         var quick = ring.AddGroup("quick").With(new PaintUi { racerPanel = showroom });
-        quick.AddButton(PaintUi.RedCode, "RED", Tone.Red, -620, -470, icon: PalettePage.DropOf(PaintUi.Red)).Reports(quick);
-        ring.AddButton("save", "SAVE", Tone.Go, -180, -470, icon: Icons.Video).Reports(page, GarageCode.Buy.Text());
+        quick.AddButton(PaintUi.RedCode, "RED", Tone.Red, -800, -470, icon: PalettePage.DropOf(PaintUi.Red)).Reports(quick);
+        ring.AddButton("undo", "UNDO", Tone.Plain, -390, -470, icon: Icons.Replay)
+            .Calls(() => page.Send(nameof(ui2Manager.RewardedWarning), 0));
+        ring.AddButton("save", "SAVE", Tone.Go, 20, -470, icon: Icons.Video).Reports(page, GarageCode.Buy.Text());
         ring.AddRoundButton("close", Icons.Cross, Tone.Red, 770, -470).Reports(page, GarageCode.LeavePaint.Text());
         AddSamples(ring);
     }
