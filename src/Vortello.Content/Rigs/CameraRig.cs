@@ -7,7 +7,7 @@ namespace Vortello.Content;
 sealed class CameraRig
 {
     public const string RootName = "racerCam";
-    public const float FieldOfView = 56;
+    public const float FieldOfView = 60;
 
     readonly SceneObject boom;
 

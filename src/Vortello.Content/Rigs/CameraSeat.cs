@@ -3,8 +3,11 @@ namespace Vortello.Content;
 /// <summary>Where the camera wants to be: behind and above the car, between the walls, and looking down the road.</summary>
 sealed class CameraSeat : Component
 {
-    /// <summary>The seat and the point that the camera faces, as seen from a car at rest.</summary>
-    public static readonly Vector3 Seat = new(0, 250, -530), Aim = new(0, 35, 440);
+    /// <summary>
+    /// The seat and the point that the camera faces, as seen from a car at rest. They put the horizon two fifths of the way down
+    /// the picture, which leaves room for the landmarks, and the whole kart just above its lower edge.
+    /// </summary>
+    public static readonly Vector3 Seat = new(0, 222, -520), Aim = new(0, 116, 440);
 
     /// <summary>The boom trails further the faster the car goes. The seat moves up to take back this share of that.</summary>
     const float LagTakenBack = 0.66f;
