@@ -85,19 +85,20 @@ static class PropEffects
         Colours = [Orange, Gold],
     };
 
+    /// <summary>Its puffs shrink away at full strength: fading ones turn brown against whatever lies behind them.</summary>
     public static readonly ParticleStyle BlastFire = new()
     {
         Picture = ParticlePictures.Puff,
-        Burst = 18,
+        Burst = 14,
         Seconds = 0.6f,
         Velocity = new(0, 420, 0),
         Scatter = 1150,
         Drag = 5,
-        Size = 190,
-        Growth = 1.5f,
+        Size = 270,
+        Growth = 0.15f,
         Spin = 200,
-        Colours = [Gold, Orange, Lamplight, Orange],
-        FadesTo = Cherry.WithOpacity(0),
+        Colours = [Gold, Lamplight, Orange, Lamplight],
+        FadesTo = Gold,
     };
 
     public static readonly ParticleStyle BlastSmoke = BlastFire with
@@ -106,10 +107,10 @@ static class PropEffects
         Seconds = 1.1f,
         Scatter = 700,
         Gravity = -1100,
-        Size = 130,
-        Growth = 2,
-        Colours = [Slate, Rubber],
-        FadesTo = Snow.WithOpacity(0),
+        Size = 200,
+        Growth = 0.2f,
+        Colours = [Snow, Cream],
+        FadesTo = Colour.White,
     };
 
     public static readonly ParticleStyle BlastStars = Confetti with

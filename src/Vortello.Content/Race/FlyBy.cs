@@ -11,10 +11,12 @@ static class FlyBy
 
     public static void Add(TrackLayout layout, string title, SceneObject controller, SceneObject player, SceneObject readySound)
     {
+        // A sweep may look into the tunnel, whose inside is otherwise hidden until the player's car comes near.
+        var tunnel = player.Scene.Every<ZuSetRotEye>().First().tunn;
         var states = new AnimationStates();
         foreach (var (number, shot) in layout.FlyBy.Index())
-            states.Add(ActCam.ClipName(number), Sweep(shot, number));
-        states.Add(ActCam.ClipName(ActCam.ArrivalClip), Arrival(player, ArrivalSeconds));
+            states.Add(ActCam.ClipName(number), Sweep(shot, number).Drive((_, _) => tunnel?.Show()));
+        states.Add(ActCam.ClipName(ActCam.ArrivalClip), Arrival(player, ArrivalSeconds).Drive((_, _) => tunnel?.Hide()));
         states.Add(ActCam.ClipName(ActCam.TrainingClip), Arrival(player, TrainingArrivalSeconds));
 
         var camera = player.Scene.Add(ObjectName);

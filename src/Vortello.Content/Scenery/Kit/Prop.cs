@@ -10,6 +10,9 @@ public sealed class Prop(PropSize size, float radius, Action<MeshBuilder> draw)
 
     public float Radius => radius;
 
+    /// <summary>The fires that burn on it, which flicker and so are not merged with it.</summary>
+    public IReadOnlyList<PropFire> Fires { get; init; } = [];
+
     public Mesh Near { get; } = MeshBuilder.Build(draw);
 
     /// <summary>With half the sides, and without whatever the recipe draws only when the pen <c>IsFine</c>.</summary>

@@ -37,10 +37,6 @@ static class PropShapes
     public static void Masonry(this MeshBuilder pen, Vector3 size, Colour colour, float batter = 0) =>
         pen.Patterned(size, batter, new(colour, "", BlocksAcross), TrackMaterials.Wall, lid: colour);
 
-    public static void Fire(this MeshBuilder pen, float height) =>
-        pen.Scaled(height).Sides(6).Slot(TrackMaterials.Glowing).Shaded(Lamplight, Colour.Hex(0xFF5A1E), 0.15f, 0.9f)
-            .Lathe([new(0.16f, 0), new(0.32f, 0.26f), new(0.2f, 0.58f), new(0, 1)]);
-
     /// <summary>A block whose sides show the picture of a slot, between plain lids.</summary>
     public static void Patterned(this MeshBuilder pen, Vector3 size, float batter, TrackSurface surface, int slot, Colour lid)
     {

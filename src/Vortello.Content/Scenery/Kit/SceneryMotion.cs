@@ -20,6 +20,14 @@ public sealed class SceneryMotion(Action<SceneObject, float> pose) : Component
         (item.LocalPosition, item.LocalYaw) = (new Vector3(-Angles.Cos(angle), 0, Angles.Sin(angle)) * radius, angle);
     });
 
+    /// <summary>Stretches and leans like a flame.</summary>
+    public static SceneryMotion Flicker(float phase) => new((item, time) =>
+    {
+        var stretch = 0.14f * Wave(time, 0.43f, phase) + 0.09f * Wave(time, 0.19f, 2 * phase);
+        item.LocalScale = new(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
+        item.LocalRotation = Rotations.FromAngles(6 * Wave(time, 0.71f, phase), 0, 6 * Wave(time, 0.53f, phase));
+    });
+
     protected override void OnOrnament() => pose(Owner, (float)World.Time.Seconds);
 
     static float Wave(float time, float seconds, float phase) => Angles.Sin(360 * (time / seconds + phase));

@@ -67,6 +67,20 @@ public abstract partial class TrackScenery(TrackLayout layout)
         standingProps.Add(prop);
         if (prop.Size != PropSize.Small)
             Reserve(place.Position, prop.Radius * place.Scale);
+        foreach (var fire in prop.Fires)
+            Kindle(place, fire);
+    }
+
+    /// <summary>Lights a fire, which flickers out of step with its neighbours.</summary>
+    protected void Kindle(PropPlace place, PropFire fire, string holder = "scenery")
+    {
+        var phase = livingThings.Count * 0.37f;
+        Enliven(place, spot =>
+        {
+            var flame = AddPart(spot, PropFire.Flame, SceneryMotion.Flicker(phase), fire.Foot);
+            flame.Parent!.LocalScale = new(fire.Height);
+            flame.Get<MeshView>().CastsShadows = false;
+        }, holder);
     }
 
     /// <summary>Has an object built at a place in every race: for what moves or gives off particles.</summary>

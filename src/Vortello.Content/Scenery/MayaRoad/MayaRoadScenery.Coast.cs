@@ -83,7 +83,6 @@ sealed partial class MayaRoadScenery
     {
         var lighthouse = AtSea(76000, bearing: 20, away: 10000);
         Put(MayaTemples.Lighthouse, lighthouse);
-        Beacon(lighthouse.Shifted(0, 4780, 0).Scaled(1.1f));
         Volcano(AtSea(86000, bearing: 16, away: 29000));
         foreach (var (viewpoint, bearing, away, scale) in new[]
         {

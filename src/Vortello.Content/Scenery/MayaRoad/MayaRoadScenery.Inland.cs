@@ -92,6 +92,8 @@ sealed partial class MayaRoadScenery
             Inside(finds[i % 2], Greeting(distance, Wayside + 60).Shifted(0, 140, 0).Scaled(1.4f));
         }
 
+        foreach (var top in new TunnelMeshes(Layout, cave).TorchTops())
+            Kindle(new(top), new(Vector3.Zero, Height: 210), TrackObjects.TunnelName);
         foreach (var distance in cave.Grown(-2000).Every(2800))
             Emit(Across(distance).Shifted(0, 550, 0), Fireflies);
 

@@ -51,9 +51,6 @@ sealed partial class MayaRoadScenery
         AddPart(spot, MayaTemples.SunRays, SceneryMotion.Spin(Vector3.UnitZ, 14));
     });
 
-    void Beacon(PropPlace place) => Enliven(place, spot => AddPart(spot, MayaTemples.Beacon, new((flame, time) =>
-        flame.LocalScale = new(1, 1 + 0.12f * MathF.Sin(9 * time) + 0.08f * MathF.Sin(14 * time), 1))));
-
     void Boat(PropPlace place) =>
         Enliven(place, spot => AddPart(spot, MayaCoast.Boat, SceneryMotion.Swing(Vector3.UnitZ, 6, seconds: 3.5f)));
 

@@ -44,12 +44,14 @@ static class MayaTemples
         pier.Masonry(new(480, 900, 480), Limestone, batter: 50);
         pier.At(0, 500, 0).Frieze(new(470, 150, 470));
         pier.At(-110, 900, 0).Masonry(new(640, 120, 440), Terracotta);
-        pier.At(40, 1240, 0).Fire(330);
         pen.At(0, 770, 0).Frieze(new(3000, 220, 400));
         pen.At(0, 990, 0).Masonry(new(1500, 130, 340), Limestone, batter: 30);
         pen.At(0, 1100, 0).Plumes(7, 520, 150);
         pen.At(0, 1130, 0).Painted(Gold).Slab(Outlines.Circle(170), 380);
-    });
+    })
+    {
+        Fires = [new(new(-1300, 990, 0), 330), new(new(1300, 990, 0), 330)],
+    };
 
     /// <summary>A column with a banner on its front and a fire on top.</summary>
     public static readonly Prop Column = new(PropSize.Medium, 170, pen =>
@@ -57,10 +59,12 @@ static class MayaTemples
         pen.At(0, -100, 0).Masonry(new(260, 660, 260), Limestone, batter: 30);
         pen.At(0, 560, 0).Frieze(new(290, 120, 290));
         pen.At(0, 680, 0).Sides(6).Painted(Gold).Lathe([new(50, 0), new(140, 80), new(0, 80)]);
-        pen.At(0, 750, 0).Fire(270);
         pen.Around(4).At(0, 560, 128).Painted(Terracotta)
             .Flat([new(-65, 0), new(65, 0), new(65, -230), new(0, -300), new(-65, -230)]);
-    });
+    })
+    {
+        Fires = [new(new(0, 750, 0), 270)],
+    };
 
     public static readonly Prop Ruin = new(PropSize.Medium, 520, pen =>
     {
@@ -81,9 +85,10 @@ static class MayaTemples
         top.Sides(10).Tiled(point => (int)(point.Y / 400) % 2 == 0 ? Cream : Terracotta)
             .Lathe([.. Enumerable.Range(2, 5).Select(ring => new Vector2(600 - 35 * ring, 400 * ring))]);
         top.At(0, 2400, 0).Sides(10).Painted(Gold).Lathe([new(380, 0), new(600, 220), new(0, 220)]);
-    });
-
-    public static readonly Prop Beacon = new(PropSize.Large, 0, pen => pen.Fire(1000));
+    })
+    {
+        Fires = [new(new(0, 4780, 0), 1100)],
+    };
 
     static void DrawStairs(MeshBuilder pen)
     {

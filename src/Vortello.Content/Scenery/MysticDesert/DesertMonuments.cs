@@ -64,10 +64,10 @@ static class DesertMonuments
     });
 
     public static readonly Prop Brazier = new(PropSize.Medium, 130, pen =>
+        pen.Sides(6).Courses([new(120, -200), new(60, 330), new(150, 440), new(0, 440)], Lapis, Gold, Coral))
     {
-        pen.Sides(6).Courses([new(120, -200), new(60, 330), new(150, 440), new(0, 440)], Lapis, Gold, Coral);
-        pen.At(0, 420, 0).Fire(300);
-    });
+        Fires = [new(new(0, 420, 0), 300)],
+    };
 
     static void Stump(MeshBuilder pen, float height)
     {

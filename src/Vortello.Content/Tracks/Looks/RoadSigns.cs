@@ -18,12 +18,12 @@ sealed class RoadSigns(TrackLayout layout)
     /// <summary>A board that faces back along z and points to the right; scaled by -1 it points to the left.</summary>
     Mesh Board => field ??= MeshBuilder.Build(pen =>
     {
-        pen.Mirrored().At(120, 50, 14).Painted(Frame).Box(26, 600, 20);
+        pen.Mirrored().At(85, 10, 14).Painted(Frame).Box(22, 520, 20);
 
         // Out of sight in the ground, except on a bridge, where it is the bracket that holds the legs.
         pen.At(0, -235, 14).Painted(Frame).Box(640, 36, 30);
 
-        var face = pen.At(0, 400, 0);
+        var face = pen.At(0, 290, 0).Scaled(0.7f);
         face.Painted(Frame).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(450, 230), 36), 24);
         var lit = face.Slot(TrackMaterials.Glowing);
         lit.At(0, 0, -15).Turned(0, 180, 0).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
@@ -80,7 +80,7 @@ sealed class RoadSigns(TrackLayout layout)
                 .Tiled(point => (int)(point.Y / 60) % 2 == 0 ? Theme.Accent : Colour.White)
                 .Lathe([new(112, 0), new(112, 60), new(112, 120), new(108, 180), new(70, 226), new(0, 238)]));
             if (inward > 0)
-                chunks.Add(tip, pen => pen.Turned(0, heading, 0).Mirrored().At(235, 60, 800).Add(Board));
+                chunks.Add(tip, pen => pen.Turned(0, heading, 0).Mirrored().At(235, 60, 800).Scaled(1.35f).Add(Board));
         }
     }
 }

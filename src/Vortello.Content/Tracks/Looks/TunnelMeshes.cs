@@ -36,15 +36,17 @@ sealed class TunnelMeshes(TrackLayout layout, RoadSpan span)
         mouth.Grid(Facets, 2, (facet, ring) => Corner(Mouth(2 - ring), facet, last - 2 + ring));
     });
 
+    /// <summary>The top of each torch, where the scenery lights a fire.</summary>
+    public IEnumerable<Vector3> TorchTops() =>
+        from point in span.Grown(-500).Every(2 * RingSpacing).Select(layout.Road.At)
+        from side in new[] { -1, 1 }
+        select point.Beside(side * (point.Width / 2 + 260), 430);
+
     public Mesh Torches() => MeshBuilder.Build(pen =>
     {
-        foreach (var point in span.Grown(-500).Every(2 * RingSpacing).Select(layout.Road.At))
-        {
-            var torch = pen.On(point).Mirrored().At(point.Width / 2 + 260, 0, 0).Sides(6);
-            torch.Painted(Colour.Hex(0x4A3530)).Lathe([new(24, -150), new(20, 380), new(70, 440), new(0, 440)]);
-            torch.At(0, 430, 0).Slot(TrackMaterials.Glowing).Shaded(Colour.Hex(0xFFE45C), Colour.Hex(0xFF5A1E), 20, 190)
-                .Lathe([new(30, 0), new(66, 55), new(42, 120), new(0, 210)]);
-        }
+        var iron = pen.Sides(6).Painted(Colour.Hex(0x4A3530));
+        foreach (var top in TorchTops())
+            iron.At(top).Lathe([new(24, -580), new(20, -50), new(70, 10), new(0, 10)]);
     });
 
     public Mesh Streams() => MeshBuilder.Build(pen =>
