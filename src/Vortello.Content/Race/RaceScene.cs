@@ -26,7 +26,8 @@ public static class RaceScene
         var fruitSkin = PickupProps.AddTo(track, layout);
 
         TrackObjects.AddLight(track, layout).Add(new GameLight { gameCam = camera.Lens, fruits = [fruitSkin] });
-        ui[RaceUiNames.EndScreen].Add(new FinishCamera { Kart = player, RaceLens = camera.Lens.Get<Camera>(), Road = layout.Road });
+        ui[RaceUiNames.EndScreen]
+            .Add(new FinishCamera { Kart = player, RaceLens = camera.Lens.Get<Camera>(), Road = layout.Road });
         FlyBy.Add(layout, TrackNames[trackId], manager, player, readySound: ui[RaceInterface.Music]);
         manager.Add(new iRaceManager());
         manager.Add(new SteeringKeys());

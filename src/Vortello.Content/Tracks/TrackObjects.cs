@@ -11,7 +11,7 @@ public static class TrackObjects
 
     const float DetailsDrawnWithin = 13000;
 
-    /// <summary>Adds the track object, tagged with its id: the road, its walls and signs, the land, the water and the scenery.</summary>
+    /// <summary>Adds the track object, tagged with its id: road, walls, signs, land, water and scenery.</summary>
     public static SceneObject AddTrack(SceneObject parent, TrackLayout layout) => Fill(parent.Add("track"), layout);
 
     public static SceneObject AddTrack(Scene scene, TrackLayout layout) => Fill(scene.Add("track"), layout);

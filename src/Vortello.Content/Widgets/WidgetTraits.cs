@@ -7,7 +7,7 @@ public static class WidgetTraits
 
     /// <inheritdoc cref="Follower{T}"/>
     public static SceneObject Follows<T>(this SceneObject widget, Func<T> read, Action<T> apply) =>
-        widget.With(new Follower<T>(read, apply));
+        widget.With(new ValueFollower<T>(read, apply));
 
     public static SceneObject Tagged(this SceneObject widget, string tag)
     {

@@ -23,7 +23,7 @@ public static unsafe class SpareMemory
         set(MostArenasSetting, MostArenas);
     }
 
-    /// <summary>Collects all garbage and returns its room to the system. It takes a few frames: do it behind the curtain.</summary>
+    /// <summary>Collects all garbage and hands its room back. It takes a few frames: do it behind the curtain.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -3,10 +3,11 @@ namespace Vortello.Desktop;
 /// <summary>One part of one mesh, ready to be drawn.</summary>
 /// <param name="Pose">Where it stands, relative to the eye.</param>
 /// <param name="Distance">From the eye to the nearest point of its bounds.</param>
-/// <param name="Reach">From the eye to the far side of its bounds. Sorting by it puts karts before the ground and the sea.</param>
+/// <param name="Reach">From the eye to the far side of its bounds. Sorting by it puts karts before ground and sea.</param>
 /// <param name="Texture">The material's picture, or 0.</param>
 readonly record struct Surface(
-    GpuMeshPart Part, Material Material, Matrix4x4 Pose, float Distance, float Reach, float Opacity, bool IsShadowed, uint Texture)
+    GpuMeshPart Part, Material Material, Matrix4x4 Pose, float Distance, float Reach, float Opacity,
+    bool IsShadowed, uint Texture)
 {
     /// <summary>Settles ties: the parts of one mesh would flicker if they changed places from one picture to the next.</summary>
     public int Place { get; init; }

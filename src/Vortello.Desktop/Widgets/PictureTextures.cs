@@ -135,7 +135,8 @@ public sealed class PictureTextures : IDisposable
 
     PictureRendition Begin(Picture picture, List<PictureRendition> sizes, int width, int height)
     {
-        var added = new PictureRendition(width, height) { LastUsed = turn, IsPrecious = picture is ModelPicture { IsElaborate: true } };
+        var isPrecious = picture is ModelPicture { IsElaborate: true };
+        var added = new PictureRendition(width, height) { LastUsed = turn, IsPrecious = isPrecious };
         if (picture is SvgPicture && !Waits)
             added.BeginOn(background, () => draw(picture, width, height));
         sizes.Add(added);

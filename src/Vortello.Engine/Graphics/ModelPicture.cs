@@ -1,7 +1,7 @@
 namespace Vortello.Engine;
 
 /// <summary>A photograph of models, so that a portrait always matches what it portrays.</summary>
-/// <param name="stage">Fills a scene of its own with the models, a light and a camera. One frame is run before the picture.</param>
+/// <param name="stage">Fills a scene of its own with models, a light and a camera. It runs one frame before the picture.</param>
 public sealed class ModelPicture(string name, Vector2 size, Action<Scene> stage) : Picture(name)
 {
     public override Vector2 Size => size;

@@ -1,6 +1,6 @@
 namespace Vortello.Engine;
 
-/// <summary>A flat picture. It holds only its description: the renderer draws it when it is first needed, as sharp as needed.</summary>
+/// <summary>A flat picture. It holds only its description: the renderer draws it on first use, as sharp as needed.</summary>
 public abstract class Picture(string name)
 {
     public string Name => name;

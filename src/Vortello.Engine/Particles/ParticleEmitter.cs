@@ -94,7 +94,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         }
 
         var angle = Style.Spin == 0 ? 0 : dice.Between(0, 360);
-        return new(position, velocity, size, angle, dice.Between(-1, 1) * Style.Spin, dice.Pick(Style.Colours), Varied(Style.Seconds));
+        var spin = dice.Between(-1, 1) * Style.Spin;
+        return new(position, velocity, size, angle, spin, dice.Pick(Style.Colours), Varied(Style.Seconds));
 
         float Varied(float full) => full * (1 - Style.Variety * dice.Fraction());
     }

@@ -39,12 +39,6 @@ public sealed class Scene
     /// <summary>Every object, parents before their children.</summary>
     public IEnumerable<SceneObject> Objects() => Roots.SelectMany(root => root.AndDescendants());
 
-    /// <summary>The first active object with this name, at any depth.</summary>
-    public SceneObject? FindNamed(string name) => Objects().FirstOrDefault(item => item.IsActive && item.Name == name);
-
-    /// <summary>The active objects with this tag, at any depth.</summary>
-    public IEnumerable<SceneObject> FindTagged(string tag) => Objects().Where(item => item.IsActive && item.Tag == tag);
-
     /// <summary>The components of a kind, running or not, in the order in which they were added. Cheap to ask again.</summary>
     public IReadOnlyList<T> Every<T>() where T : class
     {

@@ -20,9 +20,6 @@ public sealed class GameTime
     /// <summary>The number of frames since the run began, whatever the scale.</summary>
     public long Frame { get; private set; }
 
-    /// <summary>The time since the run began, whatever the scale.</summary>
-    public double UnscaledSeconds => (double)Frame / FramesPerSecond;
-
     /// <summary>How many physics steps of <see cref="FrameSeconds"/> fall in this frame: one, at normal speed.</summary>
     internal int PhysicsSteps { get; private set; }
 

@@ -118,7 +118,8 @@ public class SceneTests
         var stage = new Stage();
         var camera = stage.Scene.Add("camera").Add(new Camera { Far = 5000 });
         var ball = stage.Scene.Add("ball").Add(new MeshView(MeshBuilder.Build(pen => pen.Ball(10)), new Material()));
-        Vector3[] places = [new(0, 0, 1000), new(900, 0, 1000), new(1000, 0, 1000), new(0, 600, 1000), new(0, 0, -99), new(0, 0, 6000)];
+        Vector3[] places =
+            [new(0, 0, 1000), new(900, 0, 1000), new(1000, 0, 1000), new(0, 600, 1000), new(0, 0, -99), new(0, 0, 6000)];
 
         Assert.Equal([true, true, false, false, false, false], places.Select(IsSeenAt));
         camera.Owner.LocalYaw = 45;

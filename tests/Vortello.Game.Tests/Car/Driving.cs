@@ -30,10 +30,4 @@ static class Driving
     }
 
     public static float SteeringAngle(this RaceRun run) => Angles.Signed(run.Car.zuturner.LocalYaw);
-
-    public static void Use(this RaceRun run, PowerUp powerUp)
-    {
-        run.Hold(powerUp);
-        run.Car.ZuClickedAction();
-    }
 }

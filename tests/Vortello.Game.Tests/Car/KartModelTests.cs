@@ -134,11 +134,7 @@ public sealed class KartModelTests
         return new(play["show/kart/icar"]);
     }
 
-    static Playthrough Show(int carId, int racerId = RacerCatalogue.FirstRacerId, Screen? screen = null)
-    {
-        SceneRecipe stage = new("show", scene => KartModels.Add(scene.Add("show"), carId, racerId));
-        var play = new Playthrough(GameContent.Setup with { Scenes = [stage], Screen = screen ?? Screen.Logical });
-        play.Step();
-        return play;
-    }
+    static Playthrough Show(int carId, int racerId = RacerCatalogue.FirstRacerId, Screen? screen = null) => Playthrough.OnStage(
+        scene => KartModels.Add(scene.Add("show"), carId, racerId),
+        GameContent.Setup with { Screen = screen ?? Screen.Logical });
 }

@@ -114,7 +114,6 @@ public sealed class AdvertTests
     {
         SceneRecipe stage = new("ads", scene => scene.Add("ads").Add(client()));
         var play = new Playthrough((setup ?? GameContent.Setup) with { Scenes = [stage] });
-        play.Wait(1.2f);
-        return play;
+        return play.Wait(1.2f);
     }
 }

@@ -71,7 +71,6 @@ public class HomeRewardTests
     static Playthrough Watch(Playthrough play, MenuCode button, string opens)
     {
         play.TapCode(button).WatchAdvert();
-        play.WaitUntil(() => play.OpenPages().Contains(opens), seconds: 0.1f);
-        return play;
+        return play.WaitUntil(() => play.OpenPages().Contains(opens), seconds: 0.1f);
     }
 }

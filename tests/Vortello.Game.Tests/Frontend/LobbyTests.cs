@@ -106,7 +106,6 @@ public class LobbyTests
     {
         var play = LobbyPlay.Open(Setup).PressBack().TapCode(MenuCode.Online);
         network.IsReachable = false;
-        play.WaitUntil(() => play.Page(PageNames.Dialog).IsShown, seconds: 2);
-        return play;
+        return play.WaitUntil(() => play.Page(PageNames.Dialog).IsShown, seconds: 2);
     }
 }

@@ -2,8 +2,6 @@ namespace Vortello.Game.Tests;
 
 public class RouterTests
 {
-    static WorldSetup Offline => GameContent.Setup with { Network = new PretendNetwork { IsReachable = false } };
-
     [Fact]
     public void The_home_screen_is_built_in_three_steps()
     {
@@ -112,7 +110,7 @@ public class RouterTests
     [Fact]
     public void The_back_key_closes_only_what_is_in_front_and_quits_only_from_the_bare_home_screen()
     {
-        var play = MenuPlay.AtHome(setup: Offline);
+        var play = MenuPlay.AtHome(setup: Setups.Offline);
         foreach (var opener in new[] { "gear", MenuCode.Online.Text(), MenuCode.GiftVideo.Text() })
         {
             Assert.False(play.TapCode(opener).IsAtHome());
@@ -142,7 +140,7 @@ public class RouterTests
     [Fact]
     public void Asking_for_another_online_race_with_no_connection_ends_on_the_home_screen()
     {
-        var play = MenuPlay.AtHome(save => save.Set(Saved.EndState, EndState.OnlineAgain), Offline);
+        var play = MenuPlay.AtHome(save => save.Set(Saved.EndState, EndState.OnlineAgain), Setups.Offline);
         Assert.Equal("NO INTERNET CONNECTION", play.Page("dialog/all/box/upim/cap").Get<Label>().Text);
 
         Assert.True(play.TapCode(1).IsAtHome());

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Vortello.Game.Tests;
 
 public class CalendarTests
@@ -7,7 +5,7 @@ public class CalendarTests
     [Fact]
     public void Thirty_five_days_of_gifts_over_New_Year_add_up()
     {
-        var play = MenuPlay.AtHome(setup: At("2026-12-10 09:00"));
+        var play = MenuPlay.AtHome(setup: Setups.At("2026-12-10 09:00"));
         List<int> eggs = [];
         void Collect()
         {
@@ -55,7 +53,7 @@ public class CalendarTests
     [InlineData("2027-01-03 00:01", 365, "Get Now", false)]
     public void The_next_day_opens_with_a_new_date(string now, int stamp, string caption, bool opensByItself)
     {
-        var play = MenuPlay.AtHome(setup: At(now), prepare: save =>
+        var play = MenuPlay.AtHome(setup: Setups.At(now), prepare: save =>
         {
             new GiftCalendar(Claimed: 7, stamp).Store(save);
             save.Set(Saved.Steering, SteeringMode.Touch);
@@ -73,7 +71,7 @@ public class CalendarTests
     [Fact]
     public void The_calendar_turns_at_local_midnight_and_the_free_packs_at_UTC_midnight()
     {
-        var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, At("2026-04-10 20:00"));
+        var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, Setups.At("2026-04-10 20:00"));
         play.Save.Set(Saved.FreeRacerPackDay, 100);
         play.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(10), null, null));
 
@@ -84,7 +82,7 @@ public class CalendarTests
     [Fact]
     public void Yesterdays_countdown_never_covers_todays_offer()
     {
-        var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, At("2026-04-10 23:59"));
+        var play = MenuPlay.AtHome(new GiftCalendar(Claimed: 3, Stamp: 100).Store, Setups.At("2026-04-10 23:59"));
         play.TapCode(MenuCode.Calendar).PressBack().Clock.Advance(TimeSpan.FromMinutes(2));
         Assert.Equal("Get Now", Caption(play.TapCode(MenuCode.Calendar, thenWait: 8), 3));
     }
@@ -105,12 +103,9 @@ public class CalendarTests
     [InlineData(4, "00:10", true)]
     public void The_gift_video_rests_after_five(int watched, string time, bool isOffered)
     {
-        var play = MenuPlay.AtHome(save => save.Set(Saved.GiftVideosWatched, watched), At($"2026-04-10 {time}"));
+        var play = MenuPlay.AtHome(save => save.Set(Saved.GiftVideosWatched, watched), Setups.At($"2026-04-10 {time}"));
         Assert.Equal(isOffered, play.Touchables().Contains(play.Page("uio/right/6")));
     }
-
-    internal static WorldSetup At(string utc) =>
-        GameContent.Setup with { Clock = new FakeTimeProvider(DateTimeOffset.Parse($"{utc}Z")) };
 
     static string Caption(Playthrough play, int entry) => play.Page($"daily/p{entry / 6}/{entry}/cap").Get<Label>().Text;
 

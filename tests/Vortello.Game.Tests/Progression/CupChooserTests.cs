@@ -53,10 +53,5 @@ public sealed class CupChooserTests
         Assert.All(play.The<CupUiManager>().uis.Children, card => Assert.True(card.IsIn("hogo")));
     }
 
-    static Playthrough Open()
-    {
-        var play = Playthrough.Open(CupChooserPage.SceneName);
-        play.Wait(MenuPlay.SecondsToSettle);
-        return play;
-    }
+    static Playthrough Open() => Playthrough.Open(CupChooserPage.SceneName).Wait(MenuPlay.SecondsToSettle);
 }

@@ -51,12 +51,12 @@ public class EventFileTests
     [InlineData("2026-12-20", "05.01", 16)]
     [InlineData("2028-02-28", "01.03", 2)]
     public void The_days_to_an_event_are_counted_over_the_end_of_the_month(string today, string date, int days) =>
-        Assert.Equal(days, MenuPlay.AtHome(setup: CalendarTests.At($"{today} 09:00")).The<ZuFileManager>().CheckMonth(date));
+        Assert.Equal(days, MenuPlay.AtHome(setup: Setups.At($"{today} 09:00")).The<ZuFileManager>().CheckMonth(date));
 
     [Fact]
     public void Events_of_two_types_take_turns_and_last_a_few_days()
     {
-        var play = MenuPlay.AtHome(setup: CalendarTests.At("2026-02-09 09:00"));
+        var play = MenuPlay.AtHome(setup: Setups.At("2026-02-09 09:00"));
         var events = play.The<ZuFileManager>();
         Assert.Equal((1, 1, "1"), (events.CheckEventTime(), events.CheckEventTime(), events.avents.Tag));
         Assert.InRange(play.Save.Get(Saved.EventLastDay), 41, 44);

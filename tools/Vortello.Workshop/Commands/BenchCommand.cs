@@ -41,7 +41,8 @@ sealed class BenchCommand : IWorkshopCommand
     static bool RunApart(Benchmark benchmark, Screen size)
     {
         var workshop = typeof(BenchCommand).Assembly.Location;
-        using var process = Process.Start("dotnet", [workshop, "bench", benchmark.Name, "--screen", $"{size.Width}x{size.Height}"]);
+        string[] arguments = [workshop, "bench", benchmark.Name, "--screen", $"{size.Width}x{size.Height}"];
+        using var process = Process.Start("dotnet", arguments);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

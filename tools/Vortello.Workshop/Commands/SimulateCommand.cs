@@ -17,7 +17,8 @@ sealed class SimulateCommand : IWorkshopCommand
     readonly Option<int> engineClass = new("--class") { Description = "The engine class of the cup, 0 to 2." };
     readonly Option<bool> alone = new("--alone") { Description = "Drive a lap against the clock, with no rivals." };
     readonly Option<PilotSkill> pilot = new("--pilot") { Description = "Who drives." };
-    readonly Option<string> steering = new("--steering") { Description = "How the pilot steers.", DefaultValueFactory = _ => "touch" };
+    readonly Option<string> steering =
+        new("--steering") { Description = "How the pilot steers.", DefaultValueFactory = _ => "touch" };
     readonly Option<float> reading = new("--reading") { Description = "The seconds that each hint of the training takes." };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the first race; each later one takes the next." };
     readonly Option<int> races = new("--races") { Description = "How many races to run.", DefaultValueFactory = _ => 1 };

@@ -23,6 +23,14 @@ public static class RaceScripts
         return run;
     }
 
+    /// <summary>Hands the car a power-up and sets it off at once, without the button and without running a frame.</summary>
+    public static RaceRun Use(this RaceRun run, PowerUp powerUp)
+    {
+        run.Hold(powerUp);
+        run.Car.ZuClickedAction();
+        return run;
+    }
+
     /// <summary>Has the race director carry out a rival's shot.</summary>
     public static RaceRun FireFrom(this RaceRun run, RivalManager rival, string message)
     {

@@ -46,12 +46,7 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
         };
 
     /// <summary>Opens the track scene, and stops at the beginning of its fly-by.</summary>
-    public Playthrough Open()
-    {
-        var play = Load();
-        play.Step();
-        return play;
-    }
+    public Playthrough Open() => Load().Step();
 
     /// <summary>Opens the track scene, taps the fly-by away and waits for the start signal.</summary>
     public Playthrough Start() => Start(Open());
@@ -62,8 +57,7 @@ public sealed record RaceSetup(int Track, RaceRecord Race)
         play.Tap(Vector2.Zero);
         if (Race.Mode == RaceMode.Training)
             ChooseSteering(play);
-        play.WaitUntil(() => RaceController.raceState == RaceState.Running);
-        return play;
+        return play.WaitUntil(() => RaceController.raceState == RaceState.Running);
     }
 
     void ChooseSteering(Playthrough play)

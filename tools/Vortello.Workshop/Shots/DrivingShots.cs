@@ -13,8 +13,8 @@ sealed class DrivingShots : IShotGroup
         Moment("launch", TrackIds.CandyWalley, run => run.Drive(0.25f)),
         Moment("skid", TrackIds.MysticDesert, run => run.DriveUntil(() => ZUTurnerController.ttIndex > 52)),
         Moment("jump", TrackIds.MayaRoad, run => run.Drive(1).DriveUntil(() => ZuCarManager.airState).Drive(0.3f)),
-        Moment("nitro", TrackIds.FunCity, run => Using(run, PowerUp.Nitro).Drive(1)),
-        Moment("shield", TrackIds.CandyWalley, run => Using(run, PowerUp.Shield).Drive(1)),
+        Moment("nitro", TrackIds.FunCity, run => run.Drive(2).Use(PowerUp.Nitro).Drive(1)),
+        Moment("shield", TrackIds.CandyWalley, run => run.Drive(2).Use(PowerUp.Shield).Drive(1)),
         Moment("tumble", TrackIds.MysticDesert, run =>
         {
             run.Drive(3).Car.BlowUp();
@@ -40,12 +40,7 @@ sealed class DrivingShots : IShotGroup
            select Moment($"lap{track}-{part}", track, run => run.DriveTo(distance)),
     ];
 
-    static Playthrough Opened(float seconds)
-    {
-        var play = RaceSetup.Cup(TrackIds.MayaRoad).Open();
-        play.Wait(seconds);
-        return play;
-    }
+    static Playthrough Opened(float seconds) => RaceSetup.Cup(TrackIds.MayaRoad).Open().Wait(seconds);
 
     static Shot Moment(string name, int track, Action<RaceRun> script) => new($"drive-{name}", () =>
     {
@@ -53,11 +48,4 @@ sealed class DrivingShots : IShotGroup
         script(run);
         return run.Play;
     });
-
-    static RaceRun Using(RaceRun run, PowerUp powerUp)
-    {
-        run.Drive(2).Hold(powerUp);
-        run.Car.ZuClickedAction();
-        return run;
-    }
 }

@@ -28,7 +28,7 @@ sealed class GarageShots : IShotGroup
     /// <summary>A racer in every car as the showroom seats it.</summary>
     static Playthrough InEveryCar(int racerId)
     {
-        var play = Shot.OfStage("seats", _ => { }).Play();
+        var play = Playthrough.OnStage();
         var sheet = new ModelSheet(play.Scene, columns: 5, rows: 2, cellWidth: 112);
         play.Scene.Add("closeUp").Add(new CloseUp());
         foreach (var car in CarCatalogue.InListOrder.Where(car => ShowroomFit.ShowsRacer(car.Id)))
@@ -40,8 +40,7 @@ sealed class GarageShots : IShotGroup
             racer.LocalPosition += ShowroomFit.Perch(racerId);
         }
 
-        play.Step();
-        return play;
+        return play.Step();
     }
 
     static Playthrough CarSetup() => Playthrough.Open("car-setup");

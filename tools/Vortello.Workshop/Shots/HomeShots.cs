@@ -16,14 +16,12 @@ sealed class HomeShots : IShotGroup
         new("home-options", () => MenuPlay.AtHome().TapCode("gear")),
         new("prize-diamonds", GiftVideo),
         new("prize-coins", CoinPrize),
-        new("dialog-connection", () => MenuPlay.AtHome(setup: Offline).TapCode(MenuCode.Online)),
+        new("dialog-connection", () => MenuPlay.AtHome(setup: Setups.Offline).TapCode(MenuCode.Online)),
         new("dialog-coins", () => Dialog(PageNumber.GarageRacers)),
         new("dialog-diamonds", () => Dialog(PageNumber.GarageCars)),
         new("dialog-paint", () => Dialog(PageNumber.Paint)),
         new("dialog-race", RaceWarning),
     ];
-
-    static WorldSetup Offline => GameContent.Setup with { Network = new PretendNetwork { IsReachable = false } };
 
     static Playthrough Veteran(float seconds, Action<Preferences>? change = null)
     {
@@ -37,32 +35,23 @@ sealed class HomeShots : IShotGroup
             save.Set(Saved.EggOrPackOffer, 1);
             change?.Invoke(save);
         });
-        play.Wait(seconds);
-        return play;
+        return play.Wait(seconds);
     }
 
-    static Playthrough GiftVideo()
-    {
-        var play = MenuPlay.AtHome().TapCode(MenuCode.GiftVideo);
-        play.WatchAdvert();
-        play.Wait(3);
-        return play;
-    }
+    static Playthrough GiftVideo() => MenuPlay.AtHome().TapCode(MenuCode.GiftVideo).WatchAdvert().Wait(3);
 
     static Playthrough CoinPrize()
     {
         var play = MenuPlay.AtHome();
         play.The<MainUiManager>().SetDailyGift(new(GiftKind.Coins, 2500));
-        play.Wait(3);
-        return play;
+        return play.Wait(3);
     }
 
     static Playthrough RaceWarning()
     {
         var play = RaceSetup.Online(TrackIds.MayaRoad).Start();
         play.The<RaceController>().OpenCalling();
-        play.Wait(MenuPlay.SecondsToSettle);
-        return play;
+        return play.Wait(MenuPlay.SecondsToSettle);
     }
 
     static Playthrough Dialog(PageNumber over)
@@ -70,7 +59,6 @@ sealed class HomeShots : IShotGroup
         var play = MenuPlay.AtHome();
         MainUiManager.uiType = over;
         play.Page(PageNames.Dialog).Show();
-        play.Wait(MenuPlay.SecondsToSettle);
-        return play;
+        return play.Wait(MenuPlay.SecondsToSettle);
     }
 }

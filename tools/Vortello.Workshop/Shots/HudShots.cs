@@ -7,7 +7,7 @@ sealed class HudShots : IShotGroup
 
     public IEnumerable<Shot> Shots =>
     [
-        new("hud-fly-by", () => After(1.2f, RaceSetup.Cup(TrackIds.CandyWalley).Open())),
+        new("hud-fly-by", () => RaceSetup.Cup(TrackIds.CandyWalley).Open().Wait(1.2f)),
         new("hud-countdown", () => Countdown(seconds: 0.4f)),
         new("hud-go", () => Countdown(seconds: 2.6f)),
         new("hud-cup", () => Holding(PowerUp.Rocket, new RaceRun(RaceSetup.Cup(TrackIds.MayaRoad)).Drive(22))),
@@ -22,17 +22,11 @@ sealed class HudShots : IShotGroup
         Advert("advert-rewarded", AdvertFormat.Rewarded, seconds: 5.5f),
     ];
 
-    static Playthrough After(float seconds, Playthrough play)
-    {
-        play.Wait(seconds);
-        return play;
-    }
-
     static Playthrough Countdown(float seconds)
     {
         var play = RaceSetup.Cup(TrackIds.MysticDesert).Open();
         play.WaitUntil(() => play[Display].IsShown);
-        return After(seconds, play);
+        return play.Wait(seconds);
     }
 
     static Playthrough Holding(PowerUp powerUp, RaceRun run)
@@ -62,15 +56,10 @@ sealed class HudShots : IShotGroup
         var play = new RaceRun(RaceSetup.Alone(TrackIds.MysticDesert)).Drive(2).Play;
         play.The<MainCarDrive>().Owner.LocalYaw += 180;
         play.WaitUntil(() => play.The<WrongWay>().IsRunning);
-        return After(0.4f, play);
+        return play.Wait(0.4f);
     }
 
-    static Playthrough Paused(RaceSetup setup)
-    {
-        var play = new RaceRun(setup).Drive(5).Play;
-        play.Press(Key.P);
-        return After(0.8f, play);
-    }
+    static Playthrough Paused(RaceSetup setup) => new RaceRun(setup).Drive(5).Play.Press(Key.P).Wait(0.8f);
 
     static Playthrough Mission(MissionType type)
     {

@@ -64,7 +64,7 @@ sealed class KartShots : IShotGroup
     {
         int[] codes = [.. Enumerable.Range(PaintCodes.FirstMetallic, 4), .. Enumerable.Range(PaintCodes.FirstOfPalette, 24)];
         var cars = CarCatalogue.InListOrder.Where(car => car.Paintable).ToList();
-        var play = Shot.OfStage("paints", _ => { }).Play();
+        var play = Playthrough.OnStage();
         var sheet = new ModelSheet(play.Scene, columns: 7, rows: 4, cellWidth: 118);
         foreach (var (i, code) in codes.Index())
         {
@@ -74,13 +74,12 @@ sealed class KartShots : IShotGroup
                 KartModels.DriverOf(kart).Send(nameof(ZuCharacterManager.SetMetallic), code);
         }
 
-        play.Step();
-        return play;
+        return play.Step();
     }
 
     static Playthrough RacerPoses()
     {
-        var play = Shot.OfStage("poses", _ => { }).Play();
+        var play = Playthrough.OnStage();
         var sheet = new ModelSheet(play.Scene, columns: Poses.Length, rows: 2, cellWidth: 76);
         foreach (var yaw in (float[])[168, 0])
         {
@@ -88,7 +87,6 @@ sealed class KartShots : IShotGroup
                 KartModels.DriverOf(KartModels.Add(sheet.Next(yaw, pose), CarCatalogue.FirstCarId, Racer)).Play(pose);
         }
 
-        play.Wait(0.55f);
-        return play;
+        return play.Wait(0.55f);
     }
 }

@@ -23,7 +23,7 @@ sealed class RacerShots : IShotGroup
 
     static Shot Sheet(string name, float yaw, Action<SceneObject, int>? pose = null) => new(name, () =>
     {
-        var play = Shot.OfStage(name, _ => { }).Play();
+        var play = Playthrough.OnStage();
         var sheet = new ModelSheet(play.Scene, columns: 4, rows: 3, cellWidth: 108);
         play.Scene.Add("closeUp").Add(new CloseUp());
         foreach (var racer in Cast)
@@ -33,8 +33,7 @@ sealed class RacerShots : IShotGroup
             pose?.Invoke(model, racer.Id);
         }
 
-        play.Wait(0.65f);
-        return play;
+        return play.Wait(0.65f);
     });
 
     static Playthrough OnTheRoad()

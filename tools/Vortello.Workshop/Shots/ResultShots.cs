@@ -27,9 +27,7 @@ sealed class ResultShots : IShotGroup
 
     static Shot After(string name, Func<Playthrough> script, float seconds = 0) => new(name, () =>
     {
-        var play = script();
-        play.Wait(seconds);
-        return play;
+        return script().Wait(seconds);
     });
 
     /// <param name="own">The player's points so far, and <paramref name="rivals"/> about those of each rival.</param>
@@ -45,11 +43,7 @@ sealed class ResultShots : IShotGroup
             },
         }.DriveToEnd();
 
-    static Playthrough TurnOver(Playthrough play)
-    {
-        play.OpenStandings().Press(Key.Enter);
-        return play;
-    }
+    static Playthrough TurnOver(Playthrough play) => play.OpenStandings().Press(Key.Enter);
 
     static Playthrough Online(float dawdle)
     {

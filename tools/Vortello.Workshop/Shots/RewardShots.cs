@@ -34,12 +34,7 @@ sealed class RewardShots : IShotGroup
 
     static Playthrough Egg() => Shop().TapTab(ShopTab.Eggs).TapSlot(1, thenWait: 1.6f);
 
-    static Playthrough EggsWaiting()
-    {
-        var play = Shop().TapTab(ShopTab.Eggs).TapSlot(0);
-        play.WatchAdvert();
-        return play.CollectPrize();
-    }
+    static Playthrough EggsWaiting() => Shop().TapTab(ShopTab.Eggs).TapSlot(0).WatchAdvert().CollectPrize();
 
     static Playthrough WonCarPack() => MenuPlay.AtHome(save =>
     {

@@ -4,11 +4,6 @@ namespace Vortello.Workshop;
 sealed record Shot(string Name, Func<Playthrough> Play)
 {
     /// <summary>A shot of a scene that is built only for it, taken when it has run for a while.</summary>
-    public static Shot OfStage(string name, Action<Scene> build, float seconds = 0) => new(name, () =>
-    {
-        var play = new Playthrough(GameContent.Setup with { Scenes = [new(name, build)] });
-        play.Step();
-        play.Wait(seconds);
-        return play;
-    });
+    public static Shot OfStage(string name, Action<Scene> build, float seconds = 0) =>
+        new(name, () => Playthrough.OnStage(build).Wait(seconds));
 }

@@ -19,8 +19,7 @@ sealed class TrainingShots : IShotGroup
     {
         var play = RaceSetup.TrainingRace.Open();
         play.WaitUntil(() => play.The<SetTiltTouch>().IsRunning);
-        play.Wait(0.8f);
-        return play;
+        return play.Wait(0.8f);
     }
 
     static Shot Hint(string name, SteeringMode steering, string path) => new(name, () =>

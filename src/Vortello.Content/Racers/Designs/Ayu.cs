@@ -25,7 +25,8 @@ sealed class Ayu : RacerDesign
 
     protected override float EyeHeight => 10;
 
-    protected override Mouth Mouth => new(new(15, 12, 13), Y: -0.4f, Width: 8.5f, Height: 3.6f) { Middle = new(0, -5, 9), Teeth = 0 };
+    protected override Mouth Mouth =>
+        new(new(15, 12, 13), Y: -0.4f, Width: 8.5f, Height: 3.6f) { Middle = new(0, -5, 9), Teeth = 0 };
 
     public override void Head(MeshBuilder pen)
     {

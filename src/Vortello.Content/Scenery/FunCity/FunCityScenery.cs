@@ -24,13 +24,6 @@ sealed partial class FunCityScenery(TrackLayout layout) : TrackScenery(layout)
         LightTheRoad();
     }
 
-    /// <summary>On the land beside the road, and facing an earlier or later point of the lap.</summary>
-    PropPlace SeenFrom(float viewpoint, float distance, float offset)
-    {
-        var foot = Layout.LandAt(distance, offset);
-        return new(foot, Angles.YawOf(Layout.Road.At(viewpoint).Position - foot));
-    }
-
     /// <summary>So far outside the wall, and half turned toward those who come.</summary>
     PropPlace Kerbside(float distance, int side, float beyond) =>
         Beside(distance, side * (Layout.Road.At(distance).Width / 2 + beyond)).Turned(-side * Greeting);

@@ -35,10 +35,10 @@ static class PropShapes
 
     /// <summary>A block of dressed stones that stands on the pen, and is narrower at the top by twice its batter.</summary>
     public static void Masonry(this MeshBuilder pen, Vector3 size, Colour colour, float batter = 0) =>
-        pen.Patterned(size, batter, new(colour, "", BlocksAcross), TrackMaterials.Wall, lid: colour);
+        pen.Block(size, batter, new(colour, "", BlocksAcross), TrackMaterials.Wall, lid: colour);
 
     /// <summary>A block whose sides show the picture of a slot, between plain lids.</summary>
-    public static void Patterned(this MeshBuilder pen, Vector3 size, float batter, TrackSurface surface, int slot, Colour lid)
+    public static void Block(this MeshBuilder pen, Vector3 size, float batter, TrackSurface surface, int slot, Colour lid)
     {
         var (x, z) = (size.X / 2, size.Z / 2);
         Side(pen, x, z);

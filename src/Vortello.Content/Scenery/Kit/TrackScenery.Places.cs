@@ -15,6 +15,13 @@ public abstract partial class TrackScenery
     protected PropPlace Beside(float distance, float offset) =>
         new(layout.LandAt(distance, offset), layout.Road.At(distance).Yaw - MathF.Sign(offset) * 90);
 
+    /// <summary>On the land beside the road, and facing whoever is as far along the lap as the viewpoint.</summary>
+    protected PropPlace SeenFrom(float viewpoint, float distance, float offset)
+    {
+        var foot = layout.LandAt(distance, offset);
+        return new(foot, Angles.YawOf(layout.Road.At(viewpoint).Position - foot));
+    }
+
     /// <summary>On the road's middle and facing those who come: for arches and whatever else spans it.</summary>
     protected PropPlace Across(float distance) => new(layout.Road.At(distance).Position, layout.Road.At(distance).Yaw + 180);
 
@@ -26,7 +33,8 @@ public abstract partial class TrackScenery
     {
         var (foot, radius) = (layout.Terrain.Under(place.Position), prop.Radius * place.Scale);
         var isFree = layout.ClearanceAt(foot) > Roadside + radius && !(foot.Y < layout.Plan.Terrain.WaterLevel) &&
-            taken.TrueForAll(other => Vector3.Distance(other.Centre, foot with { Y = 0 }) > (other.Radius + radius) * (1 - Huddle));
+            taken.TrueForAll(other =>
+                Vector3.Distance(other.Centre, foot with { Y = 0 }) > (other.Radius + radius) * (1 - Huddle));
         if (isFree)
             Put(prop, place with { Position = foot });
         return isFree;
@@ -52,7 +60,7 @@ public abstract partial class TrackScenery
     protected IEnumerable<PropPlace> Along(RoadSpan span, float step, float offset) =>
         span.Every(step).Select(distance => Beside(distance, offset));
 
-    /// <summary>Uneven places on both sides of a stretch, between two distances from the road's middle: one to about each step.</summary>
+    /// <summary>Uneven places on both sides of a stretch, about a step apart and between two offsets from its middle.</summary>
     protected IEnumerable<PropPlace> Strewn(RoadSpan span, float step, float nearest, float farthest) =>
         from piece in span.Pieces(step)
         from side in new[] { -1, 1 }

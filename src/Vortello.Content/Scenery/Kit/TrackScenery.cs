@@ -6,7 +6,8 @@ namespace Vortello.Content;
 /// </summary>
 public abstract partial class TrackScenery(TrackLayout layout)
 {
-    readonly Dictionary<PropSize, PropBatch> batches = Enum.GetValues<PropSize>().ToDictionary(size => size, size => new PropBatch(size));
+    readonly Dictionary<PropSize, PropBatch> batches =
+        Enum.GetValues<PropSize>().ToDictionary(size => size, size => new PropBatch(size));
     readonly List<(string Holder, PropPlace Place, Action<SceneObject> Build)> livingThings = [];
     readonly HashSet<Prop> standingProps = [];
     readonly Lock furnishing = new();

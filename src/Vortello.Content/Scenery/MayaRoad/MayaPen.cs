@@ -35,7 +35,7 @@ static class MayaPen
 
     /// <summary>A block with a painted pattern running round it.</summary>
     public static void Frieze(this MeshBuilder pen, Vector3 size) =>
-        pen.Patterned(size, batter: 0, new(Snow, "", size.Y), MayaMaterials.Frieze, lid: Limestone);
+        pen.Block(size, batter: 0, new(Snow, "", size.Y), MayaMaterials.Frieze, lid: Limestone);
 
     /// <summary>A tower of layered rock under a cap of moss. It reaches well below the pen, to stand on any slope.</summary>
     public static void Crag(this MeshBuilder pen, float radius, float height)

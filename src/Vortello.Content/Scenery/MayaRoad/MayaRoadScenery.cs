@@ -48,13 +48,6 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
         return new(Layout.Terrain.Under(point.Level(offset)), point.Yaw - MathF.Sign(offset) * 140);
     }
 
-    /// <summary>On the land, and facing whoever is so far along the lap.</summary>
-    PropPlace SeenFrom(float viewpoint, float distance, float offset)
-    {
-        var foot = Layout.LandAt(distance, offset);
-        return new(foot, Angles.YawOf(Layout.Road.At(viewpoint).Position - foot));
-    }
-
     /// <summary>On the sea, where a driver so far along the lap sees it some degrees to the right.</summary>
     PropPlace AtSea(float viewpoint, float bearing, float away)
     {

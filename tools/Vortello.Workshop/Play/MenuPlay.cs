@@ -13,8 +13,7 @@ public static class MenuPlay
         var save = Saves.PastTraining();
         prepare?.Invoke(save);
         var play = new Playthrough((setup ?? GameContent.Setup) with { Preferences = save });
-        play.Wait(SecondsToSettle);
-        return play;
+        return play.Wait(SecondsToSettle);
     }
 
     /// <summary>A child of the router, or something on one: "shop", "dialog/all/desc".</summary>
@@ -42,17 +41,11 @@ public static class MenuPlay
             play.Touchables().Where(button => button.Tag == code || button.Name == code).MaxBy(button => CodeOf(button) == code);
 
         play.WaitUntil(() => Find() is not null, seconds: 5, $"a button \"{code}\" can be reached");
-        play.Tap(Find()!);
-        play.Wait(thenWait);
-        return play;
+        return play.Tap(Find()!).Wait(thenWait);
     }
 
-    public static Playthrough PressBack(this Playthrough play, float thenWait = SecondsToSettle)
-    {
-        play.Press(Key.Escape);
-        play.Wait(thenWait);
-        return play;
-    }
+    public static Playthrough PressBack(this Playthrough play, float thenWait = SecondsToSettle) =>
+        play.Press(Key.Escape).Wait(thenWait);
 
     /// <summary>Backs out of every page and box, those that open by themselves included.</summary>
     public static Playthrough BackToHome(this Playthrough play)
@@ -62,16 +55,14 @@ public static class MenuPlay
         for (var press = 0; press < mostPresses && !play.IsAtHome(); press++)
             play.PressBack(thenWait: 2 * SecondsToSettle);
 
-        play.WaitUntil(play.IsAtHome, seconds: 1, $"home is in front of [{string.Join(", ", play.OpenPages())}]");
-        return play;
+        return play.WaitUntil(play.IsAtHome, seconds: 1, $"home is in front of [{string.Join(", ", play.OpenPages())}]");
     }
 
     /// <param name="notches">Positive away from the player.</param>
     public static Playthrough TurnWheel(this Playthrough play, float notches, float thenWait = SecondsToSettle)
     {
         play.World.Touchscreen.Scroll(notches);
-        play.Wait(thenWait);
-        return play;
+        return play.Wait(thenWait);
     }
 
     /// <summary>Everything whose middle is on the screen, with nothing in front of it.</summary>

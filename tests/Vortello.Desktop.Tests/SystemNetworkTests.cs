@@ -1,9 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Vortello.Desktop;
 
-namespace Vortello.Game.Tests;
+namespace Vortello.Desktop.Tests;
 
 public sealed class SystemNetworkTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vortello.Game.Tests;
+namespace Vortello.Content.Tests;
 
 public class PickupMarkTests
 {

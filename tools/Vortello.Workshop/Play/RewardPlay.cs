@@ -9,8 +9,7 @@ public static class RewardPlay
     public static Playthrough TearPack(this Playthrough play)
     {
         play.TapCode(PockManager.PackName, thenWait: 0);
-        play.WaitUntil(() => play.The<PockManager>().pockState == PackStage.ShowingCards, seconds: 3);
-        return play;
+        return play.WaitUntil(() => play.The<PockManager>().pockState == PackStage.ShowingCards, seconds: 3);
     }
 
     /// <summary>Taps so many cards away. The tenth brings the summary.</summary>
@@ -19,8 +18,7 @@ public static class RewardPlay
         for (var card = 0; card < count; card++)
             play.Tap(MiddleOfScreen);
 
-        play.Wait(thenWait);
-        return play;
+        return play.Wait(thenWait);
     }
 
     /// <summary>Opens whichever prize is on show to its end, and closes its page.</summary>
@@ -42,10 +40,5 @@ public static class RewardPlay
     public static Playthrough TapSlot(this Playthrough play, int slot, float thenWait = 0.6f) =>
         play.TapOn($"shop/box/items/{slot}/{slot}", thenWait);
 
-    static Playthrough TapOn(this Playthrough play, string path, float thenWait)
-    {
-        play.Tap(play.Page(path));
-        play.Wait(thenWait);
-        return play;
-    }
+    static Playthrough TapOn(this Playthrough play, string path, float thenWait) => play.Tap(play.Page(path)).Wait(thenWait);
 }

@@ -38,11 +38,7 @@ public static class RacePlay
     }
 
     /// <summary>Leaves the end screen of the training, which leads home or into another try.</summary>
-    public static Playthrough LeaveTraining(this Playthrough play)
-    {
-        play.Wait(1.5f);
-        return play.LeaveBy(TrainingResultButton);
-    }
+    public static Playthrough LeaveTraining(this Playthrough play) => play.Wait(1.5f).LeaveBy(TrainingResultButton);
 
     /// <summary>Leaves any other end screen by its main button: to the next race, the next mission or another opponent.</summary>
     public static Playthrough RaceOn(this Playthrough play) => play.SeeResult().LeaveBy($"{ResultNames.ButtonRow}/first");

@@ -1,7 +1,7 @@
 namespace Vortello.Content;
 
 /// <summary>Keeps something in step with a value: it acts when its object appears, and whenever the value has changed.</summary>
-sealed class Follower<T>(Func<T> read, Action<T> apply) : Component
+sealed class ValueFollower<T>(Func<T> read, Action<T> apply) : Component
 {
     T? known;
 

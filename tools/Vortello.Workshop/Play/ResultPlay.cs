@@ -25,8 +25,7 @@ public static class ResultPlay
         play.EndScreen()[".."][RaceUiNames.Display].Hide();
         play.EndScreen().Show();
         play.The<MainCarDrive>().TheEnd();
-        play.Step();
-        return play;
+        return play.Step();
     }
 
     /// <summary>Taps a cup's finish banner away, sits out any advert, and waits until the rows have come.</summary>
@@ -35,8 +34,7 @@ public static class ResultPlay
         play.Wait(1);
         play.Tap(EmptyCorner);
         play.WaitUntil(() => play.World.Time.Scale > 0);
-        play.Wait(2);
-        return play;
+        return play.Wait(2);
     }
 
     /// <summary>Goes through the result of any race but the training, until its buttons have arrived.</summary>
@@ -45,8 +43,7 @@ public static class ResultPlay
         if (RaceController.raceInfo.Mode == RaceMode.Cup)
             play.OpenStandings().Tap(EmptyCorner);
         play.WaitUntil(() => play.EndScreen()[ButtonRow].IsShown);
-        play.Wait(WidgetClips.ComeSeconds);
-        return play;
+        return play.Wait(WidgetClips.ComeSeconds);
     }
 
     /// <summary>Taps a widget of the end screen, and waits for the scene that this leads to.</summary>
@@ -54,7 +51,6 @@ public static class ResultPlay
     {
         var scene = play.Scene;
         play.Tap(play.EndScreen()[button]);
-        play.WaitUntil(() => play.Scene != scene, seconds: 2);
-        return play;
+        return play.WaitUntil(() => play.Scene != scene, seconds: 2);
     }
 }

@@ -1,6 +1,6 @@
 using Vortello.Desktop;
 
-namespace Vortello.Game.Tests;
+namespace Vortello.Content.Tests;
 
 public class LetteringTests
 {

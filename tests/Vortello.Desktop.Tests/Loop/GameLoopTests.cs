@@ -1,6 +1,4 @@
-using Vortello.Desktop;
-
-namespace Vortello.Game.Tests;
+namespace Vortello.Desktop.Tests;
 
 public sealed class GameLoopTests
 {

@@ -14,21 +14,12 @@ public static class LobbyPlay
     public static Playthrough AwaitCountdown(this Playthrough play)
     {
         play.WaitUntil(() => play.Lobby().sbu[Buttons.Face].Get<Button>().IsRunning);
-        play.Wait(0.6f);
-        return play;
+        return play.Wait(0.6f);
     }
 
-    public static Playthrough TapStart(this Playthrough play)
-    {
-        play.Tap(play.Lobby().sbu[Buttons.Face]);
-        play.Wait(0.6f);
-        return play;
-    }
+    public static Playthrough TapStart(this Playthrough play) => play.Tap(play.Lobby().sbu[Buttons.Face]).Wait(0.6f);
 
     /// <summary>Sits through whatever is left of the lobby, the fly-by and the race's own countdown.</summary>
-    public static Playthrough AwaitStartSignal(this Playthrough play)
-    {
+    public static Playthrough AwaitStartSignal(this Playthrough play) =>
         play.WaitUntil(() => play.Scene.Index != SceneIndex.Menu && RaceController.IsRacing);
-        return play;
-    }
 }

@@ -52,10 +52,5 @@ public static class GaragePlay
         return play.TapAndWait(play.InGarage("ui22/palette/tray/grid")[Swatch.All.Single(swatch => swatch.Code == code).Item]);
     }
 
-    static Playthrough TapAndWait(this Playthrough play, SceneObject button)
-    {
-        play.Tap(button);
-        play.Wait(MenuPlay.SecondsToSettle);
-        return play;
-    }
+    static Playthrough TapAndWait(this Playthrough play, SceneObject button) => play.Tap(button).Wait(MenuPlay.SecondsToSettle);
 }

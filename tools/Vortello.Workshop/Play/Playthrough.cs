@@ -5,7 +5,7 @@ namespace Vortello.Workshop;
 
 /// <summary>
 /// The real game without a window, played by touches and keys on a clock of its own. Tests, pictures and simulations all
-/// reach the game through it.
+/// reach the game through it. Whatever plays returns the playthrough, so that a script reads as one chain.
 /// </summary>
 public sealed class Playthrough
 {
@@ -38,7 +38,7 @@ public sealed class Playthrough
     /// <summary>The calendar. It moves on with every frame, and can be pushed further.</summary>
     public FakeTimeProvider Clock { get; }
 
-    /// <summary>Whether a fault is thrown as soon as its frame has ended. If not, it is only kept in <see cref="Faults"/>.</summary>
+    /// <summary>Whether a fault is thrown when its frame has ended. If not, it is only kept in <see cref="Faults"/>.</summary>
     public bool StopsAtFault { get; init; } = true;
 
     public IReadOnlyList<Fault> Faults => faults;
@@ -50,15 +50,17 @@ public sealed class Playthrough
     public static Playthrough Open(string scene)
     {
         var index = GameContent.Scenes.Index().First(entry => entry.Item.Name == scene).Index;
-        var play = new Playthrough(GameContent.Setup with { FirstScene = index, Preferences = Saves.PastTraining() });
-        play.Step();
-        return play;
+        return new Playthrough(GameContent.Setup with { FirstScene = index, Preferences = Saves.PastTraining() }).Step();
     }
+
+    /// <summary>Starts the game in a scene that is built only for the occasion, and runs its first frame.</summary>
+    public static Playthrough OnStage(Action<Scene>? build = null, WorldSetup? setup = null) =>
+        new Playthrough((setup ?? GameContent.Setup) with { Scenes = [new("stage", scene => build?.Invoke(scene))] }).Step();
 
     /// <summary>The first component of a kind in the open scene, which must exist.</summary>
     public T The<T>() where T : Component => Scene.Every<T>().First(component => !component.IsRemoved);
 
-    public void Step(int frames = 1)
+    public Playthrough Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
@@ -67,12 +69,15 @@ public sealed class Playthrough
             if (StopsAtFault && faults.Count > 0)
                 throw new InvalidOperationException(string.Join('\n', faults));
         }
+
+        return this;
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Round(seconds * GameTime.FramesPerSecond));
+    public Playthrough Wait(float seconds) => Step((int)MathF.Round(seconds * GameTime.FramesPerSecond));
 
     /// <summary>Plays until something is so, and fails if that takes longer than it should.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Playthrough WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = seconds * GameTime.FramesPerSecond; !condition(); framesLeft--)
         {
@@ -80,17 +85,19 @@ public sealed class Playthrough
                 throw new TimeoutException($"Still not so after {seconds} s: {what}");
             Step();
         }
+
+        return this;
     }
 
     /// <summary>Taps a point of the logical screen.</summary>
-    public void Tap(Vector2 point) => Drag(point, point, frames: 2);
+    public Playthrough Tap(Vector2 point) => Drag(point, point, frames: 2);
 
     /// <summary>Taps the screen where a widget is. Whatever lies in front of it gets the tap instead.</summary>
-    public void Tap(SceneObject widget) =>
+    public Playthrough Tap(SceneObject widget) =>
         Tap(widget.ToWorld(new(widget.Find<TouchArea>()?.Area.Centre ?? default, 0)).AsVector2());
 
     /// <summary>Draws a finger from one point of the logical screen to another.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    public Playthrough Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         World.Touchscreen.Press(World.Screen.FromLogical(from));
         Step();
@@ -101,15 +108,15 @@ public sealed class Playthrough
         }
 
         World.Touchscreen.Release();
-        Step();
+        return Step();
     }
 
-    public void Press(Key key, int frames = 1)
+    public Playthrough Press(Key key, int frames = 1)
     {
         World.Keys.Press(key);
         Step(frames);
         World.Keys.Release(key);
-        Step();
+        return Step();
     }
 
     /// <summary>Closes the game and starts it again from what it had saved.</summary>

@@ -1,26 +1,26 @@
 namespace Vortello.Workshop;
 
 /// <summary>What a player does with an advert card. Each fails if none turns up.</summary>
-public static class AdvertViewing
+public static class AdvertPlay
 {
     public static bool ShowsAdvert(this Playthrough play) => play.Scene.Find(AdvertCard.Name) is not null;
 
     /// <summary>Sits it out, and collects its prize if it has one.</summary>
-    public static void WatchAdvert(this Playthrough play)
+    public static Playthrough WatchAdvert(this Playthrough play)
     {
         var card = play.AwaitCard();
         var collect = card.Find(AdvertCard.CollectButton);
         play.WaitUntil(() => card.IsGone || collect is { IsActive: true });
         if (collect is not null)
             play.Leave(collect);
-        play.Step();
+        return play.Step();
     }
 
     /// <summary>Closes it before its time is up.</summary>
-    public static void SkipAdvert(this Playthrough play)
+    public static Playthrough SkipAdvert(this Playthrough play)
     {
         play.Leave(play.AwaitCard()[AdvertCard.CloseButton]);
-        play.Step();
+        return play.Step();
     }
 
     static SceneObject AwaitCard(this Playthrough play)
@@ -29,9 +29,5 @@ public static class AdvertViewing
         return play[AdvertCard.Name];
     }
 
-    static void Leave(this Playthrough play, SceneObject button)
-    {
-        play.Wait(WidgetClips.ComeSeconds);
-        play.Tap(button);
-    }
+    static void Leave(this Playthrough play, SceneObject button) => play.Wait(WidgetClips.ComeSeconds).Tap(button);
 }
