@@ -29,7 +29,7 @@ public static class AdvertCard
 
         // Hidden while it is built, so that every part makes its entrance.
         var root = Canvas.AddTo(scene, Name, Order).Hidden();
-        root.AddDimmer(opacity: 0.85f);
+        root.AddCurtain(Tone.Plain);
         var card = root.AddPanel("card", Tone.Purple, 0, -20, 1560, 860, title: "Pit Stop Tip").Pops();
         AddRacer(card, dice.Next(RacerCatalogue.Count));
         AddTip(card, Tips[dice.Next(Tips.Length)]);

@@ -8,6 +8,9 @@ public static class KartPictures
     const float FieldOfView = 24;
     const float PortraitMargin = 4;
 
+    /// <summary>The camera backs away from a kart whose racer reaches higher than this.</summary>
+    const float UsualTop = 76;
+
     /// <summary>By car id.</summary>
     public static readonly IReadOnlyList<Picture> Cars = [.. Enumerable.Range(0, CarCatalogue.Count).Select(Car)];
 
@@ -20,10 +23,16 @@ public static class KartPictures
     public static Picture Driven(int carId, int racerId) => DrivenKarts.GetOrAdd((carId, racerId), _ =>
         new ModelPicture($"kart{carId}-{racerId}", new(540, 460), scene =>
         {
-            KartModels.Add(AddStudio(scene), carId, racerId);
-            AddCamera(scene, subject: new(0, 30, 0), height: 108, pitch: 12, yaw: 215);
+            var studio = AddStudio(scene);
+            KartModels.Add(studio, carId, racerId);
+            var top = studio.AndDescendants().Max(part => part.Find<MeshView>()?.WorldBounds.Max.Y ?? 0);
+            var extra = MathF.Max(top - UsualTop, 0);
+            AddCamera(scene, subject: new(0, 30 + extra / 2, 0), height: 108 + extra, pitch: 12, yaw: 215);
         })
         { IsElaborate = true });
+
+    /// <summary>The player's racer in the player's car, as it left the works.</summary>
+    public static Picture Chosen(Preferences save) => Driven(save.Get(Saved.Choice).CarId, save.Get(Saved.Choice).RacerId);
 
     static Picture Car(int id) => new ModelPicture($"car{id}", new(400, 300), scene =>
     {
@@ -46,12 +55,14 @@ public static class KartPictures
         foreach (var limb in (string[])[RacerFigure.Tail, RacerFigure.LeftArm, RacerFigure.RightArm])
             racer[limb].Hide();
 
+        var pose = RacerModels.PortraitPoseOf(id);
+        racer[RacerFigure.Hair].LocalScale = new(pose.HairScale);
         var head = racer[RacerFigure.Head].Get<MeshView>().WorldBounds;
         if (racer[RacerFigure.Hair].Find<MeshView>() is { } hair)
             head = head.Including(hair.WorldBounds);
 
-        var height = MathF.Max(head.Size.Y, head.Size.X) + PortraitMargin;
-        AddCamera(scene, subject: head.Centre with { Z = 0 }, height, pitch: 3, yaw: 190);
+        var height = (MathF.Max(head.Size.Y, head.Size.X) + PortraitMargin) / pose.Zoom;
+        AddCamera(scene, subject: head.Centre with { Z = 0 }, height, pitch: 3, yaw: 190, pose.FieldOfView);
     });
 
     static SceneObject AddStudio(Scene scene)
@@ -63,11 +74,11 @@ public static class KartPictures
     }
 
     /// <summary>A camera that sees so much height round a point from a direction.</summary>
-    static void AddCamera(Scene scene, Vector3 subject, float height, float pitch, float yaw)
+    static void AddCamera(Scene scene, Vector3 subject, float height, float pitch, float yaw, float fieldOfView = FieldOfView)
     {
         var camera = scene.Add("camera");
         camera.LocalAngles = new(pitch, yaw, 0);
-        camera.LocalPosition = subject - camera.Forward * (height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
-        camera.Add(new Camera { FieldOfView = FieldOfView, Far = 1000, DrawsSky = false });
+        camera.LocalPosition = subject - camera.Forward * (height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
+        camera.Add(new Camera { FieldOfView = fieldOfView, Far = 1000, DrawsSky = false });
     }
 }

@@ -42,7 +42,7 @@ static class MissionGauges
         var bar = display.AddGroup(name, 0, 496).Hidden().Travels(Way.FromAbove).With(new TargetBar());
         var groove = bar.AddPill("down", 0, 0, BarLength + 22, 76);
         groove.AddShape("up", "bar", tone, 0, 0, BarLength, 56).Get<Image>().Fill = 0;
-        groove.AddIcon("left", goal, -630, 0, 132).Tilted(8).Idles(WidgetClips.Bob(5));
+        groove.AddIcon("left", goal, -610, 0, 124).Tilted(8).Idles(WidgetClips.Bob(5));
         groove.AddIcon("right", goal, 630, 8, 124).Tilted(-8).Idles(WidgetClips.Bob(5));
 
         foreach (var (index, fill) in TargetBar.stars.Append(1).Index())

@@ -57,10 +57,20 @@ static class StandingsDisplay
         // The rivals ride on the line and the player hangs below it, so that a close pack can still be told apart.
         var heads = line.AddGroup("down", LineStart, 0);
         for (var rival = LineUp.RivalCount; rival > 0; rival--)
-            heads.AddIcon($"{rival}", Icons.Helmet, 50, 26, 100).Hide();
+        {
+            var marker = heads.AddIcon($"{rival}", Icons.Helmet, 50, 20, 84).Hidden();
+            marker.Get<Image>().Enabled = false;
+            marker.AddIcon(HeadQueue.Face, null, 0, 0, 84);
+        }
+
+        SceneObject[] rivals = [.. heads.Children];
+        var pin = heads.AddShape("pin", "badge", Tone.Go, 50, -92, 128, 128);
+        pin.AddIcon("point", Icons.Up, 0, 62, 56);
 
         var own = KartPictures.Portraits[line.Scene.World.Preferences.Get(Saved.Choice).RacerId];
-        var player = heads.AddIcon($"{RacerIndex.Player}", own, 50, -66, 128);
+        var player = heads.AddIcon($"{RacerIndex.Player}", own, 50, -86, 112);
+        pin.Follows(() => player.LocalPosition.X, x => pin.LocalPosition = pin.LocalPosition with { X = x });
+        heads.Add(new HeadQueue(rivals, player));
         groove["fill"].Add(new ProgressTrail(player));
     }
 

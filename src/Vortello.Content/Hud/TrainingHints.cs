@@ -1,10 +1,12 @@
 namespace Vortello.Content;
 
-/// <summary>The hints of the training race. Each is a card in the sky that says what to do, and with which keys.</summary>
+/// <summary>The hints of the training race. Each is a strip under the kart that says what to do, and with which keys.</summary>
 static class TrainingHints
 {
-    /// <summary>How high a card hangs: clear of the road on the horizon.</summary>
-    const float CardY = 446;
+    /// <summary>A card lies along the foot of the screen, clear of the kart, the road ahead and the sights.</summary>
+    const float CardY = -498, CardWidth = 1320, CardHeight = 150;
+
+    const float IconX = -570;
 
     /// <param name="start">How far along the road the training begins.</param>
     public static void Add(SceneObject display, SceneObject player, Road road, float start)
@@ -16,14 +18,14 @@ static class TrainingHints
         AddTiltHint(guide.AddGroup(EducationManage.TiltHint).Hidden());
 
         var rocket = AddCard(guide, EducationManage.RocketHint, Tone.Red, "Fire your rocket!").Hidden();
-        rocket.AddIcon("icon", Icons.Rocket, -390, 10, 220).Idles(WidgetClips.Wobble(10, 1.2f));
-        rocket.AddText("press", "Press", -130, -44, 40);
-        rocket.AddKeycap("key", "Space", 100, -46).Scaled(0.95f).Idles(Pressing());
-        rocket.AddText("or", "or tap it", 345, -44, 40);
+        rocket.AddIcon("icon", Icons.Rocket, IconX, 22, 170).Idles(WidgetClips.Wobble(10, 1.2f));
+        rocket.AddText("press", "Press", 180, 8, 40);
+        rocket.AddKeycap("key", "Space", 355, 6).Scaled(0.8f).Idles(Pressing());
+        rocket.AddText("or", "or tap", 538, 8, 36);
 
         var gift = AddCard(guide, "gift", Tone.Purple, "Grab a gift box!").Hidden();
-        gift.AddIcon("icon", Icons.Gift, -390, 10, 210).Idles(WidgetClips.Wobble(10, 1.2f));
-        gift.AddText("advice", "Drive right through one", 110, -48, 38);
+        gift.AddIcon("icon", Icons.Gift, IconX, 22, 170).Idles(WidgetClips.Wobble(10, 1.2f));
+        gift.AddText("advice", "Drive through one", 380, 8, 38);
 
         var finger = display.AddGroup("fgr", RaceControls.PowerUpPlace.X - 190, RaceControls.PowerUpPlace.Y + 110).Hidden();
         finger.Pops().Tilted(-120).AddIcon("hand", Icons.Hand, 0, 0, 220).Idles(Jabbing());
@@ -40,7 +42,7 @@ static class TrainingHints
         hint.AddIcon("hand", Icons.Hand, toward * RaceControls.RightMarkPlace.X + 14, RaceControls.RightMarkPlace.Y - 96, 220)
             .Pops().Idles(Pressing());
         AddSteeringCard(hint, "card", side, "Steer")
-            .AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, -390, 6, 200)
+            .AddIcon("icon", side == SteerSide.Left ? Icons.Left : Icons.Right, IconX + 10, 8, 120)
             .Tinted(Palette.Gold).Idles(Nudging(toward));
     }
 
@@ -52,7 +54,7 @@ static class TrainingHints
         void AddLean(string state, SteerSide side)
         {
             var lean = -(int)side * 24;
-            AddSteeringCard(hint, state, side, "Tilt").Hidden().AddImage("phone", Pictures.Get("hud/phone"), -375, 6, 260, 159)
+            AddSteeringCard(hint, state, side, "Tilt").Hidden().AddImage("phone", Pictures.Get("hud/phone"), IconX, 20, 210, 128)
                 .Idles(new Clip(1.4f, loops: true).Turn("", (0, 0), (0.4f, 0, 0, lean), (1.1f, 0, 0, lean), (1.4f, 0)));
             hint.WithState(state, Clip.Still.Show(state));
         }
@@ -62,24 +64,24 @@ static class TrainingHints
     {
         var (word, arrow, letter) = side == SteerSide.Left ? ("left", "←", "A") : ("right", "→", "D");
         var card = AddCard(hint, name, Tone.Plain, $"{verb} {word}!");
-        card.AddText("hold", "Hold", -80, -44, 40);
-        card.AddKeycap("arrow", arrow, 70, -46).Scaled(0.95f).Idles(Pressing());
-        card.AddText("or", "or", 175, -44, 40);
-        card.AddKeycap("letter", letter, 280, -46).Scaled(0.95f).Idles(Pressing());
+        card.AddText("hold", "Hold", 170, 8, 40);
+        card.AddKeycap("arrow", arrow, 310, 6).Scaled(0.95f).Idles(Pressing());
+        card.AddText("or", "or", 420, 8, 40);
+        card.AddKeycap("letter", letter, 530, 6).Scaled(0.95f).Idles(Pressing());
         return card;
     }
 
     static SceneObject AddCard(SceneObject parent, string name, Tone tone, string order)
     {
-        var card = parent.AddCard(name, tone, 0, CardY, 1080, 270).Scaled(0.86f).Travels(Way.FromAbove);
+        var card = parent.AddCard(name, tone, 0, CardY, CardWidth, CardHeight).Travels(Way.FromBelow);
         card.Add(Chime(Sounds.OpenBox));
-        card.AddText("order", order, 110, 64, 66, width: 780);
+        card.AddText("order", order, -185, 10, 62, width: 560);
         return card;
     }
 
     static SceneObject AddPraise(SceneObject guide)
     {
-        var praise = guide.AddGroup("praise", 560, CardY - 30).Hidden().With(new SetStain()).With(Chime(Sounds.TapUnlocked));
+        var praise = guide.AddGroup("praise", -440, -170).Hidden().With(new SetStain()).With(Chime(Sounds.TapUnlocked));
         praise.AddBurst("stars", Bursts.Stars);
         praise.AddSticker("sticker", "Great!", Tone.Go, 0, 0, 270);
         praise.Animate(new Clip(1.4f).Scale("sticker", (0, 0), (0.5f, 1, Ease.Spring)).EndingWith(nameof(SetStain.iClose)));

@@ -3,6 +3,8 @@ namespace Vortello.Content;
 /// <summary>What the pages that lead to a race share.</summary>
 static class RacePageFittings
 {
+    const float RoadTile = 160;
+
     /// <summary>A framed picture of a track, on a flag that shows until the photograph has been taken.</summary>
     public static SceneObject AddTrackPicture(this SceneObject parent, string name, float x, float y, float width)
     {
@@ -30,13 +32,23 @@ static class RacePageFittings
     public static SceneObject AddLoading(this SceneObject page, string name = "loading")
     {
         var loading = page.AddGroup(name).Hidden().With(new BackKeyStop());
-        loading.AddDimmer(opacity: 0.94f);
+        loading.AddCurtain(Tone.Cyan);
         var sign = loading.AddGroup("sign").Pops();
-        sign.AddSunburst("rays", 0, 110, 1100);
-        sign.AddIcon("flag", Icons.Flag, 0, 120, 440).Idles(WidgetClips.Wobble(14, 0.9f));
-        sign.AddText("txt", "Get ready!", 0, -250, 96).Tinted(Palette.Gold);
+        sign.AddSunburst("rays", 0, 0, 1150).Tinted(Colour.White, 0.8f);
+        sign.AddFlags(apart: 600, y: 390);
+        sign.AddRibbon("title", "Get ready!", Tone.Red, 0, 340, 940, 220);
+
+        var road = loading.AddGroup("road", 0, -400).Travels(Way.FromBelow);
+        road.AddGroup("near").Scaled(2.3f).AddRoadStrip()
+            .Idles(new Clip(0.3f, loops: true).Move("", time => new(-RoadTile * time / 0.3f, 0, 0)));
+        var kart = road.AddIcon("kart", null, 0, 215, 900).Idles(WidgetClips.Bob(5, 0.25f));
+        loading.Add(new WhenShown(() => kart.SetPicture(KartPictures.Chosen(page.Scene.World.Preferences))));
         return loading;
     }
+
+    /// <summary>A road seen from the side, a little wider than the screen.</summary>
+    public static SceneObject AddRoadStrip(this SceneObject parent) =>
+        parent.AddGroup("tarmac").With(new Image(Pictures.Get("races/road")) { Size = new(14 * RoadTile, RoadTile), Tiles = true });
 
     sealed class BackKeyStop : Component, ITakesBackKey
     {

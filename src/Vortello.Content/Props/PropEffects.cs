@@ -101,6 +101,20 @@ static class PropEffects
         FadesTo = Gold,
     };
 
+    /// <summary>The spiky flash of a comic book.</summary>
+    public static readonly ParticleStyle BlastFlash = new()
+    {
+        Picture = ParticlePictures.Bang,
+        Burst = 1,
+        Seconds = 0.32f,
+        Size = 300,
+        Growth = 2,
+        Spin = 60,
+        Variety = 0,
+        FadesTo = Colour.White.WithOpacity(0.6f),
+        FollowsEmitter = true,
+    };
+
     public static readonly ParticleStyle BlastSmoke = BlastFire with
     {
         Burst = 8,

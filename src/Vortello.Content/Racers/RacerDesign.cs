@@ -18,6 +18,8 @@ abstract partial class RacerDesign
     /// <summary>Where the <see cref="Hair"/> joins the head, from its middle, if there is any.</summary>
     public virtual Vector3? HairRoot => null;
 
+    public virtual PortraitPose PortraitPose => new();
+
     protected virtual Vector3 HeadSize => new(28, 25, 25);
 
     protected abstract Colour Skin { get; }

@@ -22,6 +22,8 @@ sealed class RacerFigure(RacerDesign design)
     readonly Dictionary<Mood, KartMesh> faces = Enum.GetValues<Mood>().ToDictionary(
         mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck).Slot(FeatureSlot), mood)));
 
+    public PortraitPose PortraitPose => design.PortraitPose;
+
     public static string Face(Mood mood) => $"{Head}/{mood}";
 
     public void Build(SceneObject racer)

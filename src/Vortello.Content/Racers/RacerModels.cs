@@ -17,6 +17,8 @@ public static class RacerModels
         return racer;
     }
 
+    internal static PortraitPose PortraitPoseOf(int racerId) => ById[racerId].PortraitPose;
+
     /// <summary>A hidden template that sits forward by as much as the showroom's scale shortens its reach.</summary>
     public static SceneObject AddForShowroom(SceneObject parent, int racerId) => parent.AddTemplate($"racer{racerId}", racer =>
     {

@@ -1,6 +1,6 @@
 namespace Vortello.Content;
 
-/// <summary>What lies behind a page, a box or a prize. The first two fill the screen from a parent in its middle.</summary>
+/// <summary>What lies behind a page, a box or a prize. The first three fill the screen from a parent in its middle.</summary>
 public static class Backdrops
 {
     const float SecondsPerTile = 9;
@@ -22,6 +22,10 @@ public static class Backdrops
     public static SceneObject AddDimmer(this SceneObject parent, string name = UiManager.DeafName, float opacity = 0.78f) =>
         parent.AddImage(name, null, 0, 0, Whole.X, Whole.Y).Tinted(Palette.Ink, opacity).Touchable(Whole.X, Whole.Y)
             .Travels(Way.Fade);
+
+    /// <summary>Like a dimmer, but it hides what is behind it with a bright ground.</summary>
+    public static SceneObject AddCurtain(this SceneObject parent, Tone tone) =>
+        parent.AddShape(UiManager.DeafName, "sky", tone, 0, 0, Whole.X, Whole.Y).Touchable(Whole.X, Whole.Y).Travels(Way.Fade);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static SceneObject AddSunburst(this SceneObject parent, string name, float x, float y, float size) =>

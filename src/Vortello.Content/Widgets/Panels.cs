@@ -80,7 +80,7 @@ public static class Panels
     public static SceneObject AddKeycap(this SceneObject parent, string name, string key, float x, float y)
     {
         var cap = parent.AddCard(name, Tone.Silver, x, y, 84 + 30 * key.Length, 120);
-        cap.AddText("txt", key, 0, 12, 38).Inked();
+        cap.AddText("txt", key, 0, 12, key.Length == 1 ? 54 : 38).Inked();
         return cap;
     }
 

@@ -18,8 +18,8 @@ sealed class ResultShots : IShotGroup
         After("end-mission-line", () => RaceSetup.OfMission(0).DriveToEnd(), seconds: 0.6f),
         After("end-mission-won", () => RaceSetup.OfMission(9).DriveToEnd().SeeResult(), seconds: 0.6f),
         After("end-mission-failed", () => TooSlow.DriveToEnd().SeeResult(), seconds: 1),
-        After("end-online-won", () => Online(dawdle: 0).SeeResult()),
-        After("end-online-lost", () => Online(dawdle: 20).SeeResult()),
+        After("end-online-won", () => Online().Drive(seconds: 9).Play.EndRace(result: 1).SeeResult()),
+        After("end-online-lost", () => LoseOnline().SeeResult()),
         After("end-training-passed", () => PassTraining(), seconds: 3),
         After("end-training-failed", () => RaceSetup.TrainingRace.Start().EndRace(result: 0), seconds: 3),
         Shot.OfStage("trophies", BuildCabinet),
@@ -45,10 +45,13 @@ sealed class ResultShots : IShotGroup
 
     static Playthrough TurnOver(Playthrough play) => play.OpenStandings().Press(Key.Enter);
 
-    static Playthrough Online(float dawdle)
+    static RaceRun Online() =>
+        new(RaceSetup.Online(TrackIds.FunCity) with { Saving = save => save.Set(Saved.PlayerName, "Sunny") });
+
+    static Playthrough LoseOnline()
     {
-        var run = new RaceRun(RaceSetup.Online(TrackIds.FunCity) with { Saving = save => save.Set(Saved.PlayerName, "Sunny") });
-        run.Play.Wait(dawdle);
+        var run = Online();
+        run.Play.Wait(seconds: 20);
         run.Finish();
         return run.Play;
     }

@@ -50,7 +50,7 @@ static class FinishBanners
 
     static SceneObject AddFlash(SceneObject screen, string name)
     {
-        var flash = screen.AddGroup(name, 0, 340).Hidden();
+        var flash = screen.AddGroup(name, 0, 375).Hidden();
         AddTitle(flash);
         return flash;
     }
@@ -62,6 +62,6 @@ static class FinishBanners
     }
 
     static Clip Flash(float seconds) => new Clip(seconds)
-        .Scale("", (0, 0.2f), (0.3f, 1.25f, Ease.Overshoot), (FlashSeconds - 0.2f, 1.32f), (FlashSeconds, 1.9f, Ease.In))
+        .Scale("", (0, 0.2f), (0.3f, 1.05f, Ease.Overshoot), (FlashSeconds - 0.2f, 1.1f), (FlashSeconds, 1.9f, Ease.In))
         .Fade("", (FlashSeconds - 0.2f, 1), (FlashSeconds, 0));
 }

@@ -27,7 +27,7 @@ static class ResultPanels
         heading.AddIcon("imge", Trophies.Of(0, Tone.Gold), trophyX, trophyY - HeadingY, 490)
             .WithStates(states => states.Add("lift", Lift(), then: WidgetStates.Rest).BeginIn("lift")).Idles(WidgetClips.Bob(8))
             .AddBurst("glints", Bursts.Twinkles(360, 440));
-        PrizeArea.Fill(panel.AddGroup(CupPrizeArea), stars: new(255, 90), 146, prize: new(235, -160), encore: new(-200, 160));
+        PrizeArea.Fill(panel.AddGroup(CupPrizeArea), stars: new(255, 90), 146, prize: new(235, -160), encore: new(-230, -160));
 
         var advice = panel.AddGroup("advice").OnlyIf(won: false);
         advice.With(new WhenShown(() => AddPodium(advice)));
@@ -58,7 +58,7 @@ static class ResultPanels
             .AddIcon("shie", Icons.Tick, 56, -46, 96).Tinted(Palette.Green).Idles(WidgetClips.Stamp(0.4f));
 
         panel.AddParagraph("advice", "Have another go!", 0, -256, 800, 120, size: 56).OnlyIf(won: false);
-        PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 120), 220, prize: new(0, -262), encore: new(50, 150));
+        PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 120), 220, prize: new(0, -262), encore: new(50, -60));
     }
 
     static string GoalOf(RaceRecord race) => MissionTable.GetDecriptionType(new(race.MissionType, race.Target));

@@ -5,7 +5,7 @@ namespace Vortello.Content;
 /// <summary>The cars tab: the cars on the left, wheels and paint at the foot, and the ratings on the right.</summary>
 static class CarsTabPage
 {
-    const float StripX = -176, StripY = -456, WheelPitch = 172;
+    const float StripX = -160, StripY = -456, WheelPitch = 172;
 
     static readonly (string Name, Picture Icon)[] Ratings =
         [("SPEED", Pictures.Get("garage/speed")), ("GRIP", Pictures.Get("garage/grip")), ("BOOST", Icons.Nitro)];
@@ -13,15 +13,15 @@ static class CarsTabPage
     public static SceneObject Add(SceneObject page, SceneObject showroom)
     {
         var tab = page.AddGroup(CarsTab).Hidden();
-        tab.AddCard("shelf", Tone.Night, -830, -92, 520, 1010).Travels(Way.Fade);
-        var list = tab.AddGroup("cars", -806, -86);
+        tab.AddCard("shelf", Tone.Night, -820, -122, 540, 1060).Travels(Way.Fade);
+        var list = tab.AddGroup("cars", -793, -90);
         for (var order = 0; order < CarCatalogue.Count; order++)
-            list.AddEntry(tab, Wares.Cars, order, new(200, 156), pictureSize: 192);
+            list.AddEntry(tab, Wares.Cars, order, new(216, 156), pictureSize: 204);
 
         var sfx = tab.Add(new AudioSource());
         var rules = tab.Add(new CarAndWheels
         {
-            items = list.InGrid(columns: 2, across: 206, down: 160),
+            items = list.InGrid(columns: 2, across: 222, down: 159),
             racerPanel = showroom,
             brs = TabFittings.Frames,
             whs = (Pictures.Get("kit/card", Tone.Cream), Pictures.Get("kit/card", Tone.Pink)),
@@ -30,25 +30,25 @@ static class CarsTabPage
         });
 
         AddRatings(tab);
-        var offer = tab.AddGroup("offer", GaragePages.PanelX, -190).Travels(Way.FromRight);
-        offer.AddPriceButton(page, Wares.Cars, 0);
+        var offer = tab.AddGroup("offer", GaragePages.PanelX, -150).Travels(Way.FromRight);
+        offer.AddPriceButton(page, Wares.Cars, 0).Scaled(0.94f);
         tab.AddBoxes(Wares.Cars);
         AddWheels(tab, rules);
         AddPaintButton(tab);
         var palette = PalettePage.Add(tab, showroom, sfx);
-        tab.AddNews(Wares.Cars, -70, -360);
+        tab.AddNews(Wares.Cars, -40, -270);
         return tab.Follows(() => palette.IsShown, isPainting => offer.IsShown = !isPainting);
     }
 
     static void AddRatings(SceneObject tab)
     {
-        var panel = tab.AddPanel(Panel, Tone.Plain, GaragePages.PanelX, 126, 520, 476).Travels(Way.FromRight);
-        panel.AddShape("bg", "button", Tone.Orange, 0, 208, 540, 124).AddText("cn", "", 0, 10, 46, 460);
+        var panel = tab.AddPanel(Panel, Tone.Plain, GaragePages.PanelX, 56, 520, 640).Travels(Way.FromRight);
+        panel.AddShape("bg", "button", Tone.Orange, 0, 280, 540, 124).AddText("cn", "", 0, 10, 46, 460);
         var bars = Ratings.Select((rating, row) =>
         {
-            var bar = panel.AddGroup($"bar{row}", 0, 72 - row * 102);
+            var bar = panel.AddGroup($"bar{row}", 0, 136 - row * 106);
             bar.AddIcon("imge", rating.Icon, -168, 16, 84);
-            bar.AddText("txt", rating.Name, -110, 45, 25, align: TextAlign.Left).Inked();
+            bar.AddText("txt", rating.Name, -110, 47, 28, align: TextAlign.Left).Inked();
             for (var segment = 0; segment < FeaturesOfCars.Segments; segment++)
                 bar.AddImage($"{segment}", null, -88 + segment * 53, 0, 60, 50);
             return bar;
@@ -79,7 +79,7 @@ static class CarsTabPage
 
     static void AddPaintButton(SceneObject tab)
     {
-        var button = tab.AddCardButton(GarageNames.PaintButton, Tone.Purple, 336, StripY, 236, 214)
+        var button = tab.AddCardButton(GarageNames.PaintButton, Tone.Purple, 346, StripY, 236, 214)
             .Reports(new PaintButton { sendup = tab }).Travels(Way.FromBelow).Vanishes("inv", "definv")
             .WithState(WidgetStates.Go, WidgetClips.Go(Way.FromBelow)
                 .SendTo("..", 0, nameof(CarAndWheels.GoPaint)).EndingWith(nameof(Game.PaintButton.Gone)));

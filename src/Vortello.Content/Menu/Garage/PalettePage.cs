@@ -22,8 +22,8 @@ static class PalettePage
         var page = tab.AddGroup(GarageNames.Palette).Hidden().Travels(Way.FromBelow, gone: nameof(CurryController.Clossed));
 
         // The grid stands upright in the rules, and is laid on its side here.
-        var grid = page.AddCard("tray", Tone.Cream, 226, -420, 1584, 308).AddGroup("grid", 810, 8).Tilted(90);
-        grid.LocalScale = new(0.7f, 0.9f, 1);
+        var grid = page.AddCard("tray", Tone.Cream, 236, -420, 1560, 308).AddGroup("grid", 798, 8).Tilted(90);
+        grid.LocalScale = new(0.7f, 0.886f, 1);
         var cursor = grid.AddGroup("imlec");
         Upright(cursor).AddCard("mark", Tone.Gold, 0, -4, 122, 140).Idles(WidgetClips.Pulse());
         var rules = page.Add(new CurryController
@@ -42,8 +42,8 @@ static class PalettePage
             Upright(drop[Buttons.Face]).AddIcon("imge", DropOf(swatch), 0, 0, 120);
         }
 
-        page.AddRoundButton("close", Icons.Cross, Tone.Red, 550, -190, 130).Reports(page, GarageCode.LeavePaint.Text());
-        var save = page.AddButton("save", "SAVE", Tone.Go, 816, -190, 370, 136, Icons.Video).Shines().Pops()
+        page.AddRoundButton("close", Icons.Cross, Tone.Red, 590, -150, 116).Reports(page, GarageCode.LeavePaint.Text());
+        var save = page.AddButton("save", "SAVE", Tone.Go, 804, -150, 300, 124, Icons.Video).Shines().Pops()
             .Reports(tab[".."], GarageCode.PaintVideo.Text());
         return page.Follows(() => showroom.Get<Garage>().HasUnsavedPaint, isNew => save.IsShown = isNew);
     }
@@ -57,7 +57,7 @@ static class PalettePage
     static SceneObject Upright(SceneObject inGrid)
     {
         var upright = inGrid.AddGroup("upright").Tilted(-90);
-        upright.LocalScale = new(1 / 0.9f, 1 / 0.7f, 1);
+        upright.LocalScale = new(1 / 0.886f, 1 / 0.7f, 1);
         return upright;
     }
 }

@@ -14,12 +14,12 @@ static class RacersTabPage
         for (var order = 0; order < RacerCatalogue.Count; order++)
         {
             var x = (order + 0.5f) * RacersAndCars.ButtonPitch - ViewWidth / 2 - RacersAndCars.StartX;
-            list.AddEntry(tab, Wares.Racers, order, new(232, 220), pictureSize: 186).LocalPosition = new(x, 0, 0);
+            list.AddEntry(tab, Wares.Racers, order, new(232, 220), pictureSize: 190).LocalPosition = new(x, 0, 0);
         }
 
         RacerInfoPanel.Add(tab, GaragePages.PanelX, 66, sack => sack.AddPriceButton(page, Wares.Racers, -240));
         tab.AddBoxes(Wares.Racers);
-        tab.AddNews(Wares.Racers, ListX, ListY + 60);
+        tab.AddNews(Wares.Racers, ListX, ListY + 180);
 
         var rules = tab.Add(new RacersAndCars { racers = list, racerPanel = showroom, brs = TabFittings.Frames });
         tab.Add(new WheelAsArrows(rules.DoLeft, rules.DoRight));

@@ -10,22 +10,24 @@ static class TabFittings
     public static (Picture Normal, Picture Chosen) Frames =>
         (Pictures.Get("kit/card", Tone.Plain), Pictures.Get("kit/card", Tone.Gold));
 
-    /// <summary>A button of the list, with a padlock and a price for as long as it isn't owned.</summary>
+    /// <summary>A button of the list, with a price for as long as it isn't owned.</summary>
     public static SceneObject AddEntry(
         this SceneObject list, SceneObject tab, Wares wares, int order, Vector2 size, float pictureSize)
     {
         var button = list.AddPictureButton($"{order}", Frames.Normal, 0, 0, size.X, size.Y).Reports(tab).Pops()
             .WithStates(states => states.Add("wait", new Clip(0.3f).Fade("", (0, 0)), then: WidgetStates.Come).BeginIn("wait"));
         var (face, id) = (button[Buttons.Face], wares.Collection.IdAt(order));
-        face.AddIcon("imge", wares.PictureAt(order), 0, 12, pictureSize);
+        var picture = face.AddIcon("imge", wares.PictureAt(order), 0, 0, pictureSize);
 
-        var locked = face.AddGroup("locked");
-        locked.AddIcon("lock", Icons.Lock, size.X / 2 - 26, size.Y / 2 - 26, 62);
         var price = wares.PriceText(id);
-        var tag = locked.AddPill("price", 4, 24 - size.Y / 2, size.X - 36, 48);
-        tag.AddIcon("imge", price is null ? Icons.Cards : wares.Money, 28 - size.X / 2, 2, 58);
-        tag.AddText("txt", price ?? "Cards", 18, 0, 26, size.X - 96);
-        return wares.Follow(button, () => id, (_, count) => locked.IsShown = !CardCount.IsOwned(count));
+        var tag = face.AddPill("price", 0, 28 - size.Y / 2, size.X - 4, 58);
+        tag.AddIcon("imge", price is null ? Icons.Cards : wares.Money, 32 - size.X / 2, 1, 56);
+        tag.AddText("txt", price ?? "Cards", 22, 0, 35, size.X - 84);
+        return wares.Follow(button, () => id, (_, count) =>
+        {
+            tag.IsShown = !CardCount.IsOwned(count);
+            picture.Scaled(tag.IsShown ? 0.92f : 1).LocalPosition = new(0, tag.IsShown ? 26 : 8, 0);
+        });
     }
 
     /// <summary>The button that buys what is in the showroom, or else a word that it is the player's.</summary>
@@ -62,7 +64,7 @@ static class TabFittings
     {
         var news = tab.AddGroup(News, x, y).Hidden();
         news.AddBurst("twinkles", Bursts.Twinkles(900, 260) with { PerSecond = 24 });
-        var banner = news.AddRibbon("banner", wares.News, Tone.Red, 0, 0, 860, 190).With(new BuyLight());
+        var banner = news.AddRibbon("banner", wares.News, Tone.Red, 0, 0, 800, 170).With(new BuyLight());
         banner["cap"].Tinted(Palette.Gold);
         banner.Animate(new Clip(2.8f)
             .Scale("", (0, 2.6f), (0.4f, 1, Ease.Bounce), (2.5f, 1.06f), (2.8f, 0.3f, Ease.In))

@@ -37,7 +37,9 @@ static class HomeBar
         var strip = bar.AddPill("down", -340, -526, 1290, 72).With(new SetDownUi()).Travels(Way.FromBelow);
         var tips = strip.AddMask("window", 0, 0, TickerWidth, 64).AddGroup("tips");
         strip.AddIcon("bulb", Pictures.Get("home/bulb"), -625, 10, 104).Tilted(10);
-        return (AddTip(0), AddTip(1));
+        var labels = (AddTip(0), AddTip(1));
+        TickerParade.AddTo(strip["window"], labels);
+        return labels;
 
         Label AddTip(int number) => tips.AddText($"{number}", "", 0, 0, 36).Travels(Way.Fade).Get<Label>();
     }

@@ -31,7 +31,7 @@ static class HomeScreen
     static void AddLogo(SceneObject items)
     {
         var height = LogoWidth * Pictures.Logo.Size.Y / Pictures.Logo.Size.X;
-        var logo = items.AddGroup("logo", -150, 292).Tilted(3).Pops().Idles(WidgetClips.Bob(7, seconds: 3.4f));
+        var logo = items.AddGroup("logo", -125, 286).Tilted(3).Pops().Idles(WidgetClips.Bob(7, seconds: 3.4f));
         logo.AddImage("imge", Pictures.Logo, 0, 0, LogoWidth, height);
         logo.AddBurst("twinkles", Bursts.Twinkles(LogoWidth, height * 0.7f) with { PerSecond = 3 });
     }
@@ -44,7 +44,7 @@ static class HomeScreen
     {
         var face = button[Buttons.Face];
         face.AddMask("window", 0, 12, 590, 262).AddSunburst("rays", -170, 0, 640).Tinted(Colour.White, 0.8f);
-        face.AddIcon("imge", Icons.Trophy(Tone.Gold), -168, 22, 270).Tilted(8).Idles(WidgetClips.Wobble(7, seconds: 3));
+        face.AddIcon("imge", Icons.Trophy(Tone.Gold), -160, 16, 240).Tilted(8).Idles(WidgetClips.Wobble(7, seconds: 3));
         face.AddText("txt", "CUPS", 125, 60, 92, 320);
         var play = face.AddGroup("play", 125, -58).Idles(WidgetClips.Pulse());
         play.AddShape("pill", "button", Tone.Gold, 0, 0, 280, 96);
@@ -62,7 +62,7 @@ static class HomeScreen
 
     static void DressTile(SceneObject button, string text, Picture icon)
     {
-        button[Buttons.Face].AddIcon("imge", icon, 0, 40, 128);
+        button[Buttons.Face].AddIcon("imge", icon, 0, 36, 124);
         button[Buttons.Face].AddText("txt", text, 0, -50, 42, 250);
     }
 }

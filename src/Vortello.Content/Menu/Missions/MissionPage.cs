@@ -5,7 +5,7 @@ namespace Vortello.Content;
 /// <summary>The mission screen.</summary>
 static class MissionPage
 {
-    const float GridY = -30;
+    const float GridY = -4;
     const string Bar = "bar", Pointer = "pointer";
 
     /// <summary>A name that <see cref="MissionUiManager.AllCome"/> knows.</summary>
@@ -16,9 +16,8 @@ static class MissionPage
         var page = menu.AddPage(PageNames.Missions);
         page.AddPageBackground(Tone.Of(0x7CF0C8, 0x22B8A8, 0x15709A));
         var strip = page.AddGroup("pages", MissionUiManager.StripStart.X, MissionUiManager.StripStart.Y);
-        var arrows = page.AddGroup("arrows", 0, 60);
+        var arrows = page.AddGroup("arrows", 0, GridY);
         StageRoad.Add(page, Road);
-        AddHosts(page[Road]);
         MissionInfoPanel.Add(page);
         page.AddBackButton().Reports(page, MissionCode.Back.Text());
         var pointer = page.AddGroup(Pointer).With(new ControllMisson());
@@ -43,21 +42,18 @@ static class MissionPage
 
     static void Press(SceneObject page, MissionCode code) => page.Send(nameof(MissionUiManager.SetActivite), code.Text());
 
-    static SceneObject AddStack(SceneObject strip, int number, int stripX) =>
-        strip.AddGroup($"page{number}", -stripX, GridY - MissionUiManager.StripStart.Y)
-            .Scaled(1.08f).Hidden().Tagged($"{number}").With(new PageController());
+    static SceneObject AddStack(SceneObject strip, int number, int stripX)
+    {
+        var stack = strip.AddGroup($"page{number}", -stripX, GridY - MissionUiManager.StripStart.Y);
+        stack.LocalScale = new(MissionTile.Spread, 1, 1);
+        return stack.Hidden().Tagged($"{number}").With(new PageController());
+    }
 
     static SceneObject AddArrow(SceneObject arrows, int side, MissionCode code)
     {
-        var arrow = arrows.AddGroup(side < 0 ? "left" : "right", side * 850).WithArrowStates(side);
-        arrow.AddArrowButton("button", side).Reports(arrows[".."], code.Text());
+        var arrow = arrows.AddGroup(side < 0 ? "left" : "right", side * 925).WithArrowStates(side);
+        arrow.AddArrowButton("button", side).Scaled(0.9f).Reports(arrows[".."], code.Text());
         return arrow;
-    }
-
-    static void AddHosts(SceneObject road)
-    {
-        road.AddIcon("left", KartPictures.Driven(carId: 4, racerId: 0), -840, 130, 360);
-        road.AddIcon("right", KartPictures.Driven(carId: 10, racerId: 5), 840, 130, 360).LocalScale = new(-1, 1, 1);
     }
 
     /// <summary>Returns the caption.</summary>

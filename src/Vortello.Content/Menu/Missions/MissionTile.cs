@@ -3,18 +3,25 @@ namespace Vortello.Content;
 /// <summary>A mission's tile. The rules fill in its goal, number, stars and lock; this adds its colour and prize.</summary>
 sealed class MissionTile : Component
 {
-    const float Width = 236, Height = 246;
+    /// <summary>A page is stretched sideways by this much to fill the screen, and its tiles undo the stretch.</summary>
+    public const float Spread = 1.33f;
+
+    const float Width = 318, Height = 250;
+
+    static readonly Colour LockedShade = Colour.Hex(0xA49CC8);
 
     public static void Build(SceneObject tile, SceneObject page)
     {
+        tile.LocalScale = new(1 / Spread, 1, 1);
         var card = tile.AddCard("card", Tone.Grey, 0, 0, Width, Height);
-        tile.AddIcon("imge", null, 0, 22, 128);
-        tile.AddText("num", "1", -96, 86, 32, align: TextAlign.Left);
+        tile.AddPill("groove", 0, -66, 250, 64);
+        tile.AddIcon("imge", null, 0, 40, 140);
+        tile.AddText("num", "1", -134, 78, 40, align: TextAlign.Left);
         for (var star = 0; star < MissionTable.MostStars; star++)
-            tile.AddIcon($"s{star}", Icons.Star(Tone.Night), (star - 1) * 66, star == 1 ? -60 : -66, 70).Tilted((1 - star) * 10);
+            tile.AddIcon($"s{star}", Icons.Star(Tone.Grey), (star - 1) * 76, -63, 76).Tilted((1 - star) * 10);
 
-        tile.AddIcon("key", Pictures.Get("races/barrier"), 0, -62, 92).Hidden();
-        tile.AddIcon("prize", null, 86, 90, 66).Tilted(-12);
+        tile.AddIcon("key", Pictures.Get("races/barrier"), 0, -56, 100).Hidden();
+        tile.AddIcon("prize", null, 110, 74, 74).Tilted(-12);
         tile.Touchable(Width, Height).With(new HoverSwell { Face = card })
             .Reports(new MissionItem { sendup = page }).With(new MissionTile())
             .Travels(Way.Pop, gone: nameof(MissionItem.LastItemUp))
@@ -28,21 +35,18 @@ sealed class MissionTile : Component
         Owner["prize"].SetPicture(World.Resources.Sheet(Reward.PictureSheet)[(int)mission.Reward.Kind]);
         Owner["prize"].IsShown = missionId < MissionTable.PlayableCount && stars < MissionTable.MostStars;
 
-        if (Owner.Get<MissionItem>().IsLocked)
-        {
-            DressAsLocked();
-            return;
-        }
-
         Owner["card"].SetPicture(GoalLook.All[(int)mission.Type].Card);
-        if (stars == 0)
+        if (Owner.Get<MissionItem>().IsLocked)
+            DressAsLocked();
+        else if (stars == 0)
             DressAsNext(isFirst: missionId == 0);
     }
 
     void DressAsLocked()
     {
-        Owner["card"].SetPicture(Pictures.Get("kit/card", Tone.Silver));
-        Owner["imge"].Opacity = 0.55f;
+        Owner["card"].Tinted(LockedShade);
+        Owner["imge"].Tinted(LockedShade.Lighter(0.4f));
+        Owner["groove"].Hide();
         for (var star = 0; star < MissionTable.MostStars; star++)
             Owner[$"s{star}"].Hide();
     }
@@ -51,6 +55,6 @@ sealed class MissionTile : Component
     {
         Owner.Idles(WidgetClips.Pulse(1.07f)).AddBurst("twinkles", Bursts.Twinkles(Width, Height));
         if (isFirst)
-            Owner.AddFingerHint(-160, 30).Tilted(-70);
+            Owner.AddFingerHint(-190, 30).Tilted(-70);
     }
 }

@@ -14,7 +14,7 @@ static class CalendarPage
     public static void Add(MenuFrame menu)
     {
         var page = menu.AddPage(PageNames.Calendar);
-        page.AddDimmer(opacity: 0.93f);
+        page.AddCurtain(Tone.Plain);
         page.AddPanel("board", Tone.Pink, BoardX, BoardY, 1440, 1010).Pops();
         foreach (var (row, days) in Enumerable.Range(0, GiftCalendar.Days).Chunk(DailyManager.DaysPerPanel).Index())
             AddRow(page, row, days);
@@ -39,7 +39,7 @@ static class CalendarPage
 
     static void AddRow(SceneObject page, int number, int[] days)
     {
-        var row = page.AddGroup($"p{number}", BoardX, BoardY + 358 - number * (TileHeight + 4));
+        var row = page.AddGroup($"p{number}", BoardX, BoardY + 364 - number * (TileHeight + 4));
         foreach (var day in days)
             AddDay(row, day, page);
 
@@ -54,16 +54,18 @@ static class CalendarPage
         tile.AddCard("card", look.Tone, 0, 0, TileWidth, TileHeight);
         tile.AddCard("glow", Tone.Go, 0, 0, TileWidth + 8, TileHeight + 8).Hidden()
             .AddSunburst("rays", 0, -10, 220).Tinted(Colour.White);
-        tile.AddCard("tick", Tone.Silver, 0, 0, TileWidth, TileHeight).Hidden()
-            .AddShape("mark", "round", Tone.Go, 0, -20, 96, 96).AddIcon("imge", Icons.Tick, 0, 5, 60);
-        tile.AddPill("plate", 0, 56, TileWidth - 26, 50);
-        tile.AddText("cap", "", 0, 56, 26, TileWidth - 56);
+        var spent = tile.AddCard("spent", Tone.Silver, 0, 0, TileWidth, TileHeight);
+        tile.AddText("cap", "", 0, 54, 28, TileWidth - 56);
         var picture = gift.Count > 0
             ? tile.AddIcon("imge", look.Picture, -50, -20, 84)
             : tile.AddIcon("imge", look.Picture, 0, -19, 108).Tilted(-14);
         picture.Touchable(TileWidth, TileHeight).SendsTag(page, DailyManager.ClaimCode);
         picture.AddText("coin", gift.Kind == GiftKind.Coins ? $"{gift.Count}" : "", 90, -2, 30, 96);
         picture.AddText("gem", gift.Kind == GiftKind.Diamonds ? $"{gift.Count}" : "", 92, -2, 44, 96);
+        var tick = tile.AddShape("tick", "round", Tone.Go, 0, -18, 96, 96).Hidden();
+        tick.AddIcon("imge", Icons.Tick, 0, 5, 60);
+        tick.AddText("day", $"Day {entry + 1}", 0, 72, 28).Inked().Tinted(Tone.Grey.Dark);
+        tile.Follows(() => tick.IsShown, isSpent => spent.IsShown = isSpent);
         tile.AddIcon("hand", Icons.Hand, 72, -48, 96).Tilted(30).Hide();
     }
 
@@ -73,7 +75,7 @@ static class CalendarPage
         today.AddMask("window", 0, 10, 504, 1000).AddSunburst("rays", 0, 80, 900).Tinted(Tone.Gold.Light);
         today.AddPill("plate", 0, 430, 440, 104).AddText("txt", "", 0, 0, 52, 380).Tinted(Palette.Gold);
         today.AddIcon("imge", null, 0, 90, 400).Idles(WidgetClips.Wobble(8));
-        today.AddText("name", "", 0, -215, 46, 450);
+        today.AddText("name", "", 0, -215, 46, 430);
 
         var wait = today.AddGroup("wait", 0, -390);
         wait.AddPill("groove", 0, 0, 420, 120).AddIcon("clock", Icons.Clock, -164, 2, 124);

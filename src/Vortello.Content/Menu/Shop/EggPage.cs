@@ -12,7 +12,7 @@ static class EggPage
     const string Break = "14 140 36 148 52 128 68 146 86 128 92 138 100 126 116 146 134 124 150 142 166 128 185 140";
 
     static readonly float[] CrackTimes = [0.22f, 0.8f, 1.3f];
-    static readonly (Picture Top, Picture Bottom) Halves = PicturePieces.Break(Pictures.Icon("egg"), Break);
+    public static readonly (Picture Top, Picture Bottom) Halves = PicturePieces.Break(Pictures.Icon("egg"), Break);
 
     public static void Add(MenuFrame menu)
     {

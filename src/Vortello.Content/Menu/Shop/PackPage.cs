@@ -3,13 +3,13 @@ namespace Vortello.Content;
 /// <summary>The opening of a card pack: it drops in, is torn open, deals its cards one by one, and lays them out.</summary>
 static class PackPage
 {
-    const float PackHeight = 720;
+    const float PackHeight = 720, PackY = -80;
     const float CardScale = 1.55f;
     const float TornAt = 0.45f;
     const string Tear = "12 62 30 54 48 66 70 55 92 67 114 55 136 67 158 55 180 66 208 58";
 
     /// <summary>Where the torn pack waits while its cards are dealt.</summary>
-    static readonly Vector3 Aside = new(-660, -50, 0);
+    static readonly Vector3 Aside = new(-660, -10, 0);
 
     static readonly Dictionary<PackKind, (Picture Top, Picture Bottom)> Pieces =
         Enum.GetValues<PackKind>().ToDictionary(kind => kind, kind => PicturePieces.Break(TradingCards.Wrapper(kind), Tear));
@@ -27,14 +27,14 @@ static class PackPage
 
         page.AddBackButton(PockManager.BackCode).Reports(page);
         page.AddRibbon("title", "NEW CARDS!", Tone.Gold, 0, PageFittings.TopRow - 10, 800).Travels(Way.FromAbove);
-        page.AddIcon(PockManager.PackName, null, 0, -20, PackHeight).Touchable(900, 800).Calls(manager.PressedPoc);
+        page.AddIcon(PockManager.PackName, null, 0, PackY, PackHeight).Touchable(900, 800).Calls(manager.PressedPoc);
         AddTornPack(page);
-        CardTray.Add(page, manager, 680, -20);
+        CardTray.Add(page, manager, 670, -40);
         AddFrontCard(page);
         page.AddIcon("fgr", null, 0, 0, 230).Hide();
         page.AddButton(PockManager.DoneCode, "COLLECT", Tone.Go, 0, -470, 560, 160, Icons.Tick).Shines().Reports(page)
             .Pops(delay: 1).Hide();
-        page.AddGroup(PockManager.SummaryName, 0, 25).Scaled(1.2f)
+        page.AddGroup(PockManager.SummaryName, 0, 15).Scaled(1.2f)
             .AddTemplate(PockManager.SummaryTemplateName, card => SummaryCard.Build(card, page));
 
         page.WithState("open", TearOpen()).WithState("press", Deal()).WithState(WidgetStates.Go, ClearAway())
@@ -44,7 +44,7 @@ static class PackPage
 
     static void AddTornPack(SceneObject page)
     {
-        var torn = page.AddGroup("torn", 0, -20).Hidden();
+        var torn = page.AddGroup("torn", 0, PackY).Hidden();
         torn.Add(new AudioSource { Clip = Sounds.PackTear, PlaysWhenShown = true });
         var cards = torn.AddGroup("cards", 0, -10);
         foreach (var side in (int[])[-1, 1, 0])
@@ -57,7 +57,7 @@ static class PackPage
 
     static void AddFrontCard(SceneObject page)
     {
-        var card = page.AddGroup("gift", 0, 10).Scaled(CardScale).Hidden();
+        var card = page.AddGroup("gift", 0, -24).Scaled(CardScale).Hidden();
         card.AddBurst("stars", Bursts.Stars with { Burst = 18, Scatter = 1700, Size = 60, Birthplace = new(260, 380, 0) });
         card.WithCardFront(page, nameY: -142, nameSize: 38);
         card.AddShape("rosette", "burst", Tone.Gold, 146, 200, 130, 130);
@@ -66,7 +66,7 @@ static class PackPage
     }
 
     static Clip FlyIn(float tilt) => new Clip(0.45f).Flipping(edgeOn: 0.2f, end: 0.45f, startScale: 0.5f)
-        .Move("", (0, Aside + new Vector3(-30, 200, 0)), (0.12f, -340, 190, 0, Ease.Linear), (0.3f, 0, Ease.Out))
+        .Move("", (0, Aside + new Vector3(-30, 140, 0)), (0.12f, -380, 50, 0, Ease.Linear), (0.3f, 0, Ease.Out))
         .Turn("", (0, 0, 0, 14), (0.45f, 0, 0, tilt, Ease.Overshoot))
         .Show("stars", from: 0.2f).Show("rosette", from: 0.2f).Show("cnt", from: 0.2f);
 
@@ -84,7 +84,7 @@ static class PackPage
         .Scale("poc", (0, 1), (TornAt - 0.08f, 1.16f, 0.9f, 1), (TornAt, 1))
         .Fade("poc", (0, 1), (TornAt, 0, Ease.Jump))
         .Show("torn", from: TornAt).Show("tray", from: 1)
-        .Move("torn/strip", (TornAt, 0), (1, 700, 420, 0, Ease.Out))
+        .Move("torn/strip", (TornAt, 0), (1, 800, 200, 0, Ease.Out))
         .Turn("torn/strip", (TornAt, 0), (1, 0, 0, -70, Ease.Out))
         .Fade("torn/strip", (0.75f, 1), (1, 0))
         .Move("torn/cards", (TornAt, 0), (0.8f, 0, 170, 0, Ease.Overshoot))

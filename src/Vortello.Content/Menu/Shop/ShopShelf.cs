@@ -20,7 +20,8 @@ static class ShopShelf
         (PackKind.PurpleCars, "SUPER CARS", Tone.Orange, 8, 9),
     ];
 
-    static readonly (string Caption, Tone Tone)[] Eggs = [("GIFT EGG", Tone.Cyan), ("GOLDEN EGG", Tone.Purple)];
+    static readonly (string Caption, Tone Tone, string Promise)[] Eggs =
+        [("GIFT EGG", Tone.Pink, "A present for you!"), ("GOLDEN EGG", Tone.Purple, "Diamonds inside!")];
 
     public static SceneObject Add(SceneObject box, float y)
     {
@@ -29,7 +30,6 @@ static class ShopShelf
             AddSlot(shelf, number, shop: box.Parent!);
 
         shelf.InRow(SlotStep);
-        AddTreasure(shelf.AddGroup("treasure", 0, Lift));
         return shelf.WithState(ShopTab.Packs.Text(), Layout(ShopTab.Packs)).WithState(ShopTab.Eggs.Text(), Layout(ShopTab.Eggs));
     }
 
@@ -40,10 +40,9 @@ static class ShopShelf
         var pack = AddCard(slot, "pack", caption, tone);
         AddPeeper(pack, kind, left, side: -1);
         AddPeeper(pack, kind, right, side: 1);
-        pack.AddText("count", $"{CardPack.Size} cards", 0, -140, 32);
+        pack.AddText("count", $"{CardPack.Size} cards", 0, -138, 36);
         if (number < Eggs.Length)
-            AddCard(slot, "egg", Eggs[number].Caption, Eggs[number].Tone)
-                .AddImage("hollow", Pictures.Get("shop/nest-hollow"), 0, -Lift, 350, 158);
+            AddEggCard(slot, number);
 
         var bob = WidgetClips.Bob(7, seconds: 2.2f + 0.3f * number);
         slot.AddIcon("imge", null, 0, GoodsY, 296).Touchable(CardWidth - 40, 480).Idles(bob).Pressable()
@@ -59,11 +58,12 @@ static class ShopShelf
         AddPriceButton(slot, shop);
     }
 
-    static SceneObject AddCard(SceneObject slot, string name, string caption, Tone tone)
+    static SceneObject AddCard(SceneObject slot, string name, string caption, Tone tone, float extraWidth = 0)
     {
-        var card = slot.AddCard(name, tone, 0, Lift, CardWidth, CardHeight);
-        card.AddMask("window", 0, 10, CardWidth - 36, CardHeight - 60).AddSunburst("rays", 0, 30, 720).Tinted(Colour.White);
-        card.AddPill("plate", 0, 256, CardWidth - 60, 84).AddText("txt", caption, 0, 0, 40, CardWidth - 110);
+        var (width, x) = (CardWidth + extraWidth, extraWidth / 2);
+        var card = slot.AddCard(name, tone, x, Lift, width, CardHeight);
+        card.AddMask("window", 0, 10, width - 36, CardHeight - 60).AddSunburst("rays", x, 30, 720).Tinted(Colour.White);
+        card.AddPill("plate", 0, 256, width - 60, 84).AddText("txt", caption, 0, 0, 42, width - 110);
         return card;
     }
 
@@ -85,17 +85,18 @@ static class ShopShelf
         free.AddText("txt", "FREE", 48, 0, 50);
     }
 
-    /// <summary>What is in the eggs, heaped up on both sides of them.</summary>
-    static void AddTreasure(SceneObject treasure)
+    /// <summary>A card two slots wide: the egg stands on its left half, and bursts open on its right.</summary>
+    static void AddEggCard(SceneObject slot, int number)
     {
-        foreach (var side in (int[])[-1, 1])
-        {
-            var heap = treasure.AddGroup($"heap{side}", side * 750, 0);
-            heap.AddSunburst("rays", 0, 0, 620).Tinted(Palette.Cyan);
-            heap.AddIcon("gems", Icons.Diamonds, 0, 0, 320).Tilted(side * -8).Idles(WidgetClips.Bob(12, 2.6f + side * 0.3f));
-            heap.AddBurst("twinkles", Bursts.Twinkles(340, 340));
-            heap.AddText("txt", side < 0 ? "Crack an egg..." : "...find diamonds!", 0, -230, 40, 460).Tinted(Palette.Cyan);
-        }
+        const float Half = SlotStep / 2;
+        var (caption, tone, promise) = Eggs[number];
+        var card = AddCard(slot, "egg", caption, tone, extraWidth: SlotStep);
+        card.AddImage("hollow", Pictures.Get("shop/nest-hollow"), -Half, -Lift, 350, 158);
+        card.AddIcon("then", Icons.Right, -10, 30, 120).Tinted(Palette.Gold);
+        card.AddIcon("gems", Icons.Diamonds, Half - 10, 70, 260).Idles(WidgetClips.Bob(12, 2.4f + 0.4f * number));
+        card.AddIcon("shell", EggPage.Halves.Bottom, Half - 10, 10, 340);
+        card.AddBurst("twinkles", Bursts.Twinkles(300, 260), Half, 70);
+        card.AddText("promise", promise, Half - 24, PriceY - Lift + 10, 40, 400);
     }
 
     static Clip Layout(ShopTab tab)
@@ -103,7 +104,6 @@ static class ShopShelf
         var clip = new Clip(0);
         void ShowIf(bool shown, string path) => clip.Show(path, from: shown ? 0 : float.PositiveInfinity);
 
-        ShowIf(tab == ShopTab.Eggs, "treasure");
         for (var number = 0; number < Packs.Length; number++)
         {
             if (number >= Eggs.Length)
@@ -115,7 +115,7 @@ static class ShopShelf
             ShowIf(tab == ShopTab.Packs, $"{number}/pack");
             ShowIf(tab == ShopTab.Eggs, $"{number}/egg");
             ShowIf(tab == ShopTab.Eggs, $"{number}/nest");
-            clip.Move($"{number}", (0, tab == ShopTab.Eggs ? SlotStep : 0, 0, 0));
+            clip.Move($"{number}", (0, tab == ShopTab.Eggs ? number * SlotStep : 0, 0, 0));
         }
 
         return clip;

@@ -134,6 +134,7 @@ public static class PowerUpProps
     {
         blast.Emit("smoke", PropEffects.BlastSmoke);
         blast.Emit("fire", PropEffects.BlastFire);
+        blast.Emit("flash", PropEffects.BlastFlash, new(0, 110, 0));
         blast.Emit("stars", PropEffects.BlastStars);
         blast.Emit("ring", PropEffects.Shockwave);
         blast.Add(new ShortLived(PropEffects.BlastSmoke.Seconds));

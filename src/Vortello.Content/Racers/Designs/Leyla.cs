@@ -9,6 +9,8 @@ sealed class Leyla : RacerDesign
 
     public override Vector3? HairRoot => Vector3.Zero;
 
+    public override PortraitPose PortraitPose => new(HairScale: 0.88f, Zoom: 1.06f, FieldOfView: 36);
+
     protected override Colour Skin => Colour.Hex(0xffc597);
 
     protected override Colour Clothes => Colour.Hex(0xff4f9e);

@@ -9,6 +9,8 @@ sealed class Wooba : RacerDesign
 
     public override Vector3? HairRoot => new(0, 10, 0);
 
+    public override PortraitPose PortraitPose => new(Zoom: 1.07f, FieldOfView: 36);
+
     protected override Colour Skin => Colour.Hex(0x6fdcd0);
 
     protected override Colour Clothes => Wool;
@@ -29,7 +31,7 @@ sealed class Wooba : RacerDesign
         pen.Painted(Pink).At(-14.3f, 3.8f, 18).Rolled(22).Sides(6).Blob(3.4f, 1.8f, 3.4f);
         pen.Mirrored().Painted(Cream).Sides(6).Tube([new(7.5f, -6, 6), new(8.5f, -9.5f, 10), new(9.5f, -9, 14)], 1.9f, 0.6f);
 
-        var ear = pen.Mirrored().At(18, -0.5f, -4).Turned(0, 22, 8);
+        var ear = pen.Mirrored().At(17, 1, -5).Turned(0, 28, 8);
         var lining = MeshRegion.Spot(new(-1, 0, 7), Vector3.UnitZ, 6.6f);
         ear.Painted(Skin).Marked(lining, Pink).Warped(point => point with { Y = point.Y * (1 + point.X / 60) })
             .Blob(19, 24, 5, 0.05f);

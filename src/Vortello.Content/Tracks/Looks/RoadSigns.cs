@@ -51,7 +51,11 @@ sealed class RoadSigns(TrackLayout layout)
     public Mesh TrainingArrows(float from) => MeshBuilder.Build(pen =>
     {
         foreach (var point in new RoadSpan(from + 1200, layout.Boints[^1].Distance - 1000).Every(1100).Select(layout.Road.At))
-            DrawArrow(pen.At(point.Beside(0, 8)).Turned(point.Rotation).Painted(Colour.Hex(0x6CF07A)), 420, 300);
+        {
+            var road = pen.At(point.Beside(0, 8)).Turned(point.Rotation);
+            foreach (var (place, colour) in ((Colour[])[Tone.Go.Main, Tone.Go.Light, Colour.White]).Index())
+                DrawArrow(road.At(0, 0, (place - 1) * 130).Painted(colour), 280, 190);
+        }
     });
 
     // They stand behind the outer wall and face the driver who is still some way off.
