@@ -18,6 +18,8 @@ public static class ParticlePictures
     public static Picture Streak { get; } = Pictures.Get("particles/streak");
 
     public static Picture Confetti { get; } = Pictures.Get("particles/confetti");
+
+    /// <summary>The flash of a blast, which alone has colours of its own.</summary>
     public static Picture Bang { get; } = Pictures.Get("particles/bang");
 
     public static Picture Ring { get; } = Pictures.Get("particles/ring");

@@ -32,9 +32,9 @@ static class RacePageFittings
     public static SceneObject AddLoading(this SceneObject page, string name = "loading")
     {
         var loading = page.AddGroup(name).Hidden().With(new BackKeyStop());
-        loading.AddCurtain(Tone.Cyan);
+        loading.AddImage(UiManager.DeafName, Pictures.Get("home/jungle-skyline"), 0, -120).Scaled(1.25f)
+            .Touchable(Screen.Logical.Width, Screen.Logical.Height).Travels(Way.Fade);
         var sign = loading.AddGroup("sign").Pops();
-        sign.AddSunburst("rays", 0, 0, 1150).Tinted(Colour.White, 0.8f);
         sign.AddFlags(apart: 600, y: 390);
         sign.AddRibbon("title", "Get ready!", Tone.Red, 0, 340, 940, 220);
 

@@ -19,4 +19,9 @@ sealed record GoalLook(Picture Picture, Tone Tone)
     ];
 
     public Picture Card => Pictures.Get("kit/card", Tone);
+
+    /// <summary>For a mission that is locked.</summary>
+    public Picture PaleCard => Pictures.Get("kit/card", new(Paled(Tone.Light), Paled(Tone.Main), Paled(Tone.Dark)));
+
+    static Colour Paled(Colour colour) => colour.Lighter(0.68f);
 }

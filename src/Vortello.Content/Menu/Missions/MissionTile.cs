@@ -8,8 +8,6 @@ sealed class MissionTile : Component
 
     const float Width = 318, Height = 250;
 
-    static readonly Colour LockedShade = Colour.Hex(0xA49CC8);
-
     public static void Build(SceneObject tile, SceneObject page)
     {
         tile.LocalScale = new(1 / Spread, 1, 1);
@@ -35,17 +33,18 @@ sealed class MissionTile : Component
         Owner["prize"].SetPicture(World.Resources.Sheet(Reward.PictureSheet)[(int)mission.Reward.Kind]);
         Owner["prize"].IsShown = missionId < MissionTable.PlayableCount && stars < MissionTable.MostStars;
 
-        Owner["card"].SetPicture(GoalLook.All[(int)mission.Type].Card);
+        var look = GoalLook.All[(int)mission.Type];
+        Owner["card"].SetPicture(look.Card);
         if (Owner.Get<MissionItem>().IsLocked)
-            DressAsLocked();
+            DressAsLocked(look);
         else if (stars == 0)
             DressAsNext(isFirst: missionId == 0);
     }
 
-    void DressAsLocked()
+    void DressAsLocked(GoalLook look)
     {
-        Owner["card"].Tinted(LockedShade);
-        Owner["imge"].Tinted(LockedShade.Lighter(0.4f));
+        Owner["card"].SetPicture(look.PaleCard);
+        Owner["imge"].Opacity = 0.6f;
         Owner["groove"].Hide();
         for (var star = 0; star < MissionTable.MostStars; star++)
             Owner[$"s{star}"].Hide();

@@ -9,7 +9,7 @@ sealed class Leyla : RacerDesign
 
     public override Vector3? HairRoot => Vector3.Zero;
 
-    public override PortraitPose PortraitPose => new(HairScale: 0.88f, Zoom: 1.06f, FieldOfView: 36);
+    public override PortraitPose PortraitPose => new(HairScale: 0.9f, Zoom: 1.04f, FieldOfView: 34);
 
     protected override Colour Skin => Colour.Hex(0xffc597);
 

@@ -11,7 +11,7 @@ sealed class Rapido : RacerDesign
 
     public override Vector3? HairRoot => new(0, 8, -3);
 
-    public override PortraitPose PortraitPose => new(HairScale: 0.76f, Zoom: 1.02f);
+    public override PortraitPose PortraitPose => new(HairScale: 0.76f, Zoom: 0.99f);
 
     protected override Vector3 HeadSize => new(27, 25, 25);
 

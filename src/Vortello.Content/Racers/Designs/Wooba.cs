@@ -9,7 +9,7 @@ sealed class Wooba : RacerDesign
 
     public override Vector3? HairRoot => new(0, 10, 0);
 
-    public override PortraitPose PortraitPose => new(Zoom: 1.07f, FieldOfView: 36);
+    public override PortraitPose PortraitPose => new(Zoom: 1.04f, FieldOfView: 36);
 
     protected override Colour Skin => Colour.Hex(0x6fdcd0);
 

@@ -12,6 +12,7 @@ static class RingPage
         opener[".."].Follows(() => ui2Manager.garagePageId, front => opener.IsShown = front == GaragePage.Cars);
 
         var ring = page.AddGroup(GarageNames.Ring).Hidden().Travels(Way.FromRight);
+        ring.AddCard("shelf", Tone.Night, 680, MiddleY - 30, 900, ViewHeight + 160);
         var column = ring.AddCard("tray", Tone.Cream, ColumnX, MiddleY, 400, ViewHeight + 50)
             .AddMask("view", 0, 0, 400, ViewHeight).AddGroup("column");
         foreach (var swatch in Swatch.Palette)
@@ -65,7 +66,7 @@ static class RingPage
         var stack = ring.AddMask("samples", 950, MiddleY, 110, ViewHeight).AddGroup("stack");
         var endless = stack.Add(new iScrollbar());
         foreach (var swatch in Swatch.Palette.Take(iScrollbar.ItemCount))
-            stack.AddPlate($"{swatch.Item}", 0, 0, 90, 90).Tinted(swatch.Colour);
+            stack.AddIcon($"{swatch.Item}", PalettePage.DropOf(swatch), 0, 0, 84);
 
         stack.InColumn(iScrollbar.Pitch);
         ring.Add(new WheelAsArrows(() => Step(-1, endless.AddUpper), () => Step(1, endless.AddBottom)));
