@@ -19,6 +19,15 @@ public static class FollowersScene
     {
         pen.At(0, -10, 0).Sides(32).Painted(Leaf).Cylinder(40000, 10);
         pen.At(300, 0, 0).Sides(32).Wedged(16, Leaf.Lighter(0.25f), Leaf.Lighter(0.1f)).Cylinder(1400, 0.5f);
+
+        var dice = new Dice(seed: 2);
+        MeshBuilder Toward(float bearing, float distance) => pen.At(300, 0, 0).Turned(0, bearing, 0).At(0, 0, distance);
+        for (var bearing = 0; bearing < 360; bearing += 6)
+        {
+            MenuMeadow.DrawTree(Toward(bearing, dice.Between(1500, 2400)).Scaled(dice.Between(2.4f, 3.8f)), dice);
+            MenuMeadow.DrawFlower(Toward(bearing, dice.Between(150, 1350)).Scaled(3), Snow);
+            MenuMeadow.DrawFlower(Toward(bearing + 3, dice.Between(150, 1350)).Scaled(3), Pink);
+        }
     });
 
     static readonly Mesh Flag = MeshBuilder.Build(pen =>
@@ -33,7 +42,11 @@ public static class FollowersScene
     static readonly Mesh Cone = MeshBuilder.Build(pen =>
         pen.Painted(Orange).Marked(MeshRegion.Between(Vector3.UnitY, 14, 24), Snow).Cone(14, 40, 3));
 
-    static readonly Mesh Puddle = MeshBuilder.Build(pen => pen.Sides(16).Painted(Azure).Blob(130, 3, 90));
+    static readonly Mesh Puddle = MeshBuilder.Build(pen =>
+    {
+        pen.Sides(16).Painted(Azure).Blob(130, 5, 90);
+        pen.Scaled(1.44f, 1, 1).Around(14).At(0, 0, 46).Sides(6).Painted(Steel).Blob(19, 12, 14);
+    });
     static readonly Mesh Balloon = MeshBuilder.Build(pen => PickupModels.Balloon(pen.At(0, 140, 0).Scaled(0.5f)));
     static readonly Mesh Present = MeshBuilder.Build(pen => PickupModels.Gift(pen.At(0, 26, 0).Scaled(0.5f), Grape));
     static readonly Clip Wave = new Clip(2, loops: true).Turn("", (0, 0), (1, 0, 40, 0), (2, 0));
@@ -47,7 +60,7 @@ public static class FollowersScene
 
         // Brushing the cone turns the car's collider into a sensor, with which it then finds the puddle.
         Show(scene.Add("cone", new(-34, 0, 80)), Cone).Add(new BallShape(14) { IsNoticed = false });
-        Show(scene.Add("puddle", new(150, 0, 400)), Puddle).Add(new BallShape(45) { IsSolid = false });
+        Show(scene.Add("puddle", new(150, 0, 400)), Puddle, new() { Gloss = 1 }).Add(new BallShape(45) { IsSolid = false });
 
         var present = Show(scene.Add("present", new(520, 0, 470)), Present);
         present.Tag = "0";

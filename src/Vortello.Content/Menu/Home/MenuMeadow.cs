@@ -47,7 +47,7 @@ static class MenuMeadow
             DrawTree(pen.Turned(0, bearing, 0).At(0, 0, dice.Between(520, 660)).Scaled(dice.Between(0.75f, 1)), dice);
     }
 
-    static void DrawTree(MeshBuilder pen, Dice dice)
+    public static void DrawTree(MeshBuilder pen, Dice dice)
     {
         var leaves = dice.Pick([Leaf, Leaf.Darker(0.15f), Colour.Hex(0x9fdc3c), Pink]);
         pen.Painted(Cocoa).Sides(7).Cone(8, 50, 5);
@@ -86,7 +86,7 @@ static class MenuMeadow
         }
     }
 
-    static void DrawFlower(MeshBuilder pen, Colour petals)
+    public static void DrawFlower(MeshBuilder pen, Colour petals)
     {
         var bloom = pen.At(0, 1.5f, 0).Sides(5);
         bloom.Painted(petals).Turned(-90, 0, 0).Flat(Outlines.Smooth(Outlines.Star(4.4f, 2.4f), 2, closed: true));
