@@ -24,7 +24,6 @@ public static class Icons
     public static Picture Left => Pictures.Icon("left");
     public static Picture Right => Pictures.Icon("right");
     public static Picture Up => Pictures.Icon("up");
-    public static Picture Down => Pictures.Icon("down");
     public static Picture Back => Pictures.Icon("back");
     public static Picture Home => Pictures.Icon("home");
     public static Picture Replay => Pictures.Icon("replay");

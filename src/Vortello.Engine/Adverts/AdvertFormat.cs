@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>The kinds of advert that the game can ask for.</summary>
 public enum AdvertFormat
 {
     /// <summary>Fills the screen at a break in the game.</summary>

@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>How much of the way is covered when a fraction <paramref name="t"/> of the time has passed.</summary>

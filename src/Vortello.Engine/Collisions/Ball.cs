@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>A sphere, placed in the world.</summary>
 readonly record struct Ball(Vector3 Centre, float Radius)
 {
     public Bounds Bounds => Bounds.Around(Centre, new(2 * Radius));

@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>A straight line of limited length that looks for a shape.</summary>
 readonly record struct Ray(Vector3 Origin, Vector3 Direction, float Length)
 {
     /// <summary>One over the direction, with a very small number standing in for 0.</summary>

@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>One face of a mesh shape.</summary>
 readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 {
     /// <summary>Neighbours overlap by this share of their size, so that no ray slips through the edge between them.</summary>

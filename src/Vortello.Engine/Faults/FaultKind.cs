@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>The ways in which a running game can go wrong.</summary>
 public enum FaultKind
 {
     /// <summary>A component threw.</summary>

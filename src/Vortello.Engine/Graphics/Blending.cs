@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>How a surface is laid over what is behind it.</summary>
 public enum Blending
 {
     Opaque,

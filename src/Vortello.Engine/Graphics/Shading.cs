@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>How a surface takes the light.</summary>
 public enum Shading
 {
     /// <summary>Soft bands of warm light and cool shade, with a rim light.</summary>

@@ -1,5 +1,6 @@
 namespace Vortello.Engine;
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchStage
 {
     Began,

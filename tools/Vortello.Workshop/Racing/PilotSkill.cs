@@ -1,5 +1,6 @@
 namespace Vortello.Workshop;
 
+/// <summary>How well a test pilot drives.</summary>
 public enum PilotSkill
 {
     /// <summary>Reacts after 100 ms.</summary>

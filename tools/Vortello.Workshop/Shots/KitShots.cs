@@ -1,5 +1,6 @@
 namespace Vortello.Workshop;
 
+/// <summary>The widget kit and the lettering.</summary>
 sealed class KitShots : IShotGroup
 {
     public IEnumerable<Shot> Shots =>

@@ -9,26 +9,21 @@ sealed class ResultShots : IShotGroup
 
     public IEnumerable<Shot> Shots =>
     [
-        After("end-finish", () => RaceSetup.Cup(TrackIds.MayaRoad).DriveToEnd(), seconds: 2.6f),
-        After("end-standings-race", () => CupRace(TrackIds.CandyWalley, racesRun: 1, own: 5, rivals: 12).OpenStandings()),
-        After("end-standings-total", () => CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20).SeeResult()),
-        After("end-standings-turning", () => TurnOver(CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20)), seconds: 0.8f),
-        After("end-cup-won", () => CupRace(TrackIds.MysticDesert, racesRun: 3, own: Unbeatable, rivals: 20).SeeResult()),
-        After("end-cup-lost", () => CupRace(TrackIds.MayaRoad, racesRun: 3, own: 3, rivals: Unbeatable).SeeResult(), seconds: 1),
-        After("end-mission-line", () => RaceSetup.OfMission(0).DriveToEnd(), seconds: 0.6f),
-        After("end-mission-won", () => RaceSetup.OfMission(9).DriveToEnd().SeeResult(), seconds: 0.6f),
-        After("end-mission-failed", () => TooSlow.DriveToEnd().SeeResult(), seconds: 1),
-        After("end-online-won", () => Online().Drive(seconds: 9).Play.EndRace(result: 1).SeeResult()),
-        After("end-online-lost", () => LoseOnline().SeeResult()),
-        After("end-training-passed", () => PassTraining(), seconds: 3),
-        After("end-training-failed", () => RaceSetup.TrainingRace.Start().EndRace(result: 0), seconds: 3),
+        new("end-finish", () => RaceSetup.Cup(TrackIds.MayaRoad).DriveToEnd().Wait(2.6f)),
+        new("end-standings-race", () => CupRace(TrackIds.CandyWalley, racesRun: 1, own: 5, rivals: 12).OpenStandings()),
+        new("end-standings-total", () => CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20).SeeResult()),
+        new("end-standings-turning", () => TurnOver(CupRace(TrackIds.FunCity, racesRun: 2, own: 7, rivals: 20)).Wait(0.8f)),
+        new("end-cup-won", () => CupRace(TrackIds.MysticDesert, racesRun: 3, own: Unbeatable, rivals: 20).SeeResult()),
+        new("end-cup-lost", () => CupRace(TrackIds.MayaRoad, racesRun: 3, own: 3, rivals: Unbeatable).SeeResult().Wait(1)),
+        new("end-mission-line", () => RaceSetup.OfMission(0).DriveToEnd().Wait(0.6f)),
+        new("end-mission-won", () => RaceSetup.OfMission(9).DriveToEnd().SeeResult().Wait(0.6f)),
+        new("end-mission-failed", () => TooSlow.DriveToEnd().SeeResult().Wait(1)),
+        new("end-online-won", () => Online().Drive(seconds: 9).Play.EndRace(result: 1).SeeResult()),
+        new("end-online-lost", () => LoseOnline().SeeResult()),
+        new("end-training-passed", () => PassTraining().Wait(3)),
+        new("end-training-failed", () => RaceSetup.TrainingRace.Start().EndRace(result: 0).Wait(3)),
         Shot.OfStage("trophies", BuildCabinet),
     ];
-
-    static Shot After(string name, Func<Playthrough> script, float seconds = 0) => new(name, () =>
-    {
-        return script().Wait(seconds);
-    });
 
     /// <param name="own">The player's points so far, and <paramref name="rivals"/> about those of each rival.</param>
     static Playthrough CupRace(int track, int racesRun, int own, int rivals) =>
