@@ -75,7 +75,7 @@ static class TrainingHints
     {
         var card = parent.AddCard(name, tone, 0, CardY, CardWidth, CardHeight).Travels(Way.FromBelow);
         card.Add(Chime(Sounds.OpenBox));
-        card.AddText("order", order, -185, 10, 62, width: 560);
+        card.AddText("order", order, -200, 10, 62, width: 530);
         return card;
     }
 

@@ -57,7 +57,7 @@ static class CupTiles
         slots.AddPlate("tray", 0, -40, 2200, CardHeight + 116);
         for (var race = 0; race < CupFormat.RacesPerCup; race++)
         {
-            var slot = slots.AddCard($"slot{race}", Tone.Plain, CardX(race), 0, CardWidth - 30, CardHeight - 40);
+            var slot = slots.AddPlate($"slot{race}", CardX(race), 0, CardWidth - 30, CardHeight - 40).Tinted(Palette.Ink, 0.35f);
             slot.AddIcon("flag", Icons.Flag, -50, 44, 170).Tilted(8);
             slot.AddText("mark", "?", 90, 44, 110).Tinted(Palette.Gold).Tilted(-10);
             slot.AddText("txt", $"Race {race + 1}", 0, -90, 42);
