@@ -45,7 +45,7 @@ static class PropEffects
         Growth = 0.35f,
         Spin = 300,
         Colours = [Gold, Orange, Lamplight],
-        FadesTo = Cherry.WithOpacity(0.6f),
+        FadesTo = Orange,
         FollowsEmitter = true,
     };
 

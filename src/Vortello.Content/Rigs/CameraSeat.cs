@@ -7,10 +7,10 @@ sealed class CameraSeat : Component
     /// The seat and the point that the camera faces, as seen from a car at rest. They put the horizon two fifths of the way down
     /// the picture, which leaves room for the landmarks, and the whole kart just above its lower edge.
     /// </summary>
-    public static readonly Vector3 Seat = new(0, 222, -520), Aim = new(0, 116, 440);
+    public static readonly Vector3 Seat = new(0, 226, -560), Aim = new(0, 116, 440);
 
     /// <summary>The boom trails further the faster the car goes. The seat moves up to take back this share of that.</summary>
-    const float LagTakenBack = 0.66f;
+    const float LagTakenBack = 0.76f;
 
     const float WallMargin = 90;
 

@@ -13,7 +13,7 @@ static partial class PlayerRig
     static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
     static readonly Material Fire = new() { Shading = Shading.Unlit };
     static readonly Material Bubble =
-        new() { Colour = Colour.Hex(0x2FC8FF).WithOpacity(0.33f), Blending = Blending.Translucent, Gloss = 1 };
+        new() { Colour = Colour.Hex(0x1E9CFF).WithOpacity(0.4f), Blending = Blending.Glow, Gloss = 1 };
 
     static readonly Mesh SkidMark = MeshBuilder.Build(pen => pen
         .Painted(Palette.Ink.WithOpacity(0.45f))
@@ -46,7 +46,7 @@ static partial class PlayerRig
     static void AddSkids(SceneObject skids, SceneObject travel)
     {
         skids.Hide();
-        var mark = skids.Root.AddTemplate("skidMark", copy => copy.Add(new MeshView(SkidMark, Light)));
+        var mark = skids.Root.AddTemplate("skidMark", copy => copy.Add(new MeshView(SkidMark, Light) { LiesOnGround = true }));
         foreach (var side in new[] { 1, -1 })
         {
             var emitter = skids.Add("tyre", new(side * 24, 10, KartLayout.RightRear.Position.Z)).Add("tread").Add("emitter");

@@ -16,7 +16,7 @@ public static class TrackPictures
         [[(4, 2), (9, 8)], [(1, 0), (6, 10)], [(3, 5), (10, 3)], [(5, 4), (2, 9)]];
 
     /// <summary>Where they are: to the camera's right, and ahead of it.</summary>
-    static readonly Vector2[] Places = [new(-200, 520), new(290, 760)];
+    static readonly Vector2[] Places = [new(-230, 620), new(310, 820)];
 
     static Picture Of(int trackId) =>
         new ModelPicture($"track{trackId}", Size, scene => Stage(scene, trackId)) { IsElaborate = true };

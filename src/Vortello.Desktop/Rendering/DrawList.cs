@@ -62,7 +62,7 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
             return;
 
         pose.Translation -= view.Eye;
-        var reach = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
+        var reach = item.LiesOnGround ? float.MaxValue : Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
         var isShadowed = item.ReceivesShadows && distance < shadows.Reach;
         foreach (var part in meshes[distance > item.FarFrom ? item.FarMesh ?? item.Mesh : item.Mesh])
         {

@@ -20,6 +20,9 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>For a see-through mark on the ground: smoke and all else that is see-through is drawn over it.</summary>
+    public bool LiesOnGround { get; init; }
+
     /// <summary>The name of a group that cameras can leave out.</summary>
     public string Layer { get; set; } = "";
 

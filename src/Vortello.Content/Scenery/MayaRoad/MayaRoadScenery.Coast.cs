@@ -81,7 +81,7 @@ sealed partial class MayaRoadScenery
 
     void FillSea()
     {
-        var lighthouse = AtSea(76000, bearing: 20, away: 10000);
+        var lighthouse = AtSea(76000, bearing: 30, away: 11500);
         Put(MayaTemples.Lighthouse, lighthouse);
         Volcano(AtSea(86000, bearing: 16, away: 29000));
         foreach (var (viewpoint, bearing, away, scale) in new[]

@@ -88,7 +88,7 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
                 var foot = Layout.Terrain.Under(Layout.Terrain[column, row] + Dice.Direction() * 600);
                 var spot = Layout.LocateOnMap(foot);
                 var hidesTheSea = spot.Offset > 0 && spot.Distance is > CoastFrom and < CoastTo;
-                if (foot.Y < SeaLevel + 500 || spot.Clearance < Back || hidesTheSea)
+                if (foot.Y < SeaLevel + 500 || spot.Clearance < Back || hidesTheSea || IsOnABrink(foot))
                     continue;
 
                 var tint = Colour.Mix(Colour.White, Colour.Hex(0x9CE0E0), Dice.Fraction());
@@ -96,4 +96,8 @@ sealed partial class MayaRoadScenery(TrackLayout layout) : TrackScenery(layout)
             }
         }
     }
+
+    /// <summary>Whether the land falls away so steeply that a wide crown would hang in the air.</summary>
+    bool IsOnABrink(Vector3 foot) =>
+        Outlines.Circle(900, 6).Any(way => Layout.Terrain.Under(foot + new Vector3(way.X, 0, way.Y)).Y < foot.Y - 900);
 }

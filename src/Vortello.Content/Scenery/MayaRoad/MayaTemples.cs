@@ -47,7 +47,9 @@ static class MayaTemples
         pen.At(0, 770, 0).Frieze(new(3000, 220, 400));
         pen.At(0, 990, 0).Masonry(new(1500, 130, 340), Limestone, batter: 30);
         pen.At(0, 1100, 0).Plumes(7, 520, 150);
-        pen.At(0, 1130, 0).Painted(Gold).Slab(Outlines.Circle(170), 380);
+        pen.At(0, 1170, 0).Painted(Gold).Slab(Outlines.Circle(190, 12), 380);
+        pen.At(0, 1170, 195).Mirrored().At(72, 45, 0).PaintedEye(52);
+        pen.At(0, 1120, 195).OpenMouth(170);
     })
     {
         Fires = [new(new(-1300, 990, 0), 330), new(new(1300, 990, 0), 330)],

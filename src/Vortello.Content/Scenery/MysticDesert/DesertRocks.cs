@@ -58,7 +58,7 @@ static class DesertRocks
         rock.Sides(pen.IsFine ? 7 : 12).Faceted().Sweep(span, along => 300 + 1300 * (along - 0.55f) * (along - 0.55f));
         Cluster(pen.At(900, 1650, 60).Rolled(-20).Scaled(0.8f), Aqua);
         Cluster(pen.At(-1250, 1500, 60).Rolled(30).Scaled(0.8f), Rose);
-        pen.At(-420, 1500, 60).Row(3, new(420, 0, 0)).Rolled(180).Shard(480, Amethyst);
+        pen.At(-420, 1560, 60).Row(3, new(420, 0, 0)).Rolled(180).Shard(580, Amethyst);
     });
 
     public static readonly Prop[] Crystals =

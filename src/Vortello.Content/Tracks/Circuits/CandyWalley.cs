@@ -59,7 +59,7 @@ public static class CandyWalley
             new(From: 41000, To: 63500, Hex(0xFFBAD2)),
             new(From: 69000, To: 102000, Hex(0xA2643F)),
         ],
-        Postcard = new(Distance: 20700) { Offset = 200, LookAhead = 2600, LookHeight = 420 },
+        Postcard = new(Distance: 20700) { Offset = 200, Height = 150, LookAhead = 2600, LookHeight = 400 },
         Sweeps =
         [
             new(new(27500) { Offset = -1500, Height = 1700, LookAhead = 5500, LookOffset = 1800, LookHeight = 500 },

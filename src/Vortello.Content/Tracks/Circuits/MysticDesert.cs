@@ -40,7 +40,7 @@ public static class MysticDesert
             Straight(3550).To(1000),
         ],
         Pavings = [new(38000, 58500, Colour.Hex(0xF8CCF0)), new(56500, 83000, Colour.Hex(0xFFC9BE))],
-        Postcard = new(Distance: 4300) { LookAhead = 4000, LookOffset = 900, LookHeight = 650 },
+        Postcard = new(Distance: 4300) { Height = 150, LookAhead = 4000, LookOffset = 900, LookHeight = 520 },
         Sweeps =
         [
             new(new(19500) { Offset = -1500, Height = 2100, LookAhead = 7500, LookHeight = 900 },

@@ -14,7 +14,7 @@ public static class TrackThemes
         Walls = new(new(Hex(0xF6DCA4), "blocks", 420), Cap: Hex(0x58B23A)) { Post = WallPosts.Totem },
         Ground = new(Hex(0x62C23E), "tufts", 1300),
         Patches = Hex(0x2F9E4A),
-        Cliffs = Hex(0x2C9450),
+        Cliffs = Hex(0x4DB85A),
         Shore = Hex(0xFBE7A8),
         Water = new(Hex(0x1CDCEC), "ripples", 1800),
         Sky = () => new() { Zenith = Hex(0x2790F2), Horizon = Hex(0xC8F3FA), FogFrom = 11000, FogTo = 60000 },

@@ -18,12 +18,12 @@ sealed class RoadSigns(TrackLayout layout)
     /// <summary>A board that faces back along z and points to the right; scaled by -1 it points to the left.</summary>
     Mesh Board => field ??= MeshBuilder.Build(pen =>
     {
-        pen.Mirrored().At(85, 10, 14).Painted(Frame).Box(22, 520, 20);
+        pen.Mirrored().At(85, 30, 14).Painted(Frame).Box(22, 560, 20);
 
         // Out of sight in the ground, except on a bridge, where it is the bracket that holds the legs.
         pen.At(0, -235, 14).Painted(Frame).Box(640, 36, 30);
 
-        var face = pen.At(0, 290, 0).Scaled(0.7f);
+        var face = pen.At(0, 335, 0).Scaled(0.7f);
         face.Painted(Frame).Sides(6).Slab(Outlines.Rounded(Outlines.Rectangle(450, 230), 36), 24);
         var lit = face.Slot(TrackMaterials.Glowing);
         lit.At(0, 0, -15).Turned(0, 180, 0).Painted(Theme.Accent).Flat(Outlines.Rectangle(414, 194));
