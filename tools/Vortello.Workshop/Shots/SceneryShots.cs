@@ -29,6 +29,9 @@ sealed class SceneryShots : IShotGroup
     {
         var race = new RaceRun(RaceSetup.Cup(track, engineClass: 2));
         race.Play.World.IsWatched = true;
-        return race.DriveTo(TrackLayout.Of(track).Road.Length * shareOfLap).Play;
+        race.DriveTo(TrackLayout.Of(track).Road.Length * shareOfLap);
+
+        // A kart blinks after a hit.
+        return race.DriveUntil(() => race.Car.Owner[RigNames.Body].IsShown).Play;
     }
 }

@@ -45,8 +45,8 @@ public static class MysticDesert
         [
             new(new(19500) { Offset = -1500, Height = 2100, LookAhead = 7500, LookHeight = 900 },
                 new(24600) { Height = 650, LookAhead = 4500, LookOffset = 900, LookHeight = 750 }),
-            new(new(42000) { Height = 1000, LookAhead = 4500, LookHeight = 900 },
-                new(45400) { Height = 700, LookAhead = 3000, LookOffset = 1500, LookHeight = 1100 }),
+            new(new(42000) { Height = 750, LookAhead = 4500, LookHeight = 900 },
+                new(45400) { Height = 550, LookAhead = 3000, LookOffset = 1500, LookHeight = 1100 }),
             new(new(59000) { Offset = -1200, Height = 2200, LookAhead = 7500, LookOffset = 1500, LookHeight = 900 },
                 new(62800) { Offset = -1500, Height = 1700, LookAhead = 3200, LookOffset = 3800, LookHeight = 1300 }),
         ],
