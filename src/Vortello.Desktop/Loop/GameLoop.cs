@@ -79,7 +79,7 @@ sealed class GameLoop : IDisposable
     {
         try
         {
-            renderer.Load(OpenScene, window.Picture, meanwhile: ShowCurtain);
+            renderer.Load(OpenScene, window.Picture, meanwhile: ShowCurtain, draw: () => Present(world.Scene, seconds: 0));
             TakeElapsedSeconds();
             return true;
         }

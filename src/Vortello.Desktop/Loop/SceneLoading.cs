@@ -6,13 +6,18 @@ public static class SceneLoading
     /// <summary>Does the work on other threads, while this one keeps the window alive and leaves the world alone.</summary>
     /// <param name="open">Runs the frame that opens the scene, and returns the scene.</param>
     /// <param name="meanwhile">Called about once a frame.</param>
-    public static void Load(this Renderer renderer, Func<Scene> open, PixelArea screen, Action meanwhile)
+    /// <param name="draw">Draws the first picture, which is slow and leaves much garbage: shaders and textures are made.</param>
+    public static void Load(this Renderer renderer, Func<Scene> open, PixelArea screen, Action meanwhile, Action draw)
     {
         var opening = Task.Run(open);
         while (Task.WaitAny([opening], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
             meanwhile();
 
-        renderer.TurnTo(opening.GetAwaiter().GetResult(), screen, meanwhile);
+        var scene = opening.GetAwaiter().GetResult();
+        renderer.KeepOnly(scene);
+        SpareMemory.GiveBack();
+        renderer.Prepare(scene, screen, meanwhile);
+        draw();
         SpareMemory.GiveBack();
     }
 }

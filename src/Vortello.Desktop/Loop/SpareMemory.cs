@@ -5,10 +5,13 @@ namespace Vortello.Desktop;
 /// <summary>Keeps the process from holding on to memory that it has finished with.</summary>
 public static unsafe class SpareMemory
 {
-    /// <summary>The numbers of two settings of the C library's allocator.</summary>
-    const int MappedFromSetting = -3, MostArenasSetting = -8;
+    /// <summary>The numbers of three settings of the C library's allocator.</summary>
+    const int TrimmedFromSetting = -1, MappedFromSetting = -3, MostArenasSetting = -8;
 
-    const int MappedFromBytes = 256 << 10, MostArenas = 2;
+    /// <summary>Software OpenGL takes and frees smaller amounts in every picture, and fresh pages for them would be slow.</summary>
+    const int TrimmedFromBytes = 16 << 20, MappedFromBytes = 1 << 20;
+
+    const int MostArenas = 2;
 
     /// <summary>
     /// Left alone, Linux's allocator keeps a heap for nearly every thread, and soon stops handing even large blocks back.
@@ -19,6 +22,7 @@ public static unsafe class SpareMemory
         if (set is null)
             return;
 
+        set(TrimmedFromSetting, TrimmedFromBytes);
         set(MappedFromSetting, MappedFromBytes);
         set(MostArenasSetting, MostArenas);
     }

@@ -43,6 +43,9 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
         GpuState.Flatten();
     }
 
+    /// <summary>Lets go of the last camera, and so of its scene.</summary>
+    public void Forget() => surfaces.Begin(default, default);
+
     public void Dispose()
     {
         shadowMap.Dispose();

@@ -3,8 +3,6 @@ namespace Vortello.Desktop;
 /// <summary>Picks out what one camera has to draw, and puts it in order.</summary>
 sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend motion)
 {
-    const float LargestTexture = 1024;
-
     /// <summary>Roughly nearest first, so that little of what is hidden is shaded.</summary>
     public List<Surface> Solid { get; } = [];
 
@@ -89,9 +87,5 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         Particles.Add(new(emitter, space, distance, OpacityOf(owner), TextureOf(emitter.Style.Picture)));
     }
 
-    uint TextureOf(Picture picture)
-    {
-        var size = picture.Size;
-        return textures.GetMipmapped(picture, MathF.Min(2, LargestTexture / MathF.Max(size.X, size.Y))).Id;
-    }
+    uint TextureOf(Picture picture) => textures.GetMipmapped(picture).Id;
 }

@@ -39,16 +39,25 @@ public sealed class Renderer : IDisposable
     /// <summary>The triangles that the latest camera had in view, outlines and shadows not counted.</summary>
     public int TrianglesInView => drawList.Solid.Concat(drawList.SeeThrough).Sum(surface => surface.Part.TriangleCount);
 
-    /// <summary>Lets go of all that only earlier scenes needed, and makes ready what this one needs.</summary>
-    /// <param name="screen">Where the logical screen lies.</param>
-    /// <param name="meanwhile">Called about once a frame while other threads are at work, to keep the window alive.</param>
-    public void TurnTo(Scene scene, PixelArea screen, Action? meanwhile = null)
+    /// <summary>Lets go of all that only earlier scenes needed.</summary>
+    public void KeepOnly(Scene scene)
     {
         stages.Clear();
         drawList.Clear();
+        layers.Clear();
+        cameras.Forget();
         Motion.Forget();
         meshes.KeepOnly(scene);
         textures.KeepOnly(PicturesOf(scene));
+    }
+
+    /// <summary>Makes ready the meshes and drawings of a new scene.</summary>
+    /// <param name="screen">Where the logical screen lies.</param>
+    /// <param name="meanwhile">Called about once a frame while other threads are at work, to keep the window alive.</param>
+    public void Prepare(Scene scene, PixelArea screen, Action? meanwhile = null)
+    {
+        foreach (var picture in PicturesOn(scene.Every<MeshView>().Where(view => view.IsRunning)))
+            textures.WarmUp(picture, PictureTextures.DensityIn3D(picture));
         canvases.WarmUp(scene, screen);
 
         var building = meshes.Order(scene);
@@ -102,10 +111,13 @@ public sealed class Renderer : IDisposable
         meshes.Dispose();
     }
 
+    static IEnumerable<Picture> PicturesOn(IEnumerable<MeshView> views) =>
+        views.SelectMany(view => view.Materials).Select(material => material.Picture).OfType<Picture>().Distinct();
+
     static HashSet<Picture?> PicturesOf(Scene scene) =>
     [
         .. scene.Every<Engine.Image>().Select(image => image.Picture),
-        .. scene.Every<MeshView>().SelectMany(view => view.Materials).Select(material => material.Picture),
+        .. PicturesOn(scene.Every<MeshView>()),
         .. scene.Every<ParticleEmitter>().Select(emitter => emitter.Style.Picture),
     ];
 

@@ -14,11 +14,12 @@ readonly record struct Surface(
 
     /// <summary>
     /// Solid surfaces are drawn batch by batch, since each change of shader or texture costs as much as a hundred triangles.
-    /// What has an outline stands in front of the scenery, and what has a texture is the ground below it.
+    /// What has an outline stands in front of the scenery, and what has a texture is the ground below it, layer under
+    /// layer in the order of its slots.
     /// </summary>
     public long Batch { get; } =
-        (Material.HasOutline ? 0L : 1L << 62) | (Texture == 0 ? 0 : 1L << 61) | (IsShadowed ? 0 : 1L << 60) |
-        (long)Material.Shading << 32 | Texture;
+        (Material.HasOutline ? 0 : 1L << 62) | (Texture == 0 ? 0 : 1L << 61) | (IsShadowed ? 0 : 1L << 60) |
+        (long)Material.Shading << 48 | (Texture == 0 ? 0 : (long)Part.Slot << 32 | Texture);
 
     public bool IsSolid => Material.Blending == Blending.Opaque && Opacity >= 1;
 }

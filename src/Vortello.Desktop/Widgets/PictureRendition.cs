@@ -26,11 +26,11 @@ sealed class PictureRendition(int width, int height)
     public void BeginOn(TaskScheduler scheduler, Func<byte[]> draw) =>
         making = Task.Factory.StartNew(() => texture is null ? draw() : [], default, TaskCreationOptions.None, scheduler);
 
-    /// <summary>The texture. If its pixels aren't ready they are drawn here, which is quicker than waiting in line.</summary>
+    /// <summary>The texture. If its pixels aren't begun they are drawn here, which is quicker than waiting in line.</summary>
     public Texture2D Finish(Picture picture, Func<Picture, int, int, byte[]> draw, bool mipmapped)
     {
         var made = texture ?? PixelUpload.ToTexture(
-            making is { IsCompletedSuccessfully: true } ? making.Result : draw(picture, width, height),
+            making is { Status: TaskStatus.Running or TaskStatus.RanToCompletion } ? making.Result : draw(picture, width, height),
             width, height, PixelFormat.UncompressedR8G8B8A8);
         if (mipmapped && made.Mipmaps == 1)
         {

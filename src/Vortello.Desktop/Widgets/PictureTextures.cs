@@ -16,6 +16,7 @@ public sealed class PictureTextures : IDisposable
 
     const float LongestSide = 2560;
     const float ShortestSide = 24;
+    const float LongestSideIn3D = 1024;
 
     /// <summary>How much larger and smaller than its texture a picture may be shown before it is drawn anew.</summary>
     const float MostStretch = 1.12f, MostShrink = 0.66f;
@@ -47,10 +48,13 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Photographs and the textures of 3-D scenes are no smaller in a small window.</summary>
     long ScreenBytes => 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720);
 
+    /// <summary>The pixels for each unit of a picture's natural size, on a mesh or a particle.</summary>
+    public static float DensityIn3D(Picture picture) => MathF.Min(2, LongestSideIn3D / MathF.Max(picture.Size.X, picture.Size.Y));
+
     /// <summary>A texture for a 3-D scene, where it is seen from any distance.</summary>
-    public Texture2D GetMipmapped(Picture picture, float pixelsPerUnit)
+    public Texture2D GetMipmapped(Picture picture)
     {
-        var rendition = Request(picture, RenditionsOf(picture), pixelsPerUnit);
+        var rendition = Request(picture, RenditionsOf(picture), DensityIn3D(picture));
         rendition.LastUsed = turn;
         return rendition.Finish(picture, draw, mipmapped: true);
     }

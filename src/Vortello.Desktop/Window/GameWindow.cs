@@ -22,8 +22,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>GLFW's codes for no OpenGL at all and for too old a version, and Raylib's words for any other refusal.</summary>
     static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Failed to initialize Window"];
 
-    /// <summary>Drawn in the background, since the first SVG of a run takes a third of a second.</summary>
-    Task<byte[]>? icon;
+    /// <summary>Drawn while the window opens, since the first SVG of a run takes a third of a second.</summary>
+    Task<byte[]>? icon = Task.Run(() => SvgRasteriser.Draw(Pictures.WindowIcon, IconSide, IconSide));
 
     /// <summary>Opens it, hidden. Where that can't be done, it says why and ends the program with exit code 1.</summary>
     public unsafe GameWindow(Screen size)
@@ -69,7 +69,6 @@ public sealed class GameWindow : IDisposable
 
     public void Show(bool fullScreen)
     {
-        icon = Task.Run(() => SvgRasteriser.Draw(Pictures.WindowIcon, IconSide, IconSide));
         Raylib.SetTargetFPS(Quality == PictureQuality.Plain ? PlainRate : FineRate);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (fullScreen)

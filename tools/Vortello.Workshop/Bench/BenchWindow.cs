@@ -29,12 +29,11 @@ sealed class BenchWindow : IDisposable
     public int TrianglesInView => renderer.TrianglesInView;
 
     /// <summary>Opens the scene that a playthrough has asked for.</summary>
-    /// <returns>The milliseconds until its first picture was drawn.</returns>
+    /// <returns>The milliseconds until its first picture was drawn, and the curtain could open.</returns>
     public double Load(Playthrough play)
     {
         var start = Stopwatch.GetTimestamp();
-        renderer.Load(Open, window.Picture, meanwhile: () => { });
-        Draw(play);
+        renderer.Load(Open, window.Picture, meanwhile: () => { }, draw: () => Draw(play));
         return MillisecondsSince(start);
 
         Scene Open()

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>Every mesh on show can be built, has a material, and has its corners at real places.</summary>
+/// <summary>Every mesh on show can be built, again and alike, has a material, and has its corners at real places.</summary>
 sealed class MeshCheck : IContentCheck
 {
     readonly HashSet<Mesh> seen = [];
@@ -16,6 +16,11 @@ sealed class MeshCheck : IContentCheck
         {
             if (mesh.Parts.Any(part => part.Vertices.Any(IsLost)))
                 yield return "has a mesh with a corner or a normal that is not a number";
+
+            var before = mesh.Parts;
+            mesh.Forget();
+            if (!before.SelectMany(part => part.Vertices).SequenceEqual(mesh.Parts.SelectMany(part => part.Vertices)))
+                yield return "has a mesh whose recipe draws something else the second time";
         }
     }
 

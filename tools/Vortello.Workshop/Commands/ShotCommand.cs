@@ -52,7 +52,8 @@ sealed class ShotCommand : IWorkshopCommand
         {
             var scene = shot.Play().Scene;
             var path = Path.Combine(folder, $"{shot.Name}.png");
-            renderer.TurnTo(scene, new(0, 0, Width, Height));
+            renderer.KeepOnly(scene);
+            renderer.Prepare(scene, new(0, 0, Width, Height));
             Snapshot.Take(Width, Height, samples, area =>
             {
                 Renderer.Clear(Colour.Black);
