@@ -10,10 +10,6 @@ sealed record PictureSheet(string Path, Func<IEnumerable<Picture>> Make)
             .SelectMany(type => ((IPictureSheets)Activator.CreateInstance(type)!).Sheets),
     ];
 
-    /// <summary>A sheet of the files of one folder of <see cref="Pictures"/>, in the order in which they are named.</summary>
-    public static PictureSheet Of(string path, string folder, params string[] names) =>
-        new(path, () => names.Select(name => Pictures.Get($"{folder}/{name}")));
-
     public static void AddAllTo(Resources resources)
     {
         foreach (var sheet in All)

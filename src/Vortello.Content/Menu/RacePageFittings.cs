@@ -48,7 +48,8 @@ static class RacePageFittings
 
     /// <summary>A road seen from the side, a little wider than the screen.</summary>
     public static SceneObject AddRoadStrip(this SceneObject parent) =>
-        parent.AddGroup("tarmac").With(new Image(Pictures.Get("races/road")) { Size = new(14 * RoadTile, RoadTile), Tiles = true });
+        parent.AddGroup("tarmac")
+            .With(new Image(Pictures.Get("races/road")) { Size = new(14 * RoadTile, RoadTile), Tiles = true });
 
     sealed class BackKeyStop : Component, ITakesBackKey
     {

@@ -12,9 +12,14 @@ public static class TrackObjects
     const float DetailsDrawnWithin = 13000;
 
     /// <summary>Adds the track object, tagged with its id: road, walls, signs, land, water and scenery.</summary>
-    public static SceneObject AddTrack(SceneObject parent, TrackLayout layout) => Fill(parent.Add("track"), layout);
-
-    public static SceneObject AddTrack(Scene scene, TrackLayout layout) => Fill(scene.Add("track"), layout);
+    public static SceneObject AddTrack(Scene scene, TrackLayout layout)
+    {
+        var track = scene.Add("track");
+        track.Tag = $"{layout.Plan.Id}";
+        track.Add(new TrackProofs(layout));
+        Sceneries.AddTo(AddGround(track, layout), layout.Plan.Id);
+        return track;
+    }
 
     /// <summary>Adds the object that carries the track's sun and sky.</summary>
     public static SceneObject AddLight(SceneObject parent, TrackLayout layout)
@@ -43,14 +48,6 @@ public static class TrackObjects
             AddMark(item, "2", twin);
 
         return item;
-    }
-
-    static SceneObject Fill(SceneObject track, TrackLayout layout)
-    {
-        track.Tag = $"{layout.Plan.Id}";
-        track.Add(new TrackProofs(layout));
-        Sceneries.AddTo(AddGround(track, layout), layout.Plan.Id);
-        return track;
     }
 
     /// <summary>Gives an object the shapes and looks of a track, also of one that no race is run on.</summary>

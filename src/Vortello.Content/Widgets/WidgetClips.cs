@@ -47,9 +47,6 @@ public static class WidgetClips
     public static Clip Stamp(float delay = 0) =>
         new Clip(delay + 0.4f).Fade("", (delay, 0), (delay + 0.1f, 1)).Scale("", (delay, 2.6f), (delay + 0.4f, 1, Ease.Bounce));
 
-    /// <summary>A shake of the head, for a refusal.</summary>
-    public static Clip Shake() => new Clip(0.45f).Move("", (0, 0), (0.04f, 22, 0, 0), (0.45f, 0, Ease.Spring));
-
     public static Clip Pulse(float peak = 1.06f, float seconds = 1.1f) =>
         new Clip(seconds, loops: true).Scale("", (0, 1), (seconds / 2, peak), (seconds, 1));
 

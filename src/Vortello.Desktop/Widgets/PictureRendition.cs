@@ -10,8 +10,6 @@ sealed class PictureRendition(int width, int height)
 
     public int Width => width;
 
-    public int Height => height;
-
     public long Bytes => 4L * width * height;
 
     /// <summary>The number of the last picture of the screen that wanted it.</summary>

@@ -5,8 +5,6 @@ public sealed class BallShape(float radius) : Volume
 {
     Ball placed;
 
-    public float Radius => radius;
-
     internal Ball Placed => placed;
 
     internal override Bounds Place(in Matrix4x4 pose)

@@ -1,6 +1,6 @@
 namespace Vortello.Workshop;
 
-/// <summary>Each track from the race camera, at even steps along the lap of a real race, and in each sweep of its fly-by.</summary>
+/// <summary>Each track from the race camera, at even steps along a real lap, and in each sweep of its fly-by.</summary>
 sealed class SceneryShots : IShotGroup
 {
     const int ShotsPerLap = 8;

@@ -14,7 +14,8 @@ sealed class CardTray(PockManager manager) : Component
         {
             var spot = tray.AddGroup($"{place}").Pops(delay: 0.03f * place);
             spot.AddImage("back", null).Scaled(CardScale).With(new PackPicture(page, TradingCards.Back));
-            spot.AddGroup("face").Hidden().Pops(delay: 0.2f).AddSmallCard(PackKind.RedRacers, null, TradingCards.Width * CardScale)
+            spot.AddGroup("face").Hidden().Pops(delay: 0.2f)
+                .AddSmallCard(PackKind.RedRacers, null, TradingCards.Width * CardScale)
                 .With(new PackPicture(page, TradingCards.Front));
         }
 
