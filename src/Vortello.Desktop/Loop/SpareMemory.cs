@@ -8,7 +8,7 @@ public static unsafe class SpareMemory
     /// <summary>The numbers of three settings of the C library's allocator.</summary>
     const int TrimmedFromSetting = -1, MappedFromSetting = -3, MostArenasSetting = -8;
 
-    /// <summary>Software OpenGL takes and frees smaller amounts in every picture, and fresh pages for them would be slow.</summary>
+    /// <summary>Software OpenGL takes and frees smaller amounts in every picture, and fresh pages would be slow.</summary>
     const int TrimmedFromBytes = 16 << 20, MappedFromBytes = 1 << 20;
 
     const int MostArenas = 2;

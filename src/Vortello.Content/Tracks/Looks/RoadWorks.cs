@@ -101,7 +101,8 @@ sealed class RoadWorks(TrackLayout layout)
         // Those who pass below see it striped like an awning, and lit, since no sun reaches it.
         var awning = pen.Slot(TrackMaterials.Glowing);
         foreach (var (i, piece) in bridge.Grown(1000).Pieces(400).Index())
-            awning.Band(road, piece, new(half, Underside), new(-half, Underside), (i % 2 == 0 ? stone : Theme.Accent).Darker(0.1f));
+            awning.Band(
+                road, piece, new(half, Underside), new(-half, Underside), (i % 2 == 0 ? stone : Theme.Accent).Darker(0.1f));
 
         foreach (var point in bridge.Every(PierSpacing).Select(road.At))
         {
