@@ -20,6 +20,7 @@ public static class KitPointsScene
         display.AddKeyHint("A, D or arrows: steer      S or mouse: handbrake");
 
         var player = AddPlayer(scene, countdown: display.AddText("backTime", "", 0, 400, 200).Hidden().Get<Label>());
+        AddGearPlate(display, player);
         AddRival(scene, "rival1", carId: 3, racerId: 7, lane: -4, lead: 6);
         AddRival(scene, "rival2", carId: 8, racerId: 4, lane: 4, lead: 14);
         ProvingGround.AddCamera(scene).Add(new ZuRaceCamera
@@ -31,6 +32,12 @@ public static class KitPointsScene
             heightSpeed = 2,
             zoomRate = 0.3f,
         });
+    }
+
+    static void AddGearPlate(SceneObject display, CarController car)
+    {
+        var label = display.AddPill("gear", 840, -490, 280, 110).AddText("text", "", 0, 0, 48).Get<Label>();
+        label.Owner.Follows(() => car.m_GearNum, gear => label.Text = $"Gear {gear + 1}");
     }
 
     static CarController AddPlayer(Scene scene, Label countdown)

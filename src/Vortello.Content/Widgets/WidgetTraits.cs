@@ -5,7 +5,7 @@ public static class WidgetTraits
 {
     public static SceneObject With(this SceneObject widget, Component component) => widget.Add(component).Owner;
 
-    /// <inheritdoc cref="Follower{T}"/>
+    /// <inheritdoc cref="ValueFollower{T}"/>
     public static SceneObject Follows<T>(this SceneObject widget, Func<T> read, Action<T> apply) =>
         widget.With(new ValueFollower<T>(read, apply));
 
