@@ -9,7 +9,7 @@ public static unsafe class SpareMemory
     const int TrimmedFromSetting = -1, MappedFromSetting = -3, MostArenasSetting = -8;
 
     /// <summary>Software OpenGL takes and frees smaller amounts in every picture, and fresh pages would be slow.</summary>
-    const int TrimmedFromBytes = 16 << 20, MappedFromBytes = 1 << 20;
+    const int TrimmedFromBytes = 8 << 20, MappedFromBytes = 1 << 20;
 
     const int MostArenas = 2;
 
@@ -27,7 +27,7 @@ public static unsafe class SpareMemory
         set(MostArenasSetting, MostArenas);
     }
 
-    /// <summary>Collects all garbage and hands its room back. It takes a few frames: do it behind the curtain.</summary>
+    /// <summary>Collects all garbage and hands its room back. It takes a few frames, so never in a race.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

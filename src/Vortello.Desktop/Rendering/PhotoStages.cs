@@ -35,7 +35,7 @@ sealed class PhotoStages(MeshShelf usualShelf)
     {
         // The stage before this one is garbage by now, and large.
         if (picture.IsElaborate)
-            GC.Collect();
+            SpareMemory.GiveBack();
 
         var stage = new Stage(picture.Pose(Resources).Scene, picture.IsElaborate ? new() : usualShelf);
         stage.Shelf.Order(stage.Scene).Wait();

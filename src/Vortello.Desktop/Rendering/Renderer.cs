@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
 
     readonly MeshShelf meshes = new();
     readonly List<(int Order, int Place, Component Layer)> layers = [];
+    readonly Darkroom darkroom = new();
     readonly PhotoStages stages;
     readonly PictureTextures textures;
     readonly CanvasPainter canvases;
@@ -43,6 +44,7 @@ public sealed class Renderer : IDisposable
     public void KeepOnly(Scene scene)
     {
         stages.Clear();
+        darkroom.Dispose();
         drawList.Clear();
         layers.Clear();
         cameras.Forget();
@@ -109,7 +111,11 @@ public sealed class Renderer : IDisposable
         cameras.Dispose();
         textures.Dispose();
         meshes.Dispose();
+        darkroom.Dispose();
     }
+
+    /// <summary>A sky that fills the screen leaves nothing of the layers below it.</summary>
+    static bool CoversAll(Component layer) => layer is Camera { DrawsSky: true } camera && camera.Viewport == Area.WholeScreen;
 
     static IEnumerable<Picture> PicturesOn(IEnumerable<MeshView> views) =>
         views.SelectMany(view => view.Materials).Select(material => material.Picture).OfType<Picture>().Distinct();
@@ -127,6 +133,8 @@ public sealed class Renderer : IDisposable
         Add(scene.Every<Camera>(), camera => camera.Order);
         Add(scene.Every<Canvas>(), canvas => canvas.Order);
         layers.Sort((a, b) => (a.Order, a.Place).CompareTo((b.Order, b.Place)));
+        var lowest = layers.FindLastIndex(entry => CoversAll(entry.Layer));
+        layers.RemoveRange(0, Math.Max(lowest, 0));
         return layers;
 
         void Add<T>(IReadOnlyList<T> components, Func<T, int> orderOf) where T : Component
@@ -153,7 +161,7 @@ public sealed class Renderer : IDisposable
         var (scene, shelf) = stages.Take(picture);
         using var passing = picture.IsElaborate ? shelf : null;
         var list = new DrawList(shelf, textures, Motion);
-        var photograph = Snapshot.Take(width, height, PhotographSamples, area =>
+        var photograph = darkroom.Take(width, height, PhotographSamples, area =>
         {
             foreach (var camera in scene.Every<Camera>().Where(camera => camera.IsRunning).OrderBy(camera => camera.Order))
                 cameras.Paint(new(camera, area, Motion) { Height = picture.Size.Y }, list, area);

@@ -9,7 +9,7 @@ namespace Vortello.Desktop;
 public sealed class PictureTextures : IDisposable
 {
     /// <summary>How many times the screen could be covered with all that is kept, and with what is drawn ahead.</summary>
-    const int ScreenfulsKept = 5, ScreenfulsAhead = 3;
+    const int ScreenfulsKept = 4, ScreenfulsAhead = 3;
 
     /// <summary>What was used this lately is still on the screen, and stays even over the budget.</summary>
     const int TurnsKept = 8;

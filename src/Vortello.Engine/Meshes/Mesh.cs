@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vortello.Engine;
 
 /// <summary>
@@ -42,6 +44,7 @@ public sealed class Mesh(Func<IReadOnlyList<MeshPart>> build)
             parts = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     IReadOnlyList<MeshPart> Measure(IReadOnlyList<MeshPart> built)
     {
         var box = Bounds.Empty;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vortello.Engine;
 
 /// <summary>
@@ -38,6 +40,7 @@ sealed class MeshStamps
 
     readonly record struct Stamp(MeshPart Part, Matrix4x4 Frame, Colour Tint)
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void CopyVertices(Span<Vertex> into)
         {
             Matrix4x4.Invert(Frame, out var inverse);

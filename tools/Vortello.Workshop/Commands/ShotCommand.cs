@@ -54,7 +54,8 @@ sealed class ShotCommand : IWorkshopCommand
             var path = Path.Combine(folder, $"{shot.Name}.png");
             renderer.KeepOnly(scene);
             renderer.Prepare(scene, new(0, 0, Width, Height));
-            Snapshot.Take(Width, Height, samples, area =>
+            using var darkroom = new Darkroom();
+            darkroom.Take(Width, Height, samples, area =>
             {
                 Renderer.Clear(Colour.Black);
                 renderer.Draw(scene, area);

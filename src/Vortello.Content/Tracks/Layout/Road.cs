@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vortello.Content;
 
 /// <summary>One way round a track, read by the distance from the start line. Every distance wraps round the lap.</summary>
@@ -15,6 +17,7 @@ public sealed class Road(RoadPoint[] points, float length)
 
     public float Wrap(float distance) => distance - length * MathF.Floor(distance / length);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public RoadPoint At(float distance)
     {
         var place = Wrap(distance) / step;
@@ -33,6 +36,7 @@ public sealed class Road(RoadPoint[] points, float length)
     public RoadSpot LocateOnMap(Vector3 position) => Locate(position, Nearest(position, new(1, 0, 1)) * step);
 
     /// <summary>Where a position lies against the road within a thousand units or so of a distance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public RoadSpot Locate(Vector3 position, float near)
     {
         for (var pass = 0; pass < 2; pass++)
@@ -58,6 +62,7 @@ public sealed class Road(RoadPoint[] points, float length)
         var rough = NearestAmong(0, points.Length, Stride);
         return NearestAmong(rough - Stride, rough + Stride, 1);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int NearestAmong(int from, int below, int stride)
         {
             var (nearest, least) = (from, float.MaxValue);

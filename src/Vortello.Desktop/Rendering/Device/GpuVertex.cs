@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Vortello.Desktop;
@@ -8,7 +9,7 @@ readonly struct GpuVertex(in Vertex vertex)
     const int NormalBits = 10, NormalMask = (1 << NormalBits) - 1, NormalScale = NormalMask / 2;
 
     public readonly Vector3 Position = vertex.Position;
-    public readonly int Normal = Pack(vertex.Normal.X, 0) | Pack(vertex.Normal.Y, 1) | Pack(vertex.Normal.Z, 2);
+    public readonly int Normal = Pack(vertex.Normal);
     public readonly Colour Colour = vertex.Colour;
     public readonly Vector2 Uv = vertex.Uv;
 
@@ -21,7 +22,13 @@ readonly struct GpuVertex(in Vertex vertex)
         Describe(location: 3, count: 2, OpenGl.Float, offset: 20);
     }
 
-    static int Pack(float value, int axis) => ((int)MathF.Round(value * NormalScale) & NormalMask) << (axis * NormalBits);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int Pack(Vector3 normal)
+    {
+        var steps = Vector3.Round(normal * NormalScale);
+        var (x, y, z) = ((int)steps.X & NormalMask, (int)steps.Y & NormalMask, (int)steps.Z & NormalMask);
+        return x | y << NormalBits | z << (2 * NormalBits);
+    }
 
     static unsafe void Describe(uint location, int count, int type, int offset)
     {
