@@ -23,6 +23,21 @@ public sealed class WallTests
     }
 
     [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void A_wall_met_squarely_while_steering_only_shakes_a_fast_car(int distance)
+    {
+        var run = Driving.Cruising();
+        Steer(run, SteerSide.Right);
+        run.Play.Step(3);
+        MainCarDrive.carSpeed = 2000;
+
+        run.Car.iCrashedSide(new(distance, distance, SteerSide.Right));
+
+        Assert.Equal((false, false, 256), (MainCarDrive.setBack, MainCarDrive.fricId, MainCarDrive.carSpeed));
+    }
+
+    [Theory]
     [InlineData(BlockCheck.NoWall, SteerSide.Left, "nothing", 0)]
     [InlineData(40, SteerSide.Left, "rub", 0)]
     [InlineData(40, SteerSide.Right, "bounce", 60)]

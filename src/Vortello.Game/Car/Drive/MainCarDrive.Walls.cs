@@ -43,7 +43,7 @@ public sealed partial class MainCarDrive
 
     void MeetWallSteering(WallReport wall)
     {
-        if (wall.First == 0 || wall.Second == 0)
+        if ((wall.First == 0) != (wall.Second == 0))
         {
             SetBounce(Bounce.Graze, away: wall.Second == 0 ? SteerSide.Right : SteerSide.Left);
             return;
