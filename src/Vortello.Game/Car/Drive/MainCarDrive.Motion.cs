@@ -10,6 +10,9 @@ public sealed partial class MainCarDrive
     const float SecondsWithoutSkids = 0.6f;
     const float GroundRayLength = 512;
 
+    /// <summary>How many of the wheel points cast a ground ray: the first four.</summary>
+    const int GroundRays = 4;
+
     /// <summary>The speed hold: while it is set, the ramp rests.</summary>
     bool spdUpTime;
 
@@ -105,7 +108,7 @@ public sealed partial class MainCarDrive
     {
         var down = -zuCar.Up;
         var (total, hits) = (0f, 0);
-        for (var i = 0; i < woints.Count; i++)
+        for (var i = 0; i < GroundRays; i++)
         {
             if (woints[i].Probe(down, GroundRayLength) is { } hit && hit.Object.Tag.Begins(ShapeNames.RoadTag))
                 (total, hits) = (total + hit.Distance, hits + 1);
