@@ -30,6 +30,28 @@ public sealed class RouteTests
         Assert.Equal(TrackLayout.Of(TrackIds.FunCity).PlayerStart.Position, run.Car.Owner.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_put_back_in_the_fork_faces_along_the_branch_that_it_took(bool second)
+    {
+        var run = Driving.Alone(TrackIds.MayaRoad);
+        var tracker = run.Play.The<ZuSetRotEye>();
+        run.DriveUntil(() => tracker.zuNerstId == 9);
+        var (from, to) = Branch(tracker.zuRoutes, second);
+        run.Car.Owner.Position = from.Position;
+        run.Play.Step();
+        Assert.Equal(10, tracker.zuNerstId);
+
+        run.Car.ZuReShow();
+
+        Assert.Equal(from.Position, run.Car.Owner.Position);
+        Assert.True(Vector3.Dot(run.Car.Owner.Forward, Vector3.Normalize(to.Position - from.Position)) > 0.999f);
+    }
+
+    static (SceneObject From, SceneObject To) Branch(SceneObject route, bool second) =>
+        second ? (route["9"]["2"], route["10"]["2"]) : (route["9"], route["10"]);
+
     [Fact]
     public void A_car_with_no_ground_under_it_is_put_back_at_the_speed_it_had()
     {
