@@ -27,7 +27,9 @@ public sealed class RouteTests
 
         run.Car.ZuReShow();
 
-        Assert.Equal(TrackLayout.Of(TrackIds.FunCity).PlayerStart.Position, run.Car.Owner.Position);
+        var (start, node) = (TrackLayout.Of(TrackIds.FunCity).PlayerStart.Position, run.Play.The<ZuSetRotEye>().zuRoutes["0"]);
+        Assert.Equal(start, run.Car.Owner.Position);
+        Assert.True(Vector3.Dot(run.Car.Owner.Forward, Vector3.Normalize(node.Position - start)) > 0.999f);
     }
 
     [Theory]
