@@ -108,7 +108,7 @@ public sealed partial class MainCarDrive
     {
         var down = -zuCar.Up;
         var (total, hits) = (0f, 0);
-        for (var i = 0; i < GroundRays; i++)
+        for (var i = 0; i < Math.Min(GroundRays, woints.Count); i++)
         {
             if (woints[i].Probe(down, GroundRayLength) is { } hit && hit.Object.Tag.Begins(ShapeNames.RoadTag))
                 (total, hits) = (total + hit.Distance, hits + 1);
