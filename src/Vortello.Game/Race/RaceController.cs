@@ -46,6 +46,9 @@ public sealed class RaceController : Component
     /// <summary>Hidden until the fly-by ends.</summary>
     public required SceneObject racerCam { get; init; }
 
+    /// <summary>Whether this scene found a race in the save. Without one it prepares nothing for any mode.</summary>
+    bool hasRecord;
+
     public static bool IsRacing => raceState == RaceState.Running;
 
     public static bool IsTraining => raceInfo.Mode == RaceMode.Training;
@@ -113,10 +116,8 @@ public sealed class RaceController : Component
 
     protected override void OnStart()
     {
-        if (pistId == TrackIds.FunCity && !IsTraining)
-            ClearTutorial();
-        if (raceInfo.Mode == RaceMode.Online)
-            Owner.Add(new EthernetControll());
+        if (hasRecord)
+            PrepareForMode();
         paths.Send(nameof(SetOnlinePos.SetForOnline));
         Run(GoGarage());
     }
@@ -128,6 +129,15 @@ public sealed class RaceController : Component
 
         raceInfo = World.Preferences.Get(Saved.Race);
         raceCount = raceInfo.Mode == RaceMode.Cup ? CupFormat.RacesPerCup : 1;
+        hasRecord = true;
+    }
+
+    void PrepareForMode()
+    {
+        if (raceInfo.Mode == RaceMode.Online)
+            Owner.Add(new EthernetControll());
+        if (pistId == TrackIds.FunCity && !IsTraining)
+            ClearTutorial();
     }
 
     IEnumerable<Wait> GoGarage()

@@ -84,6 +84,21 @@ public sealed class RaceStartTests
     }
 
     [Theory]
+    [InlineData(RaceMode.Mission)]
+    [InlineData(RaceMode.Online)]
+    public void A_track_scene_that_finds_no_stored_race_leaves_the_scene_as_it_is(RaceMode lastRace)
+    {
+        var play = (lastRace == RaceMode.Online ? RaceSetup.Online(TrackIds.FunCity) : Solo).Open();
+        play.Save.Set(Saved.Race.Name, "");
+
+        play.World.LoadScene(play.Scene.Index);
+        play.Step();
+
+        Assert.NotNull(play.Scene.Find("track/trid"));
+        Assert.Empty(play.Scene.Every<EthernetControll>());
+    }
+
+    [Theory]
     [InlineData(1040, false, false, Shading.Toon)]
     [InlineData(1039, false, true, Shading.Diffuse)]
     [InlineData(1039, true, true, Shading.Toon)]
