@@ -13,7 +13,7 @@ public static class CommandLine
     public static int Run(Command command, string[] arguments)
     {
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var error, ..] ? Refuse(error.Message) : parsed.Invoke();
+        return parsed.Errors.OrderBy(IsStray).FirstOrDefault() is { } error ? Refuse(error.Message) : parsed.Invoke();
     }
 
     public static int Refuse(string reason)
@@ -34,6 +34,10 @@ public static class CommandLine
         given.AddError($"{(given.Parent as OptionResult)?.Option.Name} needs {wanted}, not \"{given.Tokens[0].Value}\".");
         return default;
     }
+
+    // An option that lacks its value takes the next option for it, and leaves that one's value as a stray word. The option's
+    // own complaint names the mistake.
+    static bool IsStray(ParseError error) => error.SymbolResult is not (ArgumentResult or OptionResult);
 
     static Screen? ParseSize(ArgumentResult given)
     {

@@ -26,6 +26,27 @@ public sealed class GameCommandTests
     public void A_bad_option_is_refused_before_the_game_starts(string line) =>
         Assert.Equal((CommandLine.BadUsage, null), Run(line));
 
+    [Theory]
+    [InlineData("--seed --data-dir saves", "--seed needs a whole number, not \"--data-dir\". Try --help.")]
+    [InlineData("--data-dir --seed 3", "--data-dir needs a folder, not \"--seed\". Try --help.")]
+    [InlineData("--fullscreen menu", "Unrecognized command or argument 'menu'. Try --help.")]
+    public void A_refusal_names_the_option_that_is_wrong(string line, string said)
+    {
+        var before = Console.Error;
+        var error = new StringWriter();
+        Console.SetError(error);
+        try
+        {
+            Run(line);
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal(said + Environment.NewLine, error.ToString());
+    }
+
     static (int ExitCode, GameOptions? Options) Run(string line)
     {
         GameOptions? played = null;

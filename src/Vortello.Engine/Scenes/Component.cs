@@ -75,6 +75,12 @@ public abstract partial class Component
 
     protected void StopSequences() => Interruptions++;
 
+    /// <summary>
+    /// Runs a handler that something outside the scene calls, such as an advert provider's event. What it throws becomes a
+    /// fault of this component, as it would in any other handler.
+    /// </summary>
+    protected void Answer(Action handler) => Guard(handler, static (_, call) => call());
+
     /// <summary>Once, the moment the object is first active: in a new scene, before any component starts.</summary>
     protected virtual void OnCreate() { }
 

@@ -110,10 +110,28 @@ public sealed class AdvertTests
         Assert.Equal(["Ödül alındı"], notes);
     }
 
+    [Fact]
+    public void A_listener_that_fails_is_a_fault_of_its_own_object_and_the_game_goes_on()
+    {
+        SceneRecipe stage = new("ads", scene => scene.Add("ads").Add(new MisunderstandingListener()));
+        var play = new Playthrough(GameContent.Setup with { Scenes = [stage] }) { StopsAtFault = false }.Wait(1.2f);
+
+        Assert.Equal(
+            [(FaultKind.Exception, "ads (MisunderstandingListener)")],
+            play.Faults.Select(fault => (fault.Kind, fault.Where)));
+    }
+
     static Playthrough Open(Func<AdvertClient> client, WorldSetup? setup = null)
     {
         SceneRecipe stage = new("ads", scene => scene.Add("ads").Add(client()));
         var play = new Playthrough((setup ?? GameContent.Setup) with { Scenes = [stage] });
         return play.Wait(1.2f);
+    }
+
+    sealed class MisunderstandingListener : AdvertClient
+    {
+        protected override void OnStart() => Connect();
+
+        protected override void OnInitialised() => throw new InvalidOperationException("The provider's answer made no sense.");
     }
 }

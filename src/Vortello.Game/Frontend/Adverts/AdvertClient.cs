@@ -7,10 +7,10 @@ public abstract class AdvertClient : Component
 
     protected void Connect()
     {
-        Adverts.Initialised += OnInitialised;
-        Adverts.Loaded += OnLoaded;
-        Adverts.Rewarded += OnRewarded;
-        Adverts.Hidden += OnHidden;
+        Adverts.Initialised += HearInitialised;
+        Adverts.Loaded += HearLoaded;
+        Adverts.Rewarded += HearRewarded;
+        Adverts.Hidden += HearHidden;
         Adverts.Initialise(World.AdvertAccount.Key);
     }
 
@@ -24,9 +24,18 @@ public abstract class AdvertClient : Component
 
     protected override void OnDisable()
     {
-        Adverts.Initialised -= OnInitialised;
-        Adverts.Loaded -= OnLoaded;
-        Adverts.Rewarded -= OnRewarded;
-        Adverts.Hidden -= OnHidden;
+        Adverts.Initialised -= HearInitialised;
+        Adverts.Loaded -= HearLoaded;
+        Adverts.Rewarded -= HearRewarded;
+        Adverts.Hidden -= HearHidden;
     }
+
+    // The provider calls between frames, where no handler of the engine's would catch a fault.
+    void HearInitialised() => Answer(OnInitialised);
+
+    void HearLoaded(AdvertUnit unit) => Answer(() => OnLoaded(unit));
+
+    void HearRewarded(AdvertUnit unit, string label, long amount) => Answer(() => OnRewarded(unit, label, amount));
+
+    void HearHidden(AdvertUnit unit) => Answer(() => OnHidden(unit));
 }
