@@ -36,6 +36,18 @@ public sealed class LapTests
     }
 
     [Fact]
+    public void A_lap_is_told_by_the_way_that_it_took_through_the_fork_even_if_it_hit_walls_afterwards()
+    {
+        var island = TrackLayout.Of(TrackIds.MayaRoad).Fork!.Island;
+        var run = new RaceRun(RaceSetup.Alone(TrackIds.MayaRoad) with { Seed = 2 }, PilotSkill.Wild).DriveTo(island.Middle);
+
+        // The first way passes east of the island.
+        var way = run.Car.Owner.Position.X > 12400 ? 0 : 1;
+
+        Assert.Equal(way, run.Finish().Way);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_race_whether_or_not_it_is_watched()
     {
         Assert.Equal(PlaceAfterAWhile(isWatched: false), PlaceAfterAWhile(isWatched: true));

@@ -12,11 +12,18 @@ public sealed class RaceRun
     readonly List<string> problems = [];
     readonly RaceCraft craft;
     readonly RaceSteward steward;
+
+    /// <summary>The middle third of the fork's island, where its ways lie so far apart that neither is mistaken.</summary>
+    readonly RoadSpan? forkMiddle;
+
     int frames;
     int lastWallFrame = -OneHitFrames;
     bool wasRespawning;
     bool wasOutside;
     bool isCoasting;
+
+    /// <summary>The way of the fork on which the car was last seen in the middle of its island.</summary>
+    int wayDriven;
 
     public RaceRun(RaceSetup setup, PilotSkill skill = PilotSkill.Skilled) : this(setup, setup.Start(), skill) { }
 
@@ -29,6 +36,9 @@ public sealed class RaceRun
         Director = Play.The<HotPoints>();
         craft = new(Play, Pilot, skill);
         steward = new(Play.Scene, problems);
+        forkMiddle = TrackLayout.Of(RaceController.pistId).Fork?.Island is { } island
+            ? new(island.At(1 / 3f), island.At(2 / 3f))
+            : null;
     }
 
     public Playthrough Play { get; }
@@ -55,7 +65,7 @@ public sealed class RaceRun
     public int Stars => setup.Race.Mode == RaceMode.Mission ? RaceController.raceInfo.Result : 0;
 
     public RaceResult Result => new(
-        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), steward.Place, Stars, WallHits, Respawns, Pilot.View.Way,
+        setup.Seed, setup.Track, IsFinished, MathF.Round(Seconds, 2), steward.Place, Stars, WallHits, Respawns, wayDriven,
         [.. Play.Faults.Select(fault => fault.ToString()).Concat(problems).Distinct()]);
 
     public void Step()
@@ -130,5 +140,9 @@ public sealed class RaceRun
         else if (spot.Clearance > 0 && !wasOutside)
             problems.Add($"The car passed through a wall at {spot.Distance:0}.");
         wasOutside = spot.Clearance > 0;
+
+        // Both ways are one road before and after the fork, and a car that turns round where they meet may end up on either.
+        if (forkMiddle?.Contains(spot.Distance) is true && spot.Clearance < 0)
+            wayDriven = Pilot.View.Way;
     }
 }
