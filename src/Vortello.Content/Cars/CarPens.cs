@@ -59,7 +59,18 @@ sealed class CarPens(MeshBuilder pen, CarDesign design, int bandSlot)
     /// <summary>A round lamp in a housing, shining along its pen's z axis.</summary>
     public static void Lamp(MeshBuilder at, float radius, Colour light) =>
         at.AlongZ().Scaled(radius).Tiled(point => point.Y switch { > 0.42f => light.Lighter(0.6f), > 0.2f => light, _ => Steel })
-            .Lathe([new(0, -1.3f), new(0.85f, -0.7f), new(1, 0), new(0.8f, 0.22f), new(0.42f, 0.44f), new(0, 0.5f)]);
+            .Lathe(LampProfile(steps: Math.Max(2, (int)MathF.Round(2 * at.Detail))));
+
+    /// <summary>A housing that rounds off behind, a bezel, and a domed glass, each curve in a few steps.</summary>
+    static Vector2[] LampProfile(int steps)
+    {
+        var quarters = Enumerable.Range(0, steps + 1).Select(i => float.DegreesToRadians(90f * i / steps)).ToList();
+        return
+        [
+            .. quarters.Select(angle => new Vector2(MathF.Sin(angle), -1.3f * MathF.Cos(angle))),
+            .. quarters.Select(angle => new Vector2(0.8f * MathF.Cos(angle), 0.22f + 0.28f * MathF.Sin(angle))),
+        ];
+    }
 
     /// <summary>A pair of red lamps that shine backward.</summary>
     public void TailLamps(Vector3 position, float radius) => Lamp(pen.Mirrored().At(position).Turned(0, 180, 0), radius, Cherry);

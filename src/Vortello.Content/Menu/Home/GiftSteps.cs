@@ -92,6 +92,7 @@ public sealed class GiftSteps : Component
         for (var i = 0; i < count; i++)
         {
             Face["row"][i]["tick"].IsShown = i < given;
+            Face["row"][i]["imge"].IsShown = i >= given;
             Face["row"][i]["imge"].Play(isDue && i == given ? RattleState : WidgetStates.Rest);
         }
 

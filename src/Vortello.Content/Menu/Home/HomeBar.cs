@@ -36,6 +36,7 @@ static class HomeBar
     {
         var strip = bar.AddPill("down", -340, -526, 1290, 72).With(new SetDownUi()).Travels(Way.FromBelow);
         var tips = strip.AddMask("window", 0, 0, TickerWidth, 64).AddGroup("tips");
+        strip.AddImage("fade", Pictures.Get("kit/pill-fade", Tone.Night), 0, 0, TickerWidth + 12, 72);
         strip.AddIcon("bulb", Pictures.Get("home/bulb"), -625, 10, 104).Tilted(10);
         var labels = (AddTip(0), AddTip(1));
         TickerParade.AddTo(strip["window"], labels);
