@@ -20,6 +20,18 @@ public sealed class RaceDirectorTests
     }
 
     [Fact]
+    public void A_rival_that_stops_for_good_is_named_as_stuck_and_the_race_still_ends()
+    {
+        var run = RaceScripts.Truce(TrackIds.MysticDesert).Drive(3);
+        run.Rival(2).Owner.Get<PathMover>().Enabled = false;
+        var result = run.Finish();
+
+        Assert.True(result.Finished);
+        Assert.Contains(result.Faults, fault => fault.StartsWith("Rival 2 is stuck", StringComparison.Ordinal));
+        Assert.DoesNotContain(result.Faults, fault => fault.StartsWith("Rival 3 is stuck", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Reaching_a_checkpoint_gains_no_place_on_those_who_passed_it_earlier()
     {
         var run = RaceScripts.Truce();
