@@ -155,6 +155,19 @@ public sealed class HeldPowerUpTests
     }
 
     [Fact]
+    public void A_parked_car_that_is_put_back_on_the_road_stays_parked()
+    {
+        var run = Driving.Cruising();
+        run.Car.TheEnd();
+        run.Play.Wait(3);
+
+        run.Car.ZuReShow();
+        run.Play.Wait(1);
+
+        Assert.Equal(DriveState.Finished, run.Car.zuRaceState);
+    }
+
+    [Fact]
     public void A_car_that_runs_into_a_faster_one_after_the_line_is_not_sped_up()
     {
         var run = Driving.Cruising();
