@@ -60,7 +60,9 @@ public sealed partial class RivalManager
         if (zuRaceState == RivalState.Stopped)
             return;
 
-        currySpeed = Math.Max(speedInFront - BumpLoss, 0);
+        // One that has finished is only ever slowed.
+        var bumped = Math.Max(speedInFront - BumpLoss, 0);
+        currySpeed = HasFinished ? Math.Min(currySpeed, bumped) : bumped;
         if (zuRaceState == RivalState.Driving)
             Run(SetSpeedUp());
     }

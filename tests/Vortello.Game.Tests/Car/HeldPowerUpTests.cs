@@ -137,6 +137,49 @@ public sealed class HeldPowerUpTests
         Assert.Equal(DriveState.Finished, run.Car.zuRaceState);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void A_fuse_that_goes_off_after_the_finish_leaves_the_car_finished(float secondsAfterTheLine)
+    {
+        var run = Driving.Cruising();
+        run.Car.TheEnd();
+        run.Play.Wait(secondsAfterTheLine);
+
+        run.Car.BlowUp();
+        var stopped = run.Car.Owner.Position;
+        run.Play.Wait(4);
+
+        Assert.Equal((DriveState.Finished, 0), (run.Car.zuRaceState, MainCarDrive.carSpeed));
+        Assert.Equal(stopped, run.Car.Owner.Position);
+    }
+
+    [Fact]
+    public void A_parked_car_that_is_put_back_on_the_road_stays_parked()
+    {
+        var run = Driving.Cruising();
+        run.Car.TheEnd();
+        run.Play.Wait(3);
+
+        run.Car.ZuReShow();
+        run.Play.Wait(1);
+
+        Assert.Equal(DriveState.Finished, run.Car.zuRaceState);
+    }
+
+    [Fact]
+    public void A_car_that_runs_into_a_faster_one_after_the_line_is_not_sped_up()
+    {
+        var run = Driving.Cruising();
+        run.Car.TheEnd();
+        run.Play.Wait(0.5f);
+        var speed = MainCarDrive.carSpeed;
+
+        run.Car.ZuCrashedCar(speed + 2000);
+
+        Assert.Equal(speed, MainCarDrive.carSpeed);
+    }
+
     [Fact]
     public void The_finished_car_rolls_to_a_stop_and_stays_protected()
     {

@@ -54,6 +54,26 @@ public sealed class PowerUpTests
     }
 
     [Theory]
+    [InlineData(9999, "thrownRocket", "pathRocket")]
+    [InlineData(10000, "pathRocket", "thrownRocket")]
+    public void The_players_rocket_flies_straight_at_a_rival_within_reach_and_along_the_road_beyond(
+        int gap, string launched, string notLaunched)
+    {
+        var duel = new RaceRun(RaceSetup.Mission(TrackIds.FunCity, MissionType.BeatTheRival)) { Competes = false }.Drive(3);
+        var (car, rival) = (duel.Car.Owner, duel.Rival(1).Owner);
+        duel.Car.Enabled = false;
+        duel.Play.WaitUntil(() => car.DistanceTo(rival) > gap + 1);
+        rival.Get<PathMover>().Enabled = false;
+        rival.Position = car.Position + Vector3.Normalize(rival.Position - car.Position) * (gap + 0.5f);
+
+        duel.Fire(PowerUp.Rocket);
+
+        Assert.True(duel.Director.Standings[1].signed);
+        Assert.NotNull(duel.Play.Scene.Find(launched));
+        Assert.Null(duel.Play.Scene.Find(notLaunched));
+    }
+
+    [Theory]
     [InlineData(PowerUp.Rocket, "pathRocket")]
     [InlineData(PowerUp.Fireball, "fball")]
     public void A_shot_with_nobody_to_aim_at_flies_off_and_is_gone(PowerUp shot, string name)

@@ -93,6 +93,20 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void A_rival_that_runs_into_a_faster_one_after_the_line_is_not_sped_up()
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(2);
+        rival.TheEnd();
+        run.Drive(0.3f);
+        var speed = rival.currySpeed;
+
+        rival.ZuCrashedCar((int)speed + 2000);
+
+        Assert.Equal(speed, rival.currySpeed);
+    }
+
+    [Fact]
     public void A_rival_that_is_hit_again_while_it_blinks_still_gets_up()
     {
         var run = RaceScripts.Truce().Drive(2);

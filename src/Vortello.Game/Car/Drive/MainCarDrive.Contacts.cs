@@ -33,7 +33,10 @@ public sealed partial class MainCarDrive
     /// <summary>The car has run into one that goes at this speed.</summary>
     public void ZuCrashedCar(int speedInFront)
     {
-        carSpeed = Math.Max(speedInFront - BumpLoss, 0);
+        var bumped = Math.Max(speedInFront - BumpLoss, 0);
+
+        // A car that has finished is only ever slowed.
+        carSpeed = theend ? Math.Min(carSpeed, bumped) : bumped;
         if (spdUpTime)
             return;
         spdUpTime = true;

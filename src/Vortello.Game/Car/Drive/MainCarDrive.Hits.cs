@@ -19,19 +19,23 @@ public sealed partial class MainCarDrive
         Display[RaceUiNames.AttackWarning].Hide();
     }
 
-    /// <summary>Dynamite goes off. No shield helps once its fuse is lit.</summary>
+    /// <summary>Dynamite goes off. No shield helps once its fuse is lit, nor does the line: a finished car stays finished.</summary>
     public void BlowUp()
     {
-        (carSpeed, zuRaceState) = (0, DriveState.Standing);
+        carSpeed = 0;
+        if (!theend)
+            zuRaceState = DriveState.Standing;
         insfx.Send(nameof(SetInSfx.PlayShootMe));
         zuCar.Play(BodyStates.Tumble);
         zuSkids.Hide();
         hots.Send(nameof(HotPoints.DeSign), ownId);
     }
 
-    /// <summary>The body has come down after a hit. The car drives on while it blinks.</summary>
+    /// <summary>The body has come down after a hit. The car drives on while it blinks, unless its race is over.</summary>
     public void Falled()
     {
+        if (theend)
+            return;
         ZuReShow();
         zuRaceState = DriveState.Driving;
         hots.Send(nameof(HotPoints.ShowWallUi));
@@ -80,7 +84,8 @@ public sealed partial class MainCarDrive
     {
         pointRef.Send(nameof(ZuSetRotEye.ZuPutPoint));
         zuCar.Play(BodyStates.Free);
-        zuRaceState = DriveState.Respawning;
+        if (zuRaceState != DriveState.Finished)
+            zuRaceState = DriveState.Respawning;
         for (var blink = 0; blink < Blinks; blink++)
         {
             zuCar.Hide();
