@@ -10,6 +10,9 @@ public static class RacerRoots
 
     public static bool IsRacer(SceneObject root) => root.Tag is ShapeNames.PlayerTag or RivalTag;
 
+    /// <summary>Whether a root is named as the player's ("rac...") or a rival's ("riv...") is.</summary>
+    public static bool HasRacerName(SceneObject root) => root.Name.Begins("rac") || root.Name.Begins("riv");
+
     /// <summary>The report of a contact, if both roots have a racer index.</summary>
     public static RacerPair? PairOf(SceneObject other, SceneObject own) =>
         (RacerIndex.Of(other), RacerIndex.Of(own)) is ({ } otherIndex, { } ownIndex) ? new(otherIndex, ownIndex) : null;

@@ -1,10 +1,19 @@
+using static Vortello.Game.PowerUp;
+
 namespace Vortello.Game;
 
 // What a rival takes from the road, and when it fires it. The race director chooses the target.
 public sealed partial class RivalManager
 {
-    static readonly PowerUp[] UsualOdds = Odds(rockets: 4, ice: 2, oil: 1, dynamite: 1);
-    static readonly PowerUp[] FavouredOdds = Odds(rockets: 9, ice: 3, oil: 2, dynamite: 2);
+    /// <summary>What each throw of the die gives: rockets 4 in 8, ice 2 in 8, oil and dynamite 1 in 8 each.</summary>
+    static readonly PowerUp[] UsualOdds = [Rocket, Rocket, Rocket, Rocket, Oil, Ice, Dynamite, Ice];
+
+    /// <summary>The same for a favoured rival: rockets 9 in 16, ice 3 in 16, oil and dynamite 2 in 16 each.</summary>
+    static readonly PowerUp[] FavouredOdds =
+    [
+        Rocket, Rocket, Rocket, Rocket, Oil, Ice, Dynamite, Oil,
+        Rocket, Rocket, Dynamite, Rocket, Rocket, Rocket, Ice, Ice,
+    ];
 
     /// <summary>The power-up that was drawn last.</summary>
     PowerUp preatype;
@@ -27,14 +36,6 @@ public sealed partial class RivalManager
         if (tag.Begins(PickupTags.Coin))
             Owner[RigNames.CoinFlash].Get<ParticleEmitter>().Play();
     }
-
-    static PowerUp[] Odds(int rockets, int ice, int oil, int dynamite) =>
-    [
-        .. Enumerable.Repeat(PowerUp.Rocket, rockets),
-        .. Enumerable.Repeat(PowerUp.Ice, ice),
-        .. Enumerable.Repeat(PowerUp.Oil, oil),
-        .. Enumerable.Repeat(PowerUp.Dynamite, dynamite),
-    ];
 
     void FireHeldPowerUp()
     {

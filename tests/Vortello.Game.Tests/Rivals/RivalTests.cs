@@ -92,6 +92,32 @@ public sealed class RivalTests
         Assert.Equal((RivalState.Stopped, 2), (rival.zuRaceState, rival.Owner.Get<PathMover>().Speed));
     }
 
+    [Theory]
+    [InlineData("rival9", "rival", true, true)]
+    [InlineData("stone9", "rock", false, true)]
+    [InlineData("rival9", "wall", false, false)]
+    public void A_side_sensor_reports_only_racers_and_then_rests_for_a_second(
+        string rootName, string tag, bool reports, bool jolts)
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        var listener = rival.Owner.Add(new ContactListener());
+        var sensor = rival.zuCar[RigNames.SideSensors]["right"];
+        var other = run.Play.Scene.Add(rootName, sensor.Position);
+        other.Tag = tag;
+        other.Add(new BoxShape(new(20, 20, 20)));
+
+        run.Play.Wait(0.1f);
+        Assert.Equal(jolts, rival.zuCar.Get<StatePlayer>().IsIn(BodyStates.RightBump));
+        Assert.Equal(reports ? [new RacerPair(9, 1)] : [], listener.Heard);
+
+        run.Play.Wait(0.8f);
+        Assert.Equal(reports ? 1 : 0, listener.Heard.Count);
+        run.Play.Wait(0.2f);
+        Assert.Equal(reports ? 2 : 0, listener.Heard.Count);
+    }
+
     [Fact]
     public void A_rival_that_runs_into_a_faster_one_after_the_line_is_not_sped_up()
     {
@@ -193,6 +219,13 @@ public sealed class RivalTests
 
         Assert.Equal(9, route.zuNerstId);
         Assert.False(route.Owner.Get<Volume>().IsSolid);
+    }
+
+    sealed class ContactListener : Component
+    {
+        public List<RacerPair> Heard { get; } = [];
+
+        public void RivalCrashed(RacerPair pair) => Heard.Add(pair);
     }
 
     sealed class CornerListener : Component

@@ -32,23 +32,24 @@ public sealed class RivalSideCheck : Component
 
     protected override void OnTriggerStay(Shape other)
     {
-        if (triggerId || !other.Owner.Tag.Begins(ShapeNames.RacerBodyTag))
-            return;
-        if (RacerRoots.PairOf(other.Owner.Root, Owner.Root) is not { } pair)
+        if (triggerId || other.Owner.Name.Length < 2 || !other.Owner.Tag.Begins(ShapeNames.RacerBodyTag))
             return;
 
+        var hime = other.Owner.Root;
         Run(WaitForCrash());
         switch (Owner.Name)
         {
             case ['r', 'e', ..]:
-                Owner.Root.Send(nameof(RivalManager.ZuCrashedOther), other.Owner.Root);
+                // Only a racer can be told how fast it may go.
+                if (RacerRoots.IsRacer(hime))
+                    Owner.Root.Send(nameof(RivalManager.ZuCrashedOther), hime);
                 selfcar.Play(BodyStates.RearBump);
                 break;
             case ['r', 'i', ..]:
-                SetValues(BodyStates.RightBump, pair);
+                SetValues(BodyStates.RightBump, hime);
                 break;
             case ['l', 'e', ..]:
-                SetValues(BodyStates.LeftBump, pair);
+                SetValues(BodyStates.LeftBump, hime);
                 break;
         }
     }
@@ -60,9 +61,10 @@ public sealed class RivalSideCheck : Component
         triggerId = false;
     }
 
-    void SetValues(string jolt, RacerPair pair)
+    void SetValues(string jolt, SceneObject hime)
     {
         selfcar.Play(jolt);
-        Owner.Root.Send(nameof(RivalManager.RivalCrashed), pair);
+        if (RacerRoots.HasRacerName(hime) && RacerRoots.PairOf(hime, Owner.Root) is { } pair)
+            Owner.Root.Send(nameof(RivalManager.RivalCrashed), pair);
     }
 }
