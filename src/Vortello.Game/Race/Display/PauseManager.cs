@@ -12,8 +12,16 @@ public sealed class PauseManager : Component
 
     const float SecondsToQuit = 0.2f;
 
+    /// <summary>The panel has opened.</summary>
     public void SetPaused()
     {
+        // The race may have ended in the very frame of the pause, and its result may not be quit or started afresh.
+        if (Owner[".."][RaceUiNames.EndScreen].IsShown)
+        {
+            Owner.Play(CloseState);
+            return;
+        }
+
         World.Audio.IsPaused = true;
         World.Time.Scale = 0;
     }

@@ -91,9 +91,32 @@ public sealed class PauseTests
         var run = new RaceRun(RaceSetup.Mission(TrackIds.FunCity, MissionType.NeverLast)) { Competes = false };
         run.DriveUntil(() => run.Director.irank < LineUp.RacerCount).Car.SlowForEdu();
         run.DriveUntil(() => run.Director.txtime.Text == "00 : 05").Play.Step(GameTime.FramesPerSecond - 1);
-        run.Play.PauseFor(0.5f);
+        run.Play.Press(Key.P).Wait(0.5f);
 
         Assert.True(run.IsFinished);
+        Assert.Equal((false, 1), (run.Play.Ui(RaceUiNames.PausePanel).IsShown, run.Play.World.Time.Scale));
         Assert.False(run.Play.Ui(RaceUiNames.Display).IsShown);
+    }
+
+    [Fact]
+    public void A_pause_pressed_as_the_car_crosses_the_line_closes_by_itself_and_the_cup_goes_on()
+    {
+        var run = RaceScripts.Truce(TrackIds.FunCity);
+        var (play, checkpoints, player) = (run.Play, run.Director.Owner, run.Director.Standings.Player);
+        while (!run.IsFinished)
+        {
+            player.Root.Position = checkpoints[player.hots].Position;
+            if (player.hots == checkpoints.Children.Length - 1)
+                play.World.Keys.Press(Key.P);
+            play.Step();
+        }
+
+        play.World.Keys.ReleaseAll();
+        play.Wait(1);
+        Assert.Equal((false, 1, false), (play.Ui(RaceUiNames.PausePanel).IsShown, play.World.Time.Scale, play.World.Audio.IsPaused));
+
+        // Straight on into the cup's second race.
+        play.RaceOn();
+        Assert.Equal((SceneIndex.OfTrack(TrackIds.FunCity), 1), (play.Scene.Index, play.Save.Get(Saved.Race).RacesRun));
     }
 }

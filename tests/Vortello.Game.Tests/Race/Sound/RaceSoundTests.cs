@@ -47,6 +47,21 @@ public sealed class RaceSoundTests
     }
 
     [Fact]
+    public void A_bump_under_nitro_cuts_the_nitro_short_and_sounds_the_horn()
+    {
+        var run = RaceScripts.Truce().Drive(1).Fire(PowerUp.Nitro).Drive(1);
+        var cues = run.Play.The<SetInSfx>().cclip.Values;
+        Assert.Equal([Sounds.Nitro], Sounding());
+
+        run.Car.RacerCrashed(new(1, RacerIndex.Player));
+
+        Assert.Equal([Sounds.Horn], Sounding());
+
+        IEnumerable<SoundClip> Sounding() =>
+            run.Play.World.Audio.Voices.Where(voice => !voice.IsOver && cues.Contains(voice.Clip)).Select(voice => voice.Clip);
+    }
+
+    [Fact]
     public void Oil_is_heard_as_it_splashes_the_player()
     {
         var run = RaceScripts.Truce().Drive(2.5f);
