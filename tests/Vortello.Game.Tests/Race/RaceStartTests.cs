@@ -64,11 +64,11 @@ public sealed class RaceStartTests
     [Theory]
     [InlineData(SteeringMode.Tilt)]
     [InlineData(SteeringMode.Touch)]
-    public void The_steering_that_is_chosen_steers_the_training_and_later_races_steer_by_touch(SteeringMode steering)
+    public void The_steering_that_is_chosen_for_the_training_holds_for_later_races(SteeringMode steering)
     {
         var play = (RaceSetup.TrainingRace with { Steering = steering }).Start();
 
-        Assert.Equal((steering, SteeringMode.Touch), (ZUTurnerController.controllType, play.Save.Get(Saved.Steering)));
+        Assert.Equal((steering, steering), (ZUTurnerController.controllType, play.Save.Get(Saved.Steering)));
     }
 
     [Fact]

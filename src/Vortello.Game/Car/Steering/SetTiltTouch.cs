@@ -7,7 +7,6 @@ public sealed class SetTiltTouch : Component
     public required SceneObject controller { get; init; }
 
     /// <summary>A button was pressed: 0 is tilt, 11 and 21 go on with what is chosen, and any other number is touch.</summary>
-    /// <remarks>Going on stores touch, so that a tilt chosen here steers the training race only.</remarks>
     public void SetActivite(string id)
     {
         if (!int.TryParse(id, out var button))
@@ -15,7 +14,6 @@ public sealed class SetTiltTouch : Component
         if (button is 11 or 21)
         {
             Owner.Play("togo");
-            World.Preferences.Set(Saved.Steering, SteeringMode.Touch);
             return;
         }
         Choose(button == 0 ? SteeringMode.Tilt : SteeringMode.Touch);

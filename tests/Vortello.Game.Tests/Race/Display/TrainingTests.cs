@@ -23,10 +23,9 @@ public sealed class TrainingTests
         play.WaitUntil(() => play.OnDisplay("edu/2").IsActive, seconds: 60);
         play.Press(Key.Space);
         play.WaitUntil(() => play.EndScreen()[RaceUiNames.TrainingResult].IsActive);
-        Assert.Equal(steering, ZUTurnerController.controllType);
         play.LeaveTraining().Step();
 
-        Assert.Equal((SceneIndex.Menu, SteeringMode.Touch), (play.Scene.Index, play.Save.Get(Saved.Steering)));
+        Assert.Equal((SceneIndex.Menu, steering), (play.Scene.Index, play.Save.Get(Saved.Steering)));
     }
 
     // The window test plays it like this, since it can't see the road.
@@ -65,7 +64,7 @@ public sealed class TrainingTests
 
         Assert.True(learner.Finish().Passed);
         Assert.Equal(hints, string.Join(' ', learner.HintsRead));
-        Assert.Equal(SteeringMode.Touch, run.Play.Save.Get(Saved.Steering));
+        Assert.Equal(steering, run.Play.Save.Get(Saved.Steering));
     }
 
     [Fact]
