@@ -14,7 +14,7 @@ public static class RaceInterface
     /// <param name="player">The player's root.</param>
     public static SceneObject Add(Scene scene, TrackLayout layout, SceneObject manager, SceneObject player)
     {
-        var ui = Canvas.AddTo(scene, RootName).WithDispatcher().With(new GameUiManager()).With(new AppVexEndAd());
+        var ui = Canvas.AddTo(scene, RootName).With(new GameUiManager()).With(new AppVexEndAd());
         SoundRigs.AddRaceCues(ui);
         var display = AddDisplay(ui, player);
         if (layout.Plan.TrainingStart is { } trainingStart)

@@ -42,6 +42,17 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void The_close_of_the_advert_after_a_race_leaves_muted_sound_off()
+    {
+        var play = Open(() => new AppVexEndAd());
+        play.Save.Set(Saved.AudioMuted, true);
+        play["ads"].Send(nameof(AppVexEndAd.ZuShowAd));
+        play.SkipAdvert();
+
+        Assert.Equal((1, true), (play.World.Time.Scale, play.World.Audio.IsPaused));
+    }
+
+    [Fact]
     public void The_advert_after_a_race_stops_time_and_is_shown_once()
     {
         var play = Open(() => new AppVexEndAd());

@@ -86,6 +86,17 @@ public sealed class EndScreenTests
         Assert.Equal(EndState.MissionReplay, play.Save.Get(Saved.EndState));
     }
 
+    [Fact]
+    public void A_result_button_clicks_once_when_it_is_tapped()
+    {
+        var play = RaceSetup.OfMission(7).Start().EndRace(result: 1).SeeResult();
+
+        play.Tap(play.EndScreen()["buttons/home"]);
+
+        var clicks = play.World.Audio.Voices.Select(voice => voice.Clip).Where(clip => clip == Sounds.ResultTap || clip == Sounds.Tap);
+        Assert.Equal([Sounds.ResultTap], clicks);
+    }
+
     [Theory]
     [InlineData(1, "YOU WIN!")]
     [InlineData(0, "YOU LOST!")]
