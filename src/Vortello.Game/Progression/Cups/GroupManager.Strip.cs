@@ -93,6 +93,10 @@ public sealed partial class GroupManager
 
     void SetArrows()
     {
+        // A strip that is within a unit of either end may still be on its way there, so the arrows wait for it.
+        if (StripX is RightEnd + 1 or LeftEnd - 1)
+            return;
+
         if (StripX >= LeftEnd)
             ArrowStates.Disable(arrow[0]);
         else
