@@ -123,6 +123,20 @@ public sealed class PaintPageTests
         Assert.Equal((PageNumber.GarageCars, true), (MainUiManager.uiType, play.InGarage("ui22").IsShown));
     }
 
+    [Fact]
+    public void The_back_key_answers_the_paint_dialog_as_its_last_button_did_and_at_first_asks_for_the_video()
+    {
+        var play = OnCarsTab(Blue).TapPaint(Red).PressBack().PressBack(thenWait: 0);
+        Assert.True(play.SkipAdvert().Wait(MenuPlay.SecondsToSettle).Page(PageNames.Garage).IsShown);
+        AssertWears(play, Blue);
+
+        play.TapPaint(Red).PressBack().TapCode(Leave).TapPaint(Red).PressBack().PressBack();
+
+        Assert.False(play.ShowsAdvert());
+        Assert.Equal([PageNames.Garage], play.OpenPages());
+        AssertWears(play, Blue);
+    }
+
     static Playthrough OnCarsTab(int paint) =>
         GaragePlay.Open(prepare: save => save.Set(Saved.Choice, save.Get(Saved.Choice) with { PaintCode = paint })).TapCars();
 
