@@ -55,6 +55,17 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void A_learner_who_steers_but_never_fires_the_rocket_is_not_kept_waiting_for_ever()
+    {
+        var run = new RaceRun(RaceSetup.TrainingRace) { Competes = false };
+        run.DriveUntil(() => run.Play.OnDisplay($"edu/{EducationManage.RocketHint}").IsActive);
+
+        Assert.True(run.Coast(200).IsFinished);
+        run.Play.Wait(2);
+        Assert.Equal("TRAINING FAILED!", run.Play.EndScreen()["tui/caps/cap"].Get<Label>().Text);
+    }
+
+    [Fact]
     public void A_training_failed_by_ignoring_every_hint_is_replayed_and_passed_on_the_way_home()
     {
         var ignored = new Playthrough().TakeTheWheel(steering: SteeringMode.Touch);
