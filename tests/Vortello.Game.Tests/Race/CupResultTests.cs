@@ -22,8 +22,15 @@ public sealed class CupResultTests
                 points[racer] += won;
 
             play.SeeResult();
-            Assert.Equal(points, play.Save.Get(Saved.LineUpRacers).Select(id => play.Save.Get(Saved.CupPoints[id])));
+            var racers = play.Save.Get(Saved.LineUpRacers);
+            Assert.Equal(points, racers.Select(id => play.Save.Get(Saved.CupPoints[id])));
             Assert.Equal(race + 1, play.Save.Get(Saved.Race).RacesRun);
+
+            // The board lists the totals from the most, the player first among equals.
+            var standings = points.Index().OrderByDescending(total => total.Item)
+                .Select(total => $"{RacerCatalogue.NameOf(racers[total.Index])} {total.Item}");
+            Assert.Equal(standings, play.The<SetFrank>().items
+                .Select(row => $"{row.Owner["name"].Get<Label>().Text} {row.Owner["last"].Get<Label>().Text}"));
         }
 
         var medal = 3 - points.Count(total => total > points[0]);

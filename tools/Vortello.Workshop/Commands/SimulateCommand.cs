@@ -77,7 +77,28 @@ sealed class SimulateCommand : IWorkshopCommand
             StopsAtFault = false,
         };
         var run = new RaceRun(setup, given.GetValue(pilot));
-        return RaceController.IsTraining ? new Learner(run, given.GetValue(reading)).Finish() : run.Finish();
+        if (!RaceController.IsTraining)
+            return run.Finish();
+
+        var result = new Learner(run, given.GetValue(reading)).Finish();
+        return result.Finished ? result with { LeadsTo = LeaveTraining(run.Play) } : result;
+    }
+
+    /// <summary>Taps the training's end screen away, and tells where that leads.</summary>
+    static string LeaveTraining(Playthrough play)
+    {
+        try
+        {
+            play.LeaveTraining().Step();
+        }
+        catch (TimeoutException)
+        {
+            return TrainingScene.Nowhere;
+        }
+
+        return play.Scene.Index == SceneIndex.Menu ? TrainingScene.Home
+            : RaceController.IsTraining ? TrainingScene.Again
+            : TrainingScene.Nowhere;
     }
 
     RaceSetup ChooseRace(ParseResult given) => (given.GetValue(mode), given.GetValue(mission)) switch

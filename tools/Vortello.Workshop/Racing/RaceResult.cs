@@ -14,5 +14,16 @@ public sealed record RaceResult(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? Passed { get; init; }
 
-    bool ISimulationReport.WentWell => this is { Finished: true, Passed: not false, Faults: [] };
+    /// <summary>Where the training's end screen leads: "menu" once it is passed, "training" for another try; null in any other race.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? LeadsTo { get; init; }
+
+    bool ISimulationReport.WentWell =>
+        this is { Finished: true, Passed: not false, Faults: [] } && LeadsTo is null or TrainingScene.Home;
+}
+
+/// <summary>The scenes that the training's end screen can lead to.</summary>
+static class TrainingScene
+{
+    public const string Home = "menu", Again = "training", Nowhere = "nowhere";
 }

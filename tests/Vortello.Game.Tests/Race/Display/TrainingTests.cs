@@ -54,6 +54,34 @@ public sealed class TrainingTests
         Assert.Equal("TRAINING FAILED!", run.Play.EndScreen()["tui/caps/cap"].Get<Label>().Text);
     }
 
+    [Fact]
+    public void A_learner_who_steers_but_never_fires_the_rocket_is_not_kept_waiting_for_ever()
+    {
+        var run = new RaceRun(RaceSetup.TrainingRace) { Competes = false };
+        run.DriveUntil(() => run.Play.OnDisplay($"edu/{EducationManage.RocketHint}").IsActive);
+
+        Assert.True(run.Coast(200).IsFinished);
+        run.Play.Wait(2);
+        Assert.Equal("TRAINING FAILED!", run.Play.EndScreen()["tui/caps/cap"].Get<Label>().Text);
+    }
+
+    [Fact]
+    public void A_training_failed_by_ignoring_every_hint_is_replayed_and_passed_on_the_way_home()
+    {
+        var ignored = new Playthrough().TakeTheWheel(steering: SteeringMode.Touch);
+        ignored.Competes = false;
+        Assert.True(ignored.Coast(200).IsFinished);
+        var play = ignored.Play.Wait(2);
+        Assert.Equal("TRAINING FAILED!", play.EndScreen()["tui/caps/cap"].Get<Label>().Text);
+        Assert.True(Training.IsDue(play.Save.Get(Saved.TrainingProgress)));
+
+        var learner = new Learner(play.LeaveTraining().TakeTheWheel(steering: SteeringMode.Tilt), readingSeconds: 4);
+
+        Assert.True(learner.Finish().Passed);
+        play.WaitUntil(() => play.EndScreen()[RaceUiNames.TrainingResult].IsActive).LeaveTraining().Step();
+        Assert.Equal((SceneIndex.Menu, SteeringMode.Tilt), (play.Scene.Index, play.Save.Get(Saved.Steering)));
+    }
+
     [Theory]
     [InlineData(SteeringMode.Touch, "touch/1 touch/0 gift 2")]
     [InlineData(SteeringMode.Tilt, "tilt/left tilt/right gift 2")]

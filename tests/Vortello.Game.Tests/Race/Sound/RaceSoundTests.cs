@@ -62,6 +62,35 @@ public sealed class RaceSoundTests
     }
 
     [Fact]
+    public void The_nitro_falls_silent_in_the_frame_in_which_its_flames_go_out()
+    {
+        var run = RaceScripts.Truce().Drive(1).Fire(PowerUp.Nitro);
+        var flames = run.Car.zuCar[RigNames.Head][RigNames.Flames];
+        run.DriveUntil(() => flames.IsShown);
+
+        run.DriveUntil(() => !flames.IsShown || !IsSounding());
+
+        Assert.Equal((false, false), (flames.IsShown, IsSounding()));
+
+        bool IsSounding() => run.Play.World.Audio.Voices.Any(voice => voice.Clip == Sounds.Nitro && !voice.IsOver);
+    }
+
+    [Fact]
+    public void The_training_rocket_is_heard_as_it_is_fired_and_again_as_it_hits_the_rival()
+    {
+        var run = new RaceRun(RaceSetup.TrainingRace) { Competes = false };
+        var heard = ListenToCues(run.Play);
+        run.DriveUntil(() => run.Play.OnDisplay($"edu/{EducationManage.RocketHint}").IsActive);
+        Assert.DoesNotContain(heard, cue => cue.Item1 is RaceCue.Rocket or RaceCue.Hit);
+
+        run.Play.Press(Key.Space);
+        Assert.Equal((RaceCue.Rocket, 0.5f), heard[^1]);
+
+        run.DriveUntil(() => !Training.IsDue(run.Play.Save.Get(Saved.TrainingProgress)));
+        Assert.Equal((RaceCue.Hit, 0.6f), heard[^1]);
+    }
+
+    [Fact]
     public void Oil_is_heard_as_it_splashes_the_player()
     {
         var run = RaceScripts.Truce().Drive(2.5f);
