@@ -137,6 +137,26 @@ public sealed class PaintPageTests
         AssertWears(play, Blue);
     }
 
+    [Fact]
+    public void A_paint_that_is_not_on_the_chosen_car_lasts_only_as_long_as_the_menu()
+    {
+        const int SportCar = 3;
+        var play = GaragePlay.Open(prepare: save => save.SetEntry(Saved.CarCards, CarCatalogue.OrderOf(SportCar), CardCount.Owned));
+        play.TapCars().TapCar(SportCar).TapPaint(Blue).TapCode("save").WatchAdvert();
+        play.TapCar(CarCatalogue.FirstCarId).PressBack();
+        Assert.Equal(new(RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 1, PaintCodes.Factory), play.Save.Get(Saved.Choice));
+
+        play.TapCode(MenuCode.Garage).TapCars().TapCar(SportCar);
+        Assert.Equal(Paints.OfPalette(Blue).Body, BodyColour(play));
+
+        play.TapCar(CarCatalogue.FirstCarId).PressBack().Restart();
+        play.Wait(MenuPlay.SecondsToSettle);
+        play.TapCode(MenuCode.Garage).TapCars().TapCar(SportCar);
+        Assert.Equal(Paints.OfFactory(SportCar)!.Value.Body, BodyColour(play));
+    }
+
+    static Colour BodyColour(Playthrough play) => play.The<Garage>().Kart.Car.Get<ChangeMaterial>().paintable.Colour;
+
     static Playthrough OnCarsTab(int paint) =>
         GaragePlay.Open(prepare: save => save.Set(Saved.Choice, save.Get(Saved.Choice) with { PaintCode = paint })).TapCars();
 
