@@ -2,7 +2,7 @@ namespace Vortello.Game.Tests;
 
 public sealed class GarageTests
 {
-    const int SportCar = 3, MiniMax = 8, Ladybug = 9, Ninja = 4, Ayu = 9, Pink = 111;
+    const int SportCar = 3, MiniMax = 8, Ladybug = 9, WhiteWhale = 10, Leyla = 0, Ninja = 4, Ayu = 9, Pink = 111;
 
     [Fact]
     public void The_kart_that_was_bought_and_painted_stands_on_the_grid_after_a_restart()
@@ -52,6 +52,28 @@ public sealed class GarageTests
         Assert.Equal(play.Save.Get(Saved.Wallet), RaceManager.gems);
         Assert.Equal([50, 50, 0, 0, 50, 0, 0, 0, 0, 0, 0], play.Save.Get(Saved.RacerCards));
         Assert.DoesNotContain(play.Touchables(), button => button.Name is "buy" or "want");
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    public void A_price_button_charges_for_nothing_but_what_it_showed_as_it_was_pressed(bool cars, int frames)
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune);
+        var (shown, next) = cars
+            ? (play.TapCars().TapCar(SportCar).InGarage("ui22/offer/buy"), play.The<CarAndWheels>().items[CarCatalogue.OrderOf(WhiteWhale)])
+            : (play.TapRacer(Ninja).InGarage("ui21/sack/buy"), play.The<RacersAndCars>().racers[RacerCatalogue.OrderOf(Leyla)]);
+
+        play.Tap(next).Step(frames).Tap(shown).Wait(MenuPlay.SecondsToSettle);
+        Assert.Equal(GaragePlay.Fortune, play.Save.Get(Saved.Wallet));
+
+        play.TapBuy();
+        var (key, order) = cars ? (Saved.CarCards, CarCatalogue.OrderOf(WhiteWhale)) : (Saved.RacerCards, RacerCatalogue.OrderOf(Leyla));
+        Assert.Equal(order, Array.LastIndexOf(play.Save.Get(key), CardCount.Owned));
+        var paid = cars ? GaragePlay.Fortune with { Diamonds = 10_000 } : GaragePlay.Fortune with { Coins = 490_000 };
+        Assert.Equal(paid, play.Save.Get(Saved.Wallet));
     }
 
     [Theory]
