@@ -225,6 +225,21 @@ public sealed class GarageTests
     }
 
     [Theory]
+    [InlineData("31 324", "ui34")]
+    [InlineData("31 324 30", "ui30 ui34")]
+    [InlineData("3249", "ui30 ui31 ui32")]
+    [InlineData("31 30 325 3111", "ui30")]
+    public void A_code_of_the_car_setup_page_shows_and_hides_only_the_panels_that_it_concerns(string codes, string shown)
+    {
+        var page = Playthrough.Open("car-setup").The<Ui3ItemManager>();
+        foreach (var code in codes.Split(' '))
+            page.SetActivite(code);
+
+        string[] panels = [Ui3ItemManager.Overview, Ui3ItemManager.Cars, Ui3ItemManager.Wheels, Ui3ItemManager.Colours];
+        Assert.Equal(shown.Split(' '), panels.Where(panel => page.Owner[panel].IsShown));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void Taps_that_overtake_the_animations_always_leave_one_whole_page(int seed)
