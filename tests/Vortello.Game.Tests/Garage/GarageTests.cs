@@ -20,6 +20,22 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_kart_bought_and_fitted_by_taps_alone_is_the_one_on_the_grid_at_once_and_after_a_restart()
+    {
+        var play = GaragePlay.Open(new() { Coins = 100_000, Diamonds = 250 });
+        play.TapRacer(Ayu).TapBuy().TapCars().TapCar(MiniMax).TapBuy().TapWheels(3).TapPaint(Pink).TapCode("save").WatchAdvert();
+        play.TapCode(GarageCode.LeavePaint).TapCode(GarageCode.Back);
+        Assert.True(play.IsAtHome());
+
+        foreach (var restarts in (bool[])[false, true])
+        {
+            var (car, racer, wheels) = KartOnTheGrid(play, restarts);
+            Assert.Equal(($"{MiniMax}", $"racer{Ayu}", "3"), (car.Root.Tag, racer.Name, wheels.Tag));
+            Assert.Equal(new(210, 46, 151), car.Body.MaterialOf(1).Colour);
+        }
+    }
+
+    [Fact]
     public void The_candy_car_keeps_a_wheel_set_of_its_own_and_races_on_it()
     {
         var play = GaragePlay.Open(GaragePlay.Fortune, save => save.Set(Saved.CandyWheelId, 3));
@@ -273,11 +289,15 @@ public sealed class GarageTests
         }
     }
 
-    /// <summary>Restarts the game, and taps through to the first mission.</summary>
-    static (CarModel Car, SceneObject Racer, SceneObject Wheels) KartOnTheGrid(Playthrough play)
+    /// <summary>Restarts the game unless told not to, and taps through from the home screen to the first mission.</summary>
+    static (CarModel Car, SceneObject Racer, SceneObject Wheels) KartOnTheGrid(Playthrough play, bool restarts = true)
     {
-        play.Restart();
-        play.Wait(MenuPlay.SecondsToSettle);
+        if (restarts)
+        {
+            play.Restart();
+            play.Wait(MenuPlay.SecondsToSettle);
+        }
+
         play.TapCode(MenuCode.Missions).TapCode(0).TapCode(MissionCode.Start, thenWait: 0);
         play.WaitUntil(() => play.Scene.Index != SceneIndex.Menu);
         play.Step(3);
