@@ -2,7 +2,7 @@ namespace Vortello.Game.Tests;
 
 public sealed class GarageTests
 {
-    const int SportCar = 3, MiniMax = 8, Ladybug = 9, Ninja = 4, Ayu = 9, Pink = 111;
+    const int SportCar = 3, MiniMax = 8, Ladybug = 9, WhiteWhale = 10, Leyla = 0, Ninja = 4, Ayu = 9, Pink = 111;
 
     [Fact]
     public void The_kart_that_was_bought_and_painted_stands_on_the_grid_after_a_restart()
@@ -17,6 +17,22 @@ public sealed class GarageTests
         Assert.Equal(new Wallet { Coins = 10_000, Diamonds = 50 }, play.Save.Get(Saved.Wallet));
         Assert.Equal(($"{MiniMax}", $"racer{Ayu}", "3"), (car.Root.Tag, racer.Name, wheels.Tag));
         Assert.Equal(new(210, 46, 151), car.Body.MaterialOf(1).Colour);
+    }
+
+    [Fact]
+    public void A_kart_bought_and_fitted_by_taps_alone_is_the_one_on_the_grid_at_once_and_after_a_restart()
+    {
+        var play = GaragePlay.Open(new() { Coins = 100_000, Diamonds = 250 });
+        play.TapRacer(Ayu).TapBuy().TapCars().TapCar(MiniMax).TapBuy().TapWheels(3).TapPaint(Pink).TapCode("save").WatchAdvert();
+        play.TapCode(GarageCode.LeavePaint).TapCode(GarageCode.Back);
+        Assert.True(play.IsAtHome());
+
+        foreach (var restarts in (bool[])[false, true])
+        {
+            var (car, racer, wheels) = KartOnTheGrid(play, restarts);
+            Assert.Equal(($"{MiniMax}", $"racer{Ayu}", "3"), (car.Root.Tag, racer.Name, wheels.Tag));
+            Assert.Equal(new(210, 46, 151), car.Body.MaterialOf(1).Colour);
+        }
     }
 
     [Fact]
@@ -52,6 +68,28 @@ public sealed class GarageTests
         Assert.Equal(play.Save.Get(Saved.Wallet), RaceManager.gems);
         Assert.Equal([50, 50, 0, 0, 50, 0, 0, 0, 0, 0, 0], play.Save.Get(Saved.RacerCards));
         Assert.DoesNotContain(play.Touchables(), button => button.Name is "buy" or "want");
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    public void A_price_button_charges_for_nothing_but_what_it_showed_as_it_was_pressed(bool cars, int frames)
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune);
+        var (shown, next) = cars
+            ? (play.TapCars().TapCar(SportCar).InGarage("ui22/offer/buy"), play.The<CarAndWheels>().items[CarCatalogue.OrderOf(WhiteWhale)])
+            : (play.TapRacer(Ninja).InGarage("ui21/sack/buy"), play.The<RacersAndCars>().racers[RacerCatalogue.OrderOf(Leyla)]);
+
+        play.Tap(next).Step(frames).Tap(shown).Wait(MenuPlay.SecondsToSettle);
+        Assert.Equal(GaragePlay.Fortune, play.Save.Get(Saved.Wallet));
+
+        play.TapBuy();
+        var (key, order) = cars ? (Saved.CarCards, CarCatalogue.OrderOf(WhiteWhale)) : (Saved.RacerCards, RacerCatalogue.OrderOf(Leyla));
+        Assert.Equal(order, Array.LastIndexOf(play.Save.Get(key), CardCount.Owned));
+        var paid = cars ? GaragePlay.Fortune with { Diamonds = 10_000 } : GaragePlay.Fortune with { Coins = 490_000 };
+        Assert.Equal(paid, play.Save.Get(Saved.Wallet));
     }
 
     [Theory]
@@ -203,6 +241,21 @@ public sealed class GarageTests
     }
 
     [Theory]
+    [InlineData("31 324", "ui34")]
+    [InlineData("31 324 30", "ui30 ui34")]
+    [InlineData("3249", "ui30 ui31 ui32")]
+    [InlineData("31 30 325 3111", "ui30")]
+    public void A_code_of_the_car_setup_page_shows_and_hides_only_the_panels_that_it_concerns(string codes, string shown)
+    {
+        var page = Playthrough.Open("car-setup").The<Ui3ItemManager>();
+        foreach (var code in codes.Split(' '))
+            page.SetActivite(code);
+
+        string[] panels = [Ui3ItemManager.Overview, Ui3ItemManager.Cars, Ui3ItemManager.Wheels, Ui3ItemManager.Colours];
+        Assert.Equal(shown.Split(' '), panels.Where(panel => page.Owner[panel].IsShown));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void Taps_that_overtake_the_animations_always_leave_one_whole_page(int seed)
@@ -236,11 +289,15 @@ public sealed class GarageTests
         }
     }
 
-    /// <summary>Restarts the game, and taps through to the first mission.</summary>
-    static (CarModel Car, SceneObject Racer, SceneObject Wheels) KartOnTheGrid(Playthrough play)
+    /// <summary>Restarts the game unless told not to, and taps through from the home screen to the first mission.</summary>
+    static (CarModel Car, SceneObject Racer, SceneObject Wheels) KartOnTheGrid(Playthrough play, bool restarts = true)
     {
-        play.Restart();
-        play.Wait(MenuPlay.SecondsToSettle);
+        if (restarts)
+        {
+            play.Restart();
+            play.Wait(MenuPlay.SecondsToSettle);
+        }
+
         play.TapCode(MenuCode.Missions).TapCode(0).TapCode(MissionCode.Start, thenWait: 0);
         play.WaitUntil(() => play.Scene.Index != SceneIndex.Menu);
         play.Step(3);

@@ -34,8 +34,8 @@ static class TabFittings
     public static SceneObject AddPriceButton(this SceneObject parent, SceneObject page, Wares wares, float y)
     {
         var owned = parent.AddAmount("owned", Icons.Tick, "Yours!", 0, y + 4, 290).Pops();
-        var button = parent.AddButton("buy", "", Tone.Go, 0, y, 430, 136, wares.Money).Shines()
-            .Reports(page, GarageCode.Buy.Text());
+        var button = parent.AddButton("buy", "", Tone.Go, 0, y, 430, 136, wares.Money).Shines().Tagged(GarageCode.Buy.Text())
+            .Reports(new PriceButton { sendup = page, offered = wares.LiveId });
         wares.Follow(parent, wares.LiveId, (id, count) =>
         {
             (owned.IsShown, button.IsShown) = (CardCount.IsOwned(count), !CardCount.IsOwned(count));

@@ -3,7 +3,7 @@ namespace Vortello.Game;
 /// <summary>The ordinary menu button: a tap becomes its code once the release clip has played.</summary>
 public class ItemActivite : PageButton
 {
-    public void ThisDown() => Owner.Play(Button.DownState);
+    public virtual void ThisDown() => Owner.Play(Button.DownState);
 
     public void ThisUp() => Owner.Trigger(Button.ReleaseTrigger);
 
@@ -14,7 +14,7 @@ public class ItemActivite : PageButton
     }
 
     /// <summary>The release clip has ended.</summary>
-    public void ItemUp() => Report(Code);
+    public virtual void ItemUp() => Report(Code);
 
     /// <summary>The leave clip of a page's last item has ended.</summary>
     public void LastItemUp() => ReportLeft();

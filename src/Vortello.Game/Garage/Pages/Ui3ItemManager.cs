@@ -22,10 +22,12 @@ public sealed class Ui3ItemManager : ItemList, ITakesBackKey
         switch (Codes.Read<SetupCode>(id))
         {
             case SetupCode.Overview:
-                ShowOnly(Overview);
+                Hide(Cars, Wheels);
+                Open(Overview);
                 break;
             case SetupCode.Parts:
-                ShowOnly(Cars, Wheels);
+                Hide(Overview);
+                Open(Cars, Wheels);
                 break;
             case >= SetupCode.FirstCar and <= SetupCode.TenthCar and var car:
                 racerPanel.Send(nameof(Garage.SelectedCar), car - SetupCode.FirstCar);
@@ -40,11 +42,17 @@ public sealed class Ui3ItemManager : ItemList, ITakesBackKey
                 Swatches[colour - SetupCode.FirstColour].SendTo(racerPanel);
                 break;
             case SetupCode.EnterPaint:
-                SetMode(PageNumber.CarSetupDetail, "closeui", SpotViews.SetupPaint, Colours);
+                Owner.Play("closeui");
+                Hide(Cars, Wheels);
+                Owner[Colours].Show();
+                LookFrom(SpotViews.SetupPaint, PageNumber.CarSetupDetail);
                 racerPanel.Send(nameof(Garage.SetCarForPaint));
                 break;
             case SetupCode.LeavePaint:
-                SetMode(PageNumber.CarSetup, "openui", SpotViews.Setup, Cars, Wheels);
+                Owner.Play("openui");
+                Open(Cars, Wheels);
+                Hide(Colours);
+                LookFrom(SpotViews.Setup, PageNumber.CarSetup);
                 break;
         }
     }
@@ -55,20 +63,25 @@ public sealed class Ui3ItemManager : ItemList, ITakesBackKey
             SetActivite(SetupCode.LeavePaint.Text());
     }
 
-    void SetMode(PageNumber number, string state, string view, params string[] panels)
+    void LookFrom(string view, PageNumber number)
     {
-        Owner.Play(state);
-        ShowOnly(panels);
         spotcam?.Play(view);
         MainUiManager.uiType = number;
     }
 
-    void ShowOnly(params string[] shown)
+    /// <summary>Shows panels, each coming in. The panels that aren't named are left as they are.</summary>
+    void Open(params string[] panels)
     {
-        foreach (var panel in (string[])[Overview, Cars, Wheels, Colours])
+        foreach (var panel in panels)
         {
-            Owner[panel].IsShown = shown.Contains(panel);
+            Owner[panel].Show();
             Owner[panel].Play(Opening);
         }
+    }
+
+    void Hide(params string[] panels)
+    {
+        foreach (var panel in panels)
+            Owner[panel].Hide();
     }
 }
