@@ -17,7 +17,7 @@ sealed class FinishCamera : Component
     /// <summary>A rival this near to the line of sight is gone, and one twice as far is wholly there.</summary>
     const float ClearView = 130;
 
-    /// <summary>A rival this near to the kart is gone, and one this much further is wholly there, so that no two karts run into one.</summary>
+    /// <summary>A rival this near to the kart is gone, and one this much further is wholly there: no two karts merge.</summary>
     const float OwnRoom = 260, RoomToFade = 100;
 
     static readonly Vector3 Subject = new(0, 22, 0);

@@ -44,7 +44,7 @@ static class StandingsBoard
         return table.With(new StatePlayer(StandingsClips.Table));
     }
 
-    /// <summary>A flag over the points of this race and a cup over the points of the whole cup, so that neither needs a word.</summary>
+    /// <summary>A flag over the points of this race and a cup over those of the whole cup, so neither needs a word.</summary>
     static void AddColumnMarks(SceneObject card)
     {
         var marks = card.AddGroup("marks", 0, ColumnMarksY);
