@@ -23,9 +23,9 @@ public static class Backdrops
         parent.AddImage(name, null, 0, 0, Whole.X, Whole.Y).Tinted(Palette.Ink, opacity).Touchable(Whole.X, Whole.Y)
             .Travels(Way.Fade);
 
-    /// <summary>Like a dimmer, but it hides what is behind it with a bright ground.</summary>
+    /// <summary>Like a dimmer, but it hides what is behind it with the bright ground of a page.</summary>
     public static SceneObject AddCurtain(this SceneObject parent, Tone tone) =>
-        parent.AddShape(UiManager.DeafName, "sky", tone, 0, 0, Whole.X, Whole.Y).Touchable(Whole.X, Whole.Y).Travels(Way.Fade);
+        parent.AddPageBackground(tone, UiManager.DeafName).Touchable(Whole.X, Whole.Y).Travels(Way.Fade);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static SceneObject AddSunburst(this SceneObject parent, string name, float x, float y, float size) =>

@@ -155,4 +155,18 @@ public sealed class EndScreenTests
         Assert.True(RaceController.IsTraining);
         Assert.False(play.EndScreen().IsShown);
     }
+
+    [Fact]
+    public void A_rival_that_has_stopped_beside_the_player_fades_from_the_end_picture_and_the_others_stay()
+    {
+        var play = RaceSetup.Cup(TrackIds.MayaRoad).Start().EndRace(result: 1);
+        play.World.IsWatched = true;
+        var rivals = play.Scene.Every<RivalManager>().Select(rival => rival.Owner).ToArray();
+
+        play.The<MainCarDrive>().Owner.Position = rivals[0].Position + rivals[0].Right * 150;
+        play.Step();
+
+        Assert.Equal(0, rivals[0].Opacity);
+        Assert.Contains(rivals, rival => rival.Opacity == 1);
+    }
 }

@@ -17,6 +17,9 @@ sealed class FinishCamera : Component
     /// <summary>A rival this near to the line of sight is gone, and one twice as far is wholly there.</summary>
     const float ClearView = 130;
 
+    /// <summary>A rival this near to the kart is gone, and one this much further is wholly there: no two karts merge.</summary>
+    const float OwnRoom = 260, RoomToFade = 100;
+
     static readonly Vector3 Subject = new(0, 22, 0);
 
     Camera? lens;
@@ -56,7 +59,8 @@ sealed class FinishCamera : Component
         lens.FieldOfView = float.Lerp(RaceLens.FieldOfView, FieldOfView, along);
     }
 
-    // What would hide the racer fades out: a shield that is still up, or a rival that has rolled to a stop in the way.
+    // What would hide the racer fades out: a shield that is still up, or a rival that has rolled to a stop in the way or
+    // right beside it.
     protected override void OnOrnament()
     {
         Kart[RigNames.Body][RigNames.Head][RigNames.Shield].Opacity = MathF.Max(1 - 2 * seconds / SwingSeconds, 0);
@@ -67,7 +71,9 @@ sealed class FinishCamera : Component
         {
             var rival = rivals[i].Owner;
             var nearest = eye + sight * Math.Clamp(Vector3.Dot(rival.Position - eye, sight) / sight.LengthSquared(), 0, 0.5f);
-            rival.Opacity = Math.Clamp(Vector3.Distance(rival.Position, nearest) / ClearView - 1, 0, 1);
+            var inTheWay = Vector3.Distance(rival.Position, nearest) / ClearView - 1;
+            var alongside = (Vector3.Distance(rival.Position, Kart.Position) - OwnRoom) / RoomToFade;
+            rival.Opacity = Math.Clamp(MathF.Min(inTheWay, alongside), 0, 1);
         }
     }
 }

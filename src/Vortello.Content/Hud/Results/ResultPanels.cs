@@ -100,7 +100,7 @@ static class ResultPanels
 
         var failed = panel.AddGroup("failed").OnlyIf(won: false);
         failed.AddIcon("gift", Icons.Gift, -260, 70, 280).Idles(WidgetClips.Wobble());
-        failed.AddIcon("then", Icons.Right, 0, 70, 150);
+        failed.AddIcon("then", Icons.Right, 0, 70, 170).Tinted(Palette.Gold).Idles(Nudge());
         failed.AddIcon("rocket", Icons.Rocket, 260, 70, 280).Idles(WidgetClips.Bob());
         failed.AddParagraph("txt", "Drive into a gift box, then fire the rocket!", 0, -220, 800, 170, size: 50);
 
@@ -117,6 +117,9 @@ static class ResultPanels
         panel.AddPanel("frame", tone, 0, 0, Width, Height);
         return panel;
     }
+
+    /// <summary>Leans toward what comes next, so that the two pictures read as one thing after the other.</summary>
+    static Clip Nudge() => new Clip(0.8f, loops: true).Move("", (0, 0, 0, 0), (0.3f, 24, 0, 0, Ease.Out), (0.8f, 0, 0, 0));
 
     static Clip Lift() => new Clip(1)
         .Scale("", (0.2f, 0), (1, 1, Ease.Spring))

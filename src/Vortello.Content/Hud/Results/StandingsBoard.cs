@@ -4,8 +4,11 @@ namespace Vortello.Content;
 static class StandingsBoard
 {
     const float RowWidth = 900;
-    const float RowHeight = 108;
-    const float TopRowY = 252;
+    const float RowHeight = 104;
+    const float TopRowY = 226;
+
+    /// <summary>Where the pictures over the two columns of points stand, between the heading and the first row.</summary>
+    const float ColumnMarksY = 306;
 
     /// <summary>The table's origin lies where the pointer's fixed x comes out just left of the rows.</summary>
     const float TableX = -RowWidth / 2 - 140 - SetFrank.SignX;
@@ -31,6 +34,7 @@ static class StandingsBoard
         heading.AddText("totals", "CUP STANDINGS", 0, 0, 62).Hide();
         heading.With(new WhenShown(() =>
             heading["cap"].Get<Label>().Text = $"RACE {RaceController.raceInfo.RacesRun} OF {RaceController.raceCount}"));
+        AddColumnMarks(card);
 
         var pointer = table.AddGroup("sign", SetFrank.SignX).AddGroup("tag").AddGroup("nudge").Idles(StandingsClips.Nudge);
         pointer.AddImage("tail", Pictures.Get("kit/tail", Tone.Go), 42, 4).Tilted(90);
@@ -38,6 +42,14 @@ static class StandingsBoard
 
         table.AddTapHint(-TableX, ResultScreen.FootY - ResultScreen.Y, delay: 1.4f);
         return table.With(new StatePlayer(StandingsClips.Table));
+    }
+
+    /// <summary>A flag over the points of this race and a cup over those of the whole cup, so neither needs a word.</summary>
+    static void AddColumnMarks(SceneObject card)
+    {
+        var marks = card.AddGroup("marks", 0, ColumnMarksY);
+        marks.AddIcon("race", Icons.Flag, PointsX, 0, 76);
+        marks.AddIcon("cup", Icons.Trophy(Tone.Gold), TotalX, 0, 76);
     }
 
     static SceneObject AddRow(SceneObject board, int index)
