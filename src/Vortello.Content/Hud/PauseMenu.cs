@@ -11,33 +11,25 @@ static class PauseMenu
     const string Restarting = "restarting";
     const string RestartButton = "again";
 
-    /// <summary>How much taller a mission's panel is, for the goal that it recalls.</summary>
-    const float GoalRoom = 60;
-
     public static void Add(SceneObject ui)
     {
         var menu = ui.AddGroup(RaceUiNames.PausePanel).Hidden();
         var manager = menu.Add(new PauseManager());
         menu.AddDimmer(opacity: 0.6f);
+        var panel = menu.AddPanel(PauseManager.Buttons, Tone.Plain, 0, -20, 1180, 760, title: "PAUSED").Pops();
+        AddRacer(panel);
+        AddKeys(panel.AddPlate("keys", 0, -232, 1040, 150).Tinted(Tone.Cream.Dark, 0.5f));
 
-        var race = ui.Scene.World.Preferences.Get(Saved.Race);
-        var isMission = race.Mode == RaceMode.Mission;
-        var lift = isMission ? GoalRoom : 0;
-        var panel = menu.AddPanel(PauseManager.Buttons, Tone.Plain, 0, -20 - lift, 1180, 760 + 2 * lift, title: "PAUSED").Pops();
-        AddRacer(panel, lift);
-        AddKeys(panel.AddPlate("keys", 0, -232 - lift, 1040, 150).Tinted(Tone.Cream.Dark, 0.5f));
-        if (isMission)
-            AddGoal(panel, race, y: -140);
-
-        panel.AddButton(PauseManager.ResumeCode, "Race on!", Tone.Go, 220, 150 + lift, 560, 170, Icons.Play).Shines()
+        panel.AddButton(PauseManager.ResumeCode, "Race on!", Tone.Go, 220, 150, 560, 170, Icons.Play).Shines()
             .Calls(() => Leave(PauseManager.CloseState), Key.P, Key.Escape, Key.Enter);
 
         // A mission can be replayed at will anyway, whereas each race of a cup counts.
-        var (quitX, quitWidth) = isMission ? (135, 390) : (220, 560);
-        panel.AddButton(PauseManager.QuitCode, "Quit", Tone.Red, quitX, -40 + lift, quitWidth, 150, Icons.Home)
+        var restarts = ui.Scene.World.Preferences.Get(Saved.Race).Mode == RaceMode.Mission;
+        var (quitX, quitWidth) = restarts ? (135, 390) : (220, 560);
+        panel.AddButton(PauseManager.QuitCode, "Quit", Tone.Red, quitX, -40, quitWidth, 150, Icons.Home)
             .Calls(() => Leave(Quitting));
-        if (isMission)
-            panel.AddRoundButton(RestartButton, Icons.Replay, Tone.Orange, 425, -40 + lift, 150).Calls(() => Leave(Restarting));
+        if (restarts)
+            panel.AddRoundButton(RestartButton, Icons.Replay, Tone.Orange, 425, -40, 150).Calls(() => Leave(Restarting));
 
         menu.Idles(Clip.Still.Send(0, nameof(manager.SetPaused)))
             .WithState(Quitting, Clip.Still.Send(0, nameof(manager.ClickedButton), PauseManager.QuitCode))
@@ -60,20 +52,12 @@ static class PauseMenu
         .Send(0, nameof(PauseManager.SetActivite), RestartButton)
         .SendTo("..", 0, nameof(GameUiManager.ZUClickPlay));
 
-    static void AddRacer(SceneObject panel, float lift)
+    static void AddRacer(SceneObject panel)
     {
         var racerId = panel.Scene.World.Preferences.Get(Saved.Choice).RacerId;
-        var window = panel.AddCard("racer", Tone.Cyan, -320, 60 + lift, 390, 370).AddMask("window", 0, 10, 364, 326);
+        var window = panel.AddCard("racer", Tone.Cyan, -320, 60, 390, 370).AddMask("window", 0, 10, 364, 326);
         window.AddSunburst("rays", 0, 0, 640);
         window.AddIcon("portrait", KartPictures.Portraits[racerId], 0, 0, 300).Idles(WidgetClips.Bob(6));
-    }
-
-    /// <summary>What the mission asks, as its page said it, for whoever has paused to think.</summary>
-    static void AddGoal(SceneObject panel, RaceRecord race, float y)
-    {
-        var goal = panel.AddPill("goal", 40, y, 900, 100);
-        goal.AddIcon("flag", Icons.Flag, -440, 8, 150).Idles(WidgetClips.Wobble(6, 3));
-        goal.AddText("txt", MissionTable.GetDecriptionType(new(race.MissionType, race.Target)), 40, 0, 42, 720);
     }
 
     static void AddKeys(SceneObject plate)
