@@ -16,8 +16,8 @@ static partial class PlayerRig
         new() { Colour = Colour.Hex(0x1E9CFF).WithOpacity(0.4f), Blending = Blending.Glow, Gloss = 1 };
 
     static readonly Mesh SkidMark = MeshBuilder.Build(pen => pen
-        .Painted(Palette.Ink.WithOpacity(0.45f))
-        .Quad(new(-4.5f, 0.6f, -1), new(-4.5f, 0.6f, 0), new(4.5f, 0.6f, 0), new(4.5f, 0.6f, -1)));
+        .Painted(Palette.Ink.WithOpacity(0.6f))
+        .Quad(new(-5.5f, 0.6f, -1), new(-5.5f, 0.6f, 0), new(5.5f, 0.6f, 0), new(5.5f, 0.6f, -1)));
 
     static readonly Colour FlameRoot = Colour.Hex(0xFFF2A0);
     static readonly Colour FlameMiddle = Colour.Hex(0xFF9A1E);
