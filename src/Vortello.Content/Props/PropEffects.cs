@@ -47,6 +47,21 @@ static class PropEffects
         FollowsEmitter = true,
     };
 
+    /// <summary>The fire at a rocket's tail. Pointed flames say "fire" where round puffs would say "light".</summary>
+    public static readonly ParticleStyle RocketFlame = new()
+    {
+        Picture = ParticlePictures.Flame,
+        PerSecond = 120,
+        Seconds = 0.14f,
+        Velocity = new(0, 0, -900),
+        Scatter = 90,
+        Size = 100,
+        Growth = 0.3f,
+        Colours = [Lamplight, Gold, Orange],
+        FadesTo = Cherry.WithOpacity(0),
+        FollowsEmitter = true,
+    };
+
     public static readonly ParticleStyle SmokeTrail = new()
     {
         Picture = ParticlePictures.Puff,
@@ -54,8 +69,8 @@ static class PropEffects
         Seconds = 0.7f,
         Scatter = 70,
         Gravity = -260,
-        Size = 50,
-        Growth = 3,
+        Size = 34,
+        Growth = 3.5f,
         Spin = 120,
         Colours = [Snow.WithOpacity(0.85f), Steel.WithOpacity(0.85f)],
     };

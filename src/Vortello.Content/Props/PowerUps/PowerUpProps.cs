@@ -107,7 +107,7 @@ public static class PowerUpProps
         var look = rocket.Add("look", new(0, 70, 0));
         Show(look, PowerUpModels.Rocket).Animate(RocketRoll);
         look.Emit("smoke", PropEffects.SmokeTrail, new(0, 0, -200));
-        look.Emit("flame", PropEffects.Exhaust, new(0, 0, -140));
+        look.Emit("flame", PropEffects.RocketFlame, new(0, 0, -140));
     }
 
     static void BuildFireball(SceneObject fireball)
