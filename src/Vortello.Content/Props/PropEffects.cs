@@ -183,14 +183,28 @@ static class PropEffects
     public static readonly ParticleStyle FuseSparks = new()
     {
         Picture = ParticlePictures.Spark,
-        PerSecond = 70,
+        PerSecond = 90,
         Seconds = 0.3f,
-        Scatter = 90,
-        Size = 20,
+        Scatter = 110,
+        Size = 30,
         Growth = 0.3f,
         Spin = 400,
         Colours = [Gold, Lamplight, Orange],
         FadesTo = Orange,
+        FollowsEmitter = true,
+    };
+
+    /// <summary>The glow of the burning end of a fuse, in a car model's units.</summary>
+    public static readonly ParticleStyle FuseGlow = new()
+    {
+        Picture = ParticlePictures.Glow,
+        PerSecond = 30,
+        Seconds = 0.12f,
+        Size = 34,
+        Growth = 1.4f,
+        Variety = 0.5f,
+        Colours = [Lamplight, Gold],
+        FadesTo = Orange.WithOpacity(0),
         FollowsEmitter = true,
     };
 

@@ -46,11 +46,11 @@ static class PowerUpModels
         spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
     });
 
-    /// <summary>Three sticks and a fuse, in a car model's units.</summary>
+    /// <summary>Three sticks and a fuse, in a car model's units. The gold band, as on the icon, shows against a red car.</summary>
     public static readonly Mesh Dynamite = MeshBuilder.Build(pen =>
     {
         pen.Around(3).At(0, 0, 8).Sides(10).Painted(Cherry)
-            .Marked(MeshRegion.Between(Vector3.UnitY, 14, 23), Ink)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 14, 23), Gold)
             .Marked(MeshRegion.Above(37), Cream)
             .Cylinder(7.5f, 38, 1.5f);
         pen.Sides(5).Painted(Cream).Tube([new(0, 36, 0), new(-3, 47, 0), new(2, 55, 0), FuseTip], 1.5f);

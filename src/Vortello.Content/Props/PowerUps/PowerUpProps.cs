@@ -136,6 +136,7 @@ public static class PowerUpProps
         var sticks = dynamite.Add("sticks", new(0, 0.4f, -0.8f));
         sticks.LocalScale = new(1 / DynamiteScale);
         Show(sticks, PowerUpModels.Dynamite).Animate(Throb);
+        sticks.Emit("glow", PropEffects.FuseGlow, PowerUpModels.FuseTip);
         sticks.Emit("sparks", PropEffects.FuseSparks, PowerUpModels.FuseTip);
     }
 
