@@ -44,6 +44,15 @@ static class PowerUpModels
         spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
         spike.At(0.55f, 0.1f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
         spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
+
+        // Glints like those on the icon, on the end that a chasing camera sees and on the top.
+        var glint = pen.Painted(Snow).Sides(6);
+        foreach (var end in new[] { -1, 1 })
+        {
+            glint.At(0.22f, 0.78f, 0.61f * end).Box(0.5f, 0.07f, 0.02f, 0.03f);
+            glint.At(0.3f, 0.62f, 0.61f * end).Box(0.3f, 0.07f, 0.02f, 0.03f);
+        }
+        glint.At(-0.25f, 0.95f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
     });
 
     /// <summary>Three sticks and a fuse, in a car model's units. The gold band, as on the icon, shows against a red car.</summary>

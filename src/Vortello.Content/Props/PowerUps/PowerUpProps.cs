@@ -14,7 +14,7 @@ public static class PowerUpProps
 
     static readonly Material Fire = new() { Shading = Shading.Unlit };
     static readonly Material Frozen =
-        new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1 };
+        new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1, HasOutline = true };
 
     static readonly Clip RocketRoll = new Clip(0.9f, loops: true).Turn("", time => new(0, 0, 400 * time));
 
