@@ -5,8 +5,6 @@ namespace Vortello.Content;
 /// <summary>The particles of pickups and power-ups, in world units unless said otherwise.</summary>
 static class PropEffects
 {
-    static readonly Colour Oil = Colour.Hex(0x2b1a45);
-
     public static readonly ParticleStyle Confetti = new()
     {
         Picture = ParticlePictures.Confetti,
@@ -49,6 +47,21 @@ static class PropEffects
         FollowsEmitter = true,
     };
 
+    /// <summary>The fire at a rocket's tail. Pointed flames say "fire" where round puffs would say "light".</summary>
+    public static readonly ParticleStyle RocketFlame = new()
+    {
+        Picture = ParticlePictures.Flame,
+        PerSecond = 120,
+        Seconds = 0.14f,
+        Velocity = new(0, 0, -900),
+        Scatter = 90,
+        Size = 100,
+        Growth = 0.3f,
+        Colours = [Lamplight, Gold, Orange],
+        FadesTo = Cherry.WithOpacity(0),
+        FollowsEmitter = true,
+    };
+
     public static readonly ParticleStyle SmokeTrail = new()
     {
         Picture = ParticlePictures.Puff,
@@ -56,8 +69,8 @@ static class PropEffects
         Seconds = 0.7f,
         Scatter = 70,
         Gravity = -260,
-        Size = 50,
-        Growth = 3,
+        Size = 34,
+        Growth = 3.5f,
         Spin = 120,
         Colours = [Snow.WithOpacity(0.85f), Steel.WithOpacity(0.85f)],
     };
@@ -170,10 +183,10 @@ static class PropEffects
     public static readonly ParticleStyle FuseSparks = new()
     {
         Picture = ParticlePictures.Spark,
-        PerSecond = 70,
+        PerSecond = 90,
         Seconds = 0.3f,
-        Scatter = 90,
-        Size = 20,
+        Scatter = 110,
+        Size = 30,
         Growth = 0.3f,
         Spin = 400,
         Colours = [Gold, Lamplight, Orange],
@@ -181,21 +194,48 @@ static class PropEffects
         FollowsEmitter = true,
     };
 
-    /// <summary>In a car model's units.</summary>
+    /// <summary>The glow of the burning end of a fuse, in a car model's units.</summary>
+    public static readonly ParticleStyle FuseGlow = new()
+    {
+        Picture = ParticlePictures.Glow,
+        PerSecond = 30,
+        Seconds = 0.12f,
+        Size = 34,
+        Growth = 1.4f,
+        Variety = 0.5f,
+        Colours = [Lamplight, Gold],
+        FadesTo = Orange.WithOpacity(0),
+        FollowsEmitter = true,
+    };
+
+    /// <summary>Gouts of oil that fall from the drum, in a car model's units. They stay dark: oil that paled would be smoke.</summary>
     public static readonly ParticleStyle OilSpray = new()
     {
         Picture = ParticlePictures.Puff,
-        PerSecond = 120,
-        Seconds = 0.45f,
-        Velocity = new(0, 20, -190),
-        Scatter = 75,
-        Gravity = 520,
-        Size = 13,
-        Growth = 2.2f,
+        PerSecond = 90,
+        Seconds = 0.35f,
+        Velocity = new(0, 10, -150),
+        Scatter = 45,
+        Gravity = 700,
+        Size = 14,
+        Growth = 1.3f,
         Spin = 200,
-        Colours = [Oil, Oil, Oil.Lighter(0.12f), Grape.Darker(0.4f)],
-        FadesTo = Colour.White,
+        Colours = [PowerUpModels.Crude, PowerUpModels.Crude, PowerUpModels.Crude.Lighter(0.15f), Grape.Darker(0.45f)],
+        FadesTo = Colour.White.WithOpacity(0.6f),
         FollowsEmitter = true,
+    };
+
+    /// <summary>The drops that jump up where a gout of oil lands, in a car model's units.</summary>
+    public static readonly ParticleStyle OilSplash = OilSpray with
+    {
+        Burst = 5,
+        PerSecond = 0,
+        Seconds = 0.4f,
+        Velocity = new(0, 150, 0),
+        Scatter = 110,
+        Gravity = 900,
+        Size = 9,
+        Growth = 0.8f,
     };
 
     /// <summary>Adds a child that emits for as long as it is shown.</summary>

@@ -18,16 +18,18 @@ static class KartEffects
         Colours = [Colour.White.WithOpacity(0.8f), Palette.Cream.WithOpacity(0.8f)],
     };
 
+    /// <summary>The tongues of fire that stream from the nitro flames.</summary>
     public static readonly ParticleStyle Exhaust = new()
     {
-        Picture = ParticlePictures.Spark,
-        PerSecond = 40,
-        Seconds = 0.25f,
-        Size = 12,
-        Growth = 0.3f,
-        Velocity = new(0, 10, -260),
-        Scatter = 50,
-        Colours = [Palette.Gold, Palette.Cyan, Colour.White],
+        Picture = ParticlePictures.Flame,
+        PerSecond = 70,
+        Seconds = 0.24f,
+        Size = 30,
+        Growth = 0.4f,
+        Velocity = new(0, 40, -620),
+        Scatter = 40,
+        Colours = [Palette.Gold, Colour.Hex(0xFF8A1E), Colour.Hex(0xFFE45C)],
+        FadesTo = Colour.Hex(0xFF5A1F).WithOpacity(0),
         FollowsEmitter = true,
     };
 

@@ -16,19 +16,28 @@ static partial class PlayerRig
         new() { Colour = Colour.Hex(0x1E9CFF).WithOpacity(0.4f), Blending = Blending.Glow, Gloss = 1 };
 
     static readonly Mesh SkidMark = MeshBuilder.Build(pen => pen
-        .Painted(Palette.Ink.WithOpacity(0.45f))
-        .Quad(new(-4.5f, 0.6f, -1), new(-4.5f, 0.6f, 0), new(4.5f, 0.6f, 0), new(4.5f, 0.6f, -1)));
+        .Painted(Palette.Ink.WithOpacity(0.6f))
+        .Quad(new(-5.5f, 0.6f, -1), new(-5.5f, 0.6f, 0), new(5.5f, 0.6f, 0), new(5.5f, 0.6f, -1)));
 
-    static readonly Mesh Flame = MeshBuilder.Build(pen => pen.AlongX().Sides(10)
-        .Painted(point => Colour.Mix(Palette.Gold, Colour.Hex(0xFF5A1F), Math.Clamp(point.Y / 26, 0, 1)))
-        .Rippled(5, (point, crest) => point * new Vector3(1 + 0.2f * crest, 1, 1 + 0.2f * crest))
-        .Lathe([new(0, 0), new(4, 2), new(6.5f, 9), new(4.5f, 20), new(0, 38)]));
+    static readonly Colour FlameRoot = Colour.Hex(0xFFF2A0);
+    static readonly Colour FlameMiddle = Colour.Hex(0xFF9A1E);
+    static readonly Colour FlameTip = Colour.Hex(0xF23A2A);
+
+    /// <summary>A flame that roars from a pipe along x: pale yellow at the pipe, then orange, then red at its tip.</summary>
+    static readonly Mesh Flame = MeshBuilder.Build(pen => pen.AlongX().Sides(12)
+        .Painted(point => Heat(point.Y / 58))
+        .Rippled(5, (point, crest) => point * new Vector3(1 + 0.22f * crest, 1, 1 + 0.22f * crest))
+        .Lathe([new(0, 0), new(5.5f, 2), new(8.5f, 11), new(6.5f, 28), new(0, 58)]));
 
     static readonly Mesh Globe = MeshBuilder.Build(pen => pen.Sides(24).Ball(DomeRadius));
 
     /// <summary>Two hoops of light, which wheel round the bubble.</summary>
     static readonly Mesh Hoops = MeshBuilder.Build(pen =>
         pen.Painted(Palette.Cyan.Lighter(0.6f).WithOpacity(0.85f)).Mirrored().Rolled(32).Sides(32).Torus(DomeRadius, 0.5f));
+
+    static Colour Heat(float along) => along < 0.4f
+        ? Colour.Mix(FlameRoot, FlameMiddle, along / 0.4f)
+        : Colour.Mix(FlameMiddle, FlameTip, Math.Clamp((along - 0.4f) / 0.6f, 0, 1));
 
     static void AddEffects(SceneObject root)
     {

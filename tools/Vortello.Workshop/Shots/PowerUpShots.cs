@@ -21,6 +21,7 @@ sealed class PowerUpShots : IShotGroup
         Of("power-fireball", () => InThePack().Fire(PowerUp.Fireball).Drive(0.15f)),
         Of("power-butterfly", () => Butterfly(InThePack())),
         Of("victim-ice", () => Attacked(nameof(HotPoints.SetIce)).Drive(0.6f)),
+        Of("victim-oil", () => Attacked(nameof(HotPoints.SetOil)).Drive(0.5f)),
         Of("victim-dynamite", () => Attacked(nameof(HotPoints.SetDyn)).Drive(1.2f)),
         Of("victim-blast", () => AfterHit(Attacked(nameof(HotPoints.SetDyn)))),
     ];

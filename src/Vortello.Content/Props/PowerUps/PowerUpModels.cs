@@ -44,13 +44,22 @@ static class PowerUpModels
         spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
         spike.At(0.55f, 0.1f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
         spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
+
+        // Glints like those on the icon, on the end that a chasing camera sees and on the top.
+        var glint = pen.Painted(Snow).Sides(6);
+        foreach (var end in new[] { -1, 1 })
+        {
+            glint.At(0.22f, 0.78f, 0.61f * end).Box(0.5f, 0.07f, 0.02f, 0.03f);
+            glint.At(0.3f, 0.62f, 0.61f * end).Box(0.3f, 0.07f, 0.02f, 0.03f);
+        }
+        glint.At(-0.25f, 0.95f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
     });
 
-    /// <summary>Three sticks and a fuse, in a car model's units.</summary>
+    /// <summary>Three sticks and a fuse, in a car model's units. The gold band, as on the icon, shows against a red car.</summary>
     public static readonly Mesh Dynamite = MeshBuilder.Build(pen =>
     {
         pen.Around(3).At(0, 0, 8).Sides(10).Painted(Cherry)
-            .Marked(MeshRegion.Between(Vector3.UnitY, 14, 23), Ink)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 14, 23), Gold)
             .Marked(MeshRegion.Above(37), Cream)
             .Cylinder(7.5f, 38, 1.5f);
         pen.Sides(5).Painted(Cream).Tube([new(0, 36, 0), new(-3, 47, 0), new(2, 55, 0), FuseTip], 1.5f);
@@ -60,12 +69,37 @@ static class PowerUpModels
     public static readonly Mesh OilDrum = MeshBuilder.Build(pen =>
     {
         var drum = pen.AlongZ().At(0, -17, 0).Sides(14);
-        drum.Painted(Azure)
-            .Marked(MeshRegion.Between(Vector3.UnitY, 11, 23), Gold)
+        drum.Painted(Grape.Darker(0.35f))
+            .Marked(MeshRegion.Between(Vector3.UnitY, 11, 23), Pink)
             .Marked(MeshRegion.Below(0.1f), Ink)
             .Cylinder(14, 34);
         drum.Row(2, new(0, 34, 0)).Painted(Steel).Torus(14, 1.8f);
     });
+
+    /// <summary>A splat of oil about 90 across, lying on the ground, with the shine of a wet thing on top.</summary>
+    public static readonly Mesh OilPool = MeshBuilder.Build(whole =>
+    {
+        var pen = whole.Scaled(1.3f, 1, 1.3f);
+        var oil = pen.Sides(14).Painted(Crude);
+        oil.At(0, 1.2f, 0).Blob(52, 2.4f, 60);
+        (Vector3 At, float Across, float Along)[] lobes =
+        [
+            (new(22, 1, 14), 26, 24), (new(-24, 1, -8), 28, 26), (new(6, 1, -30), 24, 20), (new(-12, 1, 28), 20, 16),
+            (new(34, 0.8f, -22), 8, 8), (new(-34, 0.8f, 22), 7, 7), (new(2, 0.8f, 44), 9, 9),
+        ];
+        foreach (var (at, across, along) in lobes)
+            oil.At(at).Blob(across, 2 * at.Y, along);
+
+        // The same shine as the oil on the icon and on the screen: a white glint and two bands of colour.
+        pen.Sides(8).Painted(Snow).At(-14, 2.5f, 12).Blob(7, 0.6f, 7);
+        var sheen = pen.At(0, 2.4f, 0).Turned(0, 200, 0).Scaled(1, 0.4f, 1).Sides(6);
+        sheen.Painted(Pink).Torus(17, 2, 80);
+        sheen.Painted(Glass).Torus(12, 1.8f, 70);
+    });
+
+    /// <summary>Oil that falls from the drum to the road, in a car model's units, from where the drum sits on the car.</summary>
+    public static readonly Mesh OilStream = MeshBuilder.Build(pen =>
+        pen.Painted(Crude).Sides(10).Tube([new(0, 28, -60), new(0, 17, -66), new(0, 6, -69), new(0, 1, -70)], 4.5f, 7));
 
     public static readonly Mesh ButterflyBody = MeshBuilder.Build(pen =>
     {
@@ -81,6 +115,9 @@ static class PowerUpModels
         pen.At(84, 44, 0).Painted(Gold).Blob(44, 44, 14);
         pen.At(46, -40, 0).Rolled(-35).Painted(Pink).Blob(96, 64, 10);
     });
+
+    /// <summary>Crude oil, nearly black, with the purple of the oil power-up's icon.</summary>
+    public static readonly Colour Crude = Colour.Hex(0x2b1a45);
 
     /// <summary>White hot at 0, the middle of a fire, and red at 1, its rim.</summary>
     static Colour Heat(float outward) => Colour.Mix(Lamplight, Cherry, Math.Clamp(outward * outward, 0, 1));

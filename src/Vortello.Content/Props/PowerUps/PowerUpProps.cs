@@ -14,7 +14,7 @@ public static class PowerUpProps
 
     static readonly Material Fire = new() { Shading = Shading.Unlit };
     static readonly Material Frozen =
-        new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1 };
+        new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1, HasOutline = true };
 
     static readonly Clip RocketRoll = new Clip(0.9f, loops: true).Turn("", time => new(0, 0, 400 * time));
 
@@ -34,10 +34,26 @@ public static class PowerUpProps
         .Scale("", time => new(MathF.Min(6 * time, 1 + 0.12f * time) + 0.08f * MathF.Sin(9 * time * time)))
         .Turn("", time => new(0, 0, 10 * MathF.Sin(14 * time)));
 
+    const float PourFrom = 0.1f;
+    const float PourUntil = 1.1f;
+
+    /// <summary>A drum is smaller than the racer behind whom it pours, who must still be seen.</summary>
+    const float DrumScale = 0.75f;
+
+    const float PoolSeconds = 2.6f;
+
     static readonly Clip Pour = new Clip(1.3f)
-        .Scale("", (0, 0.1f), (0.2f, 1, Ease.Overshoot), (1.1f, 1), (1.3f, 0.1f))
-        .Turn("", time => new(-20 + 6 * MathF.Sin(30 * time), 28 * MathF.Sin(10 * time), 0))
-        .Show("spray", from: 0.1f, until: 1.1f);
+        .Scale("", (0, 0.1f), (0.2f, DrumScale, Ease.Overshoot), (1.1f, DrumScale), (1.3f, 0.1f))
+        .Turn("", time => new(-32 + 6 * MathF.Sin(30 * time), 28 * MathF.Sin(10 * time), 0))
+        .Show("spray", from: PourFrom, until: PourUntil);
+
+    static readonly Clip Stream = new Clip(1.3f)
+        .Show("", from: PourFrom, until: PourUntil)
+        .Scale("", time => new(1 + 0.15f * MathF.Sin(40 * time), 1, 1));
+
+    /// <summary>A pool spreads as it lands, and shrinks away when the racers behind have had their chance to see it.</summary>
+    static readonly Clip Spread = new Clip(PoolSeconds)
+        .Scale("", (0, 0.3f), (0.3f, 1, Ease.Overshoot), (PoolSeconds - 0.5f, 1), (PoolSeconds, 0));
 
     static readonly Clip Flutter = new Clip(1)
         .Move("", (0, 0), (1, 0, 220, 0, Ease.Out))
@@ -47,6 +63,7 @@ public static class PowerUpProps
     public static PowerUpAssets Add(SceneObject parent, TrackLayout layout, SceneObject? trainingRival)
     {
         var shelf = parent.Add("powerUps");
+        var oilPool = shelf.AddTemplate("oilPool", BuildOilPool);
         return new()
         {
             RocketRoute = layout.RocketRoute,
@@ -55,7 +72,7 @@ public static class PowerUpProps
             Fireball = shelf.AddTemplate("fball", BuildFireball),
             Ice = shelf.AddTemplate("ice", BuildIce),
             Dynamite = shelf.AddTemplate("dyn", BuildDynamite),
-            OilSpill = shelf.AddTemplate("oil", BuildOilSpill),
+            OilSpill = shelf.AddTemplate("oil", spill => BuildOilSpill(spill, oilPool)),
             HitEffect = shelf.AddTemplate("blast", BuildBlast),
             Butterfly = shelf.AddTemplate("butterfly", BuildButterfly),
             TrainingRival = trainingRival,
@@ -90,7 +107,7 @@ public static class PowerUpProps
         var look = rocket.Add("look", new(0, 70, 0));
         Show(look, PowerUpModels.Rocket).Animate(RocketRoll);
         look.Emit("smoke", PropEffects.SmokeTrail, new(0, 0, -200));
-        look.Emit("flame", PropEffects.Exhaust, new(0, 0, -140));
+        look.Emit("flame", PropEffects.RocketFlame, new(0, 0, -140));
     }
 
     static void BuildFireball(SceneObject fireball)
@@ -119,15 +136,27 @@ public static class PowerUpProps
         var sticks = dynamite.Add("sticks", new(0, 0.4f, -0.8f));
         sticks.LocalScale = new(1 / DynamiteScale);
         Show(sticks, PowerUpModels.Dynamite).Animate(Throb);
+        sticks.Emit("glow", PropEffects.FuseGlow, PowerUpModels.FuseTip);
         sticks.Emit("sparks", PropEffects.FuseSparks, PowerUpModels.FuseTip);
     }
 
-    static void BuildOilSpill(SceneObject spill)
+    static void BuildOilSpill(SceneObject spill, SceneObject pool)
     {
-        var drum = spill.Add("drum", new(0, 44, -46));
+        var drum = spill.Add("drum", new(0, 36, -50));
         drum.Emit("spray", PropEffects.OilSpray, new(0, -4, -20));
         Show(drum, PowerUpModels.OilDrum).Animate(Pour);
+        Show(spill.Add("stream"), PowerUpModels.OilStream).Animate(Stream);
+        spill.Add("mouth", new(0, 30, -70)).Add(new OilSlick { Pool = pool, FirstSeconds = PourFrom, LastSeconds = PourUntil });
         spill.Add(new ShortLived(Pour.Seconds));
+    }
+
+    static void BuildOilPool(SceneObject pool)
+    {
+        var oil = pool.Add("oil");
+        oil.Add(new MeshView(PowerUpModels.OilPool, KartMaterials.Toy));
+        oil.Animate(Spread);
+        pool.Emit("splash", PropEffects.OilSplash, new(0, 4, 0));
+        pool.Add(new ShortLived(PoolSeconds));
     }
 
     static void BuildBlast(SceneObject blast)
