@@ -29,16 +29,20 @@ public class HomeRewardTests
     }
 
     [Theory]
-    [InlineData(0, PageNames.Pack, "3", 1)]
-    [InlineData(1, PageNames.Egg, null, 2)]
-    [InlineData(2, PageNames.Pack, "2", 3)]
-    [InlineData(3, PageNames.Egg, null, 0)]
-    public void Packs_and_eggs_take_turns_in_the_other_slot(int offer, string page, string? packKind, int next)
+    [InlineData(0, PageNames.Pack, "3", 1, StorePictures.Egg)]
+    [InlineData(1, PageNames.Egg, null, 2, (int)PackKind.RedRacers)]
+    [InlineData(2, PageNames.Pack, "2", 3, StorePictures.Egg)]
+    [InlineData(3, PageNames.Egg, null, 0, (int)PackKind.PurpleRacers)]
+    public void Packs_and_eggs_take_turns_in_the_other_slot(int offer, string page, string? packKind, int next, int nextPicture)
     {
         var play = Watch(MenuPlay.AtHome(save => save.Set(Saved.EggOrPackOffer, offer)), MenuCode.EggOrPackSlot, opens: page);
         Assert.Equal(next, play.Save.Get(Saved.EggOrPackOffer));
         if (packKind is not null)
             Assert.Equal(packKind, play.Page("pock/poc").Tag);
+
+        play.Wait(1).CollectPrize().WaitUntil(play.IsAtHome, seconds: 2);
+        var slot = play.The<MainUiManager>().achimge.Get<Image>().Picture;
+        Assert.Same(play.World.Resources.Sheet(StorePictures.Path)[nextPicture], slot);
     }
 
     [Fact]
