@@ -3,16 +3,32 @@ namespace Vortello.Game.Tests;
 public class ShopTests
 {
     [Theory]
-    [InlineData(ShopTab.Packs, "Not Enough Diamond")]
-    [InlineData(ShopTab.Eggs, "Not Enough Coin")]
-    public void One_short_of_the_price_buys_nothing(ShopTab tab, string warning)
+    [InlineData(ShopTab.Packs, "Not Enough Diamond", "50")]
+    [InlineData(ShopTab.Eggs, "Not Enough Coin", "2.500")]
+    public void One_short_of_the_price_buys_nothing_and_the_back_key_leaves_over_the_warning(
+        ShopTab tab, string warning, string price)
     {
         var wallet = new Wallet { Coins = 2499, Diamonds = 49 };
         var play = MenuPlay.AtHome(save => save.Set(Saved.Wallet, wallet)).TapCode(MenuCode.Shop).TapTab(tab).TapSlot(1);
         Assert.Equal(warning, Seen(play, "shop/warbox/all/box/upim/cap"));
         Assert.Equal(wallet, play.Save.Get(Saved.Wallet));
-        Assert.Equal([PageNames.Shop], play.PressBack().OpenPages());
         Assert.True(play.PressBack().IsAtHome());
+
+        // The shop comes back on the tab that it left, with the warning put away.
+        Assert.False(play.TapCode(MenuCode.Shop).Page("shop/warbox").IsShown);
+        Assert.Equal(price, Seen(play, "shop/box/items/1/1/0/ico/txt"));
+    }
+
+    [Theory]
+    [InlineData(21_585, false, "2")]
+    [InlineData(21_595, true, "2")]
+    [InlineData(21_605, true, "3")]
+    public void The_shop_offers_the_free_egg_a_little_before_the_home_button_counts_it(int seconds, bool isOffered, string count)
+    {
+        var play = MenuPlay.AtHome(setup: Setups.At("2026-04-10 12:00"), prepare: save =>
+            save.Set(Saved.FreeEggTime, new DateTime(2026, 4, 10, 12, 0, 0).AddSeconds(-seconds)));
+        Assert.Equal(count, Seen(play, "uio/right/7/0/cbg/cnt"));
+        Assert.Equal(isOffered, Seen(play.TapCode(MenuCode.Shop).TapTab(ShopTab.Eggs), "shop/box/items/0/0/0/free/txt") == "FREE");
     }
 
     [Fact]

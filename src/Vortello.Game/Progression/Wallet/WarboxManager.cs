@@ -1,7 +1,10 @@
 namespace Vortello.Game;
 
-/// <summary>The shop's box that says what the player is short of. Its tag says which.</summary>
-public sealed class WarboxManager : Component, ITakesBackKey
+/// <summary>
+/// The shop's box that says what the player is short of. Its tag says which. The back key passes it by and leaves the shop,
+/// which puts the box away when it next opens.
+/// </summary>
+public sealed class WarboxManager : Component
 {
     public const string ShortOfCoins = "2";
     public const string ShortOfDiamonds = "0";
@@ -13,8 +16,6 @@ public sealed class WarboxManager : Component, ITakesBackKey
     }
 
     public void Gone() => Owner.Hide();
-
-    public void OnBackKey() => Owner.Play("go");
 
     protected override void OnEnable()
     {
