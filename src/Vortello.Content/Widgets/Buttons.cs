@@ -53,6 +53,8 @@ public static class Buttons
         var height = MathF.Min(size.Y * 0.7f, size.Y - 40);
         var gleam = button[Face].AddImage("shine", Pictures.Get("kit/shine"), 0, size.Y * 0.06f, 90, height);
         gleam.Tinted(Colour.White, 0.5f).Idles(WidgetClips.Shine(size.X - 130));
+        // The gleam runs over the face, under the word, which would otherwise look scratched while it passes.
+        button[Face].Find("txt")?.AttachTo(button[Face]);
         return button;
     }
 

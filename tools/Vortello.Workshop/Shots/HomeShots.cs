@@ -19,6 +19,7 @@ sealed class HomeShots : IShotGroup
         new("dialog-connection", () => MenuPlay.AtHome(setup: Setups.Offline).TapCode(MenuCode.Online)),
         new("dialog-coins", () => Dialog(PageNumber.GarageRacers)),
         new("dialog-diamonds", () => Dialog(PageNumber.GarageCars)),
+        new("dialog-off", () => Dialog(PageNumber.GarageCars, carId: CarCatalogue.NeverSoldId)),
         new("dialog-paint", () => Dialog(PageNumber.Paint)),
         new("dialog-race", RaceWarning),
     ];
@@ -54,9 +55,11 @@ sealed class HomeShots : IShotGroup
         return play.Wait(MenuPlay.SecondsToSettle);
     }
 
-    static Playthrough Dialog(PageNumber over)
+    static Playthrough Dialog(PageNumber over, int? carId = null)
     {
         var play = MenuPlay.AtHome();
+        if (carId is { } car)
+            Garage.currentCarId = car;
         MainUiManager.uiType = over;
         play.Page(PageNames.Dialog).Show();
         return play.Wait(MenuPlay.SecondsToSettle);

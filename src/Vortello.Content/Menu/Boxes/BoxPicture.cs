@@ -14,7 +14,7 @@ sealed class BoxPicture(Func<BoxWords?> words) : Component
     static Picture PictureOf(BoxWords? words) =>
         words == BoxWords.NoCoins ? Icons.Coins
         : words == BoxWords.NoDiamonds ? Icons.Diamonds
-        : words == BoxWords.NotForSale ? Icons.Lock
+        : words == BoxWords.NotForSale ? Pictures.Get("home/car-off")
         : words == BoxWords.KeepPaint ? Pictures.Get("home/paint")
         : Pictures.Get("home/offline");
 }

@@ -9,20 +9,21 @@ static class OptionsPanel
         options.AddPanel("panel", Tone.Plain, 0, -20, 1300, 940, title: "OPTIONS");
         options.AddRoundButton("close", Icons.Cross, Tone.Red, 615, 415).Reports(options, OptionsCode.Close.Text());
 
-        var steering = AddRow(options, "all", "Steering", 115);
+        var steering = AddRow(options, "all", "Steering", Icons.Kart, 115);
         AddChoice(steering, "touch", "Touch", Icons.Hand, OptionsCode.Touch, -282);
         AddChoice(steering, "tilt", "Tilt", Pictures.Get("home/tilt"), OptionsCode.Tilt, 282);
 
-        var sound = AddRow(options, "box", "Sound", -250);
+        var sound = AddRow(options, "box", "Sound", Icons.Sound, -250);
         AddChoice(sound, "sfx", "On", Icons.Sound, OptionsCode.SoundOn, -282);
         AddChoice(sound, "nosfx", "Off", Icons.Mute, OptionsCode.SoundOff, 282);
     }
 
-    static SceneObject AddRow(SceneObject options, string name, string heading, float y)
+    static SceneObject AddRow(SceneObject options, string name, string heading, Picture icon, float y)
     {
         var row = options.AddGroup(name, 0, y);
         row.AddPlate("plate", 0, 35, 1170, 340).Tinted(Tone.Cream.Dark, 0.55f);
-        row.AddText("cap", heading, -535, 158, 42, align: TextAlign.Left).Inked();
+        row.AddIcon("icon", icon, -505, 160, 76);
+        row.AddText("cap", heading, -450, 158, 42, align: TextAlign.Left).Inked();
         return row;
     }
 

@@ -6,23 +6,25 @@ public sealed class GiftSteps : Component
     public const string ButtonName = "steps";
 
     const string RattleState = "due";
-    const float Spacing = 66;
+    const float Spacing = 76;
 
     SceneObject Face => Owner[Buttons.Face];
 
     public static void AddTo(SceneObject bar, float x, float y)
     {
-        var button = bar.AddPictureButton(ButtonName, Pictures.Get("kit/pill", Tone.Night), x, y, 580, 80).Travels(Way.FromAbove);
-        var steps = button[Buttons.Face].AddGroup("row", 40);
+        var button = bar.AddPictureButton(ButtonName, Pictures.Get("kit/pill", Tone.Night), x, y, 660, 80).Travels(Way.FromAbove);
+        var steps = button[Buttons.Face].AddGroup("row", 45);
         for (var i = 0; i < SevenStepGift.Steps; i++)
         {
             var step = steps.AddGroup($"{i}");
-            step.AddIcon("imge", PictureOf(i), 0, 0, 56).WithState(RattleState, WidgetClips.Pulse(1.35f, seconds: 0.8f));
+            step.AddIcon("imge", PictureOf(i), 0, 9, 52).WithState(RattleState, WidgetClips.Pulse(1.35f, seconds: 0.8f));
+            // The amount stands on the picture's foot, so that 100 coins and 250 can be told apart before they are given.
+            step.AddText("count", $"{SevenStepGift.GetGiftCount(i)}", 0, -18, 28, Spacing - 4);
             step.AddShape("tick", "badge", Tone.Go, 0, 0, 60, 60).Pops().AddIcon("imge", Icons.Tick, 0, 1, 36);
         }
 
         steps.InRow(Spacing);
-        button[Buttons.Face].AddIcon("parcel", Icons.Gift, -255, 6, 116)
+        button[Buttons.Face].AddIcon("parcel", Icons.Gift, -295, 6, 116)
             .WithState(RattleState, WidgetClips.Wobble(16, seconds: 1.3f));
         AddHint(button);
         AddReceipt(button);
@@ -63,7 +65,7 @@ public sealed class GiftSteps : Component
     static void AddHint(SceneObject button)
     {
         var tap = WidgetClips.Bob(12, seconds: 0.9f).EndingWith(nameof(SetHoldOn.CountShown));
-        button.AddIcon("hint", Icons.Hand, -235, -85, 100).With(new SetHoldOn()).Idles(tap);
+        button.AddIcon("hint", Icons.Hand, -275, -85, 100).With(new SetHoldOn()).Idles(tap);
     }
 
     static void AddReceipt(SceneObject button)
@@ -93,6 +95,7 @@ public sealed class GiftSteps : Component
         {
             Face["row"][i]["tick"].IsShown = i < given;
             Face["row"][i]["imge"].IsShown = i >= given;
+            Face["row"][i]["count"].IsShown = i >= given;
             Face["row"][i]["imge"].Play(isDue && i == given ? RattleState : WidgetStates.Rest);
         }
 

@@ -18,7 +18,7 @@ static class HomeBar
             .Calls(() => menu.Router.Send(nameof(MainUiManager.OpenOptions)));
 
         bar.Add(new MainBars { nickTxt = AddProfile(bar), infs = AddTicker(bar) });
-        GiftSteps.AddTo(bar, -225, Top);
+        GiftSteps.AddTo(bar, -212, Top);
     }
 
     static Label AddProfile(SceneObject bar)

@@ -62,7 +62,9 @@ static class HomeScreen
 
     static void DressTile(SceneObject button, string text, Picture icon)
     {
-        button[Buttons.Face].AddIcon("imge", icon, 0, 36, 124);
-        button[Buttons.Face].AddText("txt", text, 0, -50, 42, 250);
+        var face = button[Buttons.Face];
+        face.AddMask("window", 0, 12, 276, 182).AddSunburst("rays", 0, 30, 420).Tinted(Colour.White, 0.45f);
+        face.AddIcon("imge", icon, 0, 34, 146).Tilted(-6);
+        face.AddText("txt", text, 0, -64, 44, 250);
     }
 }
