@@ -133,8 +133,9 @@ public class KitPathTests
     [InlineData(new[] { 20, 60 }, 10, 1.5f)]
     [InlineData(new[] { 20, 60 }, 20, 1)]
     [InlineData(new[] { 20, 60 }, 900, 2)]
-    [InlineData(new[] { 0, 60 }, -30, 1.5f)]
+    [InlineData(new[] { 20, 60 }, -10, 0.5f)]
+    [InlineData(new[] { 0, 60 }, -30, 1)]
     [InlineData(new int[0], 30, 1)]
-    public void The_engine_note_rises_through_each_gear_and_is_always_finite(int[] gears, float speed, float pitch) =>
+    public void The_engine_note_rises_in_each_gear_falls_in_reverse_and_stays_finite(int[] gears, float speed, float pitch) =>
         Assert.Equal(pitch, GearBands.Pitch(gears, speed));
 }

@@ -78,10 +78,13 @@ public class KitPointsTests
         Assert.Equal((false, CarColliderManager.Drift.Ready), (RivalCarManager.gameState, CarColliderManager.driftState));
     }
 
-    [Fact]
-    public void With_no_route_point_neither_the_drift_nor_the_wall_does_anything()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_route_point_to_head_for_neither_the_drift_nor_the_wall_does_anything(bool keepsTheLastPoint)
     {
-        foreach (var point in play["points"].Children)
+        var points = play["points"].Children;
+        foreach (var point in keepsTheLastPoint ? points[..^1] : points)
             point.Destroy();
 
         play.Press(Key.S);
@@ -90,5 +93,6 @@ public class KitPointsTests
         play.Wait(0.5f);
 
         Assert.InRange(ProvingGround.Clearance(Car.Owner.Position), -6, 0);
+        Assert.False(Car.m_Rigidbody.IsRotationLocked);
     }
 }
