@@ -23,7 +23,7 @@ static class MiniMaxCar
         car.Chrome.Tube([new(-14, 11, 39), new(0, 8.5f, 44), new(14, 11, 39)], 2.6f);
         car.TailLamps(new(12, 22, -33), 3.4f);
         car.Exhausts(4.6f, 21);
-        Key(car.In(Gold).At(0, 25, -27).Turned(-16, 90, 0).Scaled(1.45f));
+        Key(car.In(Gold).At(0, 26, -27).Turned(-32, 0, 0).Turned(0, 90, 0).Scaled(1.35f));
     }
 
     static void Key(MeshBuilder pen)
