@@ -23,7 +23,7 @@ static class CandyCar
             .Tube([new(8, 12, -28), new(12, 15, -40), new(17, 27, -45), new(18, 30, -50)], 3.4f);
         car.Exhausts(5.4f, 8, Cherry);
 
-        var lollipop = car.Trim.At(-17, 30, -27).Rolled(18);
+        var lollipop = car.Trim.At(-19, 30, -27).Rolled(26);
         lollipop.Sides(5).Capsule(default, new(0, 22, 0), 1.1f);
         lollipop.At(0, 27, 0).AlongZ().Wedged(12, Gold, Grape).Blob(18, 5, 18);
         car.In(Cherry).At(0, 37, -30).Sides(10).Ball(5.5f);

@@ -24,10 +24,14 @@ static class LadybugCar
         car.Cockpit(Gold);
         Head(car.In(Rubber).At(0, 22, 36));
 
-        car.In(Glass).Mirrored().At(19, 31, 8).Turned(34, -36, 10).At(0, 0, -12).Sides(8).Blob(15, 2, 28);
+        Wing(car.In(Glass).Mirrored().At(20, 31, -6).Turned(16, -34, 40));
         car.In(Rubber).Mirrored().Sides(6).Tube([new(12, 22, -34), new(19, 30, -39), new(21, 32, -44)], 3.2f);
         car.Exhausts(4.8f, 7, Gold);
     }
+
+    /// <summary>A gauzy wing that sweeps back from under the shell, with a dark vein along it.</summary>
+    static void Wing(MeshBuilder root) => root.At(2, 0, -16).Sides(14)
+        .Tiled(point => MathF.Abs(point.X + point.Z * 0.12f) < 1.5f ? Azure : Glass).Blob(22, 1.8f, 36);
 
     /// <summary>Lifts the shell's skirt over the rear wheels.</summary>
     static float Arch(Vector3 point) => MathF.Max(0, 1 - point.Y / 19) * 9 * MathF.Pow(point.X / 29, 2);

@@ -10,10 +10,10 @@ static class MiniMaxCar
 
     static void Draw(CarPens car)
     {
-        car.Banded(MeshRegion.Stripe(11), MeshRegion.Below(11)).Sides(16).Loft(
+        car.Banded(MeshRegion.Stripe(9), MeshRegion.Below(11)).Sides(16).Loft(
         [
-            new(-36, 16, 12, 22, 0.1f), new(-30, 32, 7, 29), new(-14, 38, 5, 31), new(2, 46, 5, 30), new(20, 36, 5, 31),
-            new(35, 31, 7, 28), new(42, 16, 11, 21, 0.1f),
+            new(-34, 14, 12, 24, 0.1f), new(-29, 29, 6, 33), new(-16, 34, 4, 34), new(2, 36, 4, 30), new(18, 34, 4, 34),
+            new(31, 29, 6, 31), new(38, 14, 11, 22, 0.1f),
         ]);
         car.Cockpit(Cherry);
         car.Windscreen();
@@ -23,7 +23,7 @@ static class MiniMaxCar
         car.Chrome.Tube([new(-14, 11, 39), new(0, 8.5f, 44), new(14, 11, 39)], 2.6f);
         car.TailLamps(new(12, 22, -33), 3.4f);
         car.Exhausts(4.6f, 21);
-        Key(car.In(Gold).At(0, 26, -28).Turned(-24, 0, 0));
+        Key(car.In(Gold).At(0, 26, -27).Turned(-32, 0, 0).Turned(0, 90, 0).Scaled(1.35f));
     }
 
     static void Key(MeshBuilder pen)
