@@ -9,7 +9,7 @@ static class EggPage
     /// <summary>The charge is as long as its sound.</summary>
     const float ChargeAt = 0.3f, BurstAt = ChargeAt + 1.4f;
 
-    const string Break = "14 140 36 148 52 128 68 146 86 128 92 138 100 126 116 146 134 124 150 142 166 128 185 140";
+    const string Break = "10 118 26 124 40 106 56 124 72 104 86 120 100 104 114 122 128 104 144 124 158 106 174 124 190 116";
 
     static readonly float[] CrackTimes = [0.22f, 0.8f, 1.3f];
     public static readonly (Picture Top, Picture Bottom) Halves = PicturePieces.Break(Pictures.Icon("egg"), Break);
@@ -62,7 +62,8 @@ static class EggPage
         pieces.AddIcon("flash", ParticlePictures.Glow, 0, 0, 1500);
         pieces.AddIcon("ring", ParticlePictures.Ring, 0, 0, 600);
         pieces.Animate(new Clip(0.7f)
-            .Move("top", (0, 0), (0.7f, 520, 900, 0, Ease.Out)).Turn("top", (0, 0), (0.7f, 0, 0, -130, Ease.Out))
+            .Move("top", (0, 0), (0.3f, 420, 200, 0, Ease.Out), (0.7f, 800, -140, 0, Ease.In))
+            .Turn("top", (0, 0), (0.7f, 0, 0, -150, Ease.Out))
             .Fade("top", (0.45f, 1), (0.7f, 0))
             .Fade("flash", (0.05f, 1), (0.45f, 0))
             .Scale("ring", (0, 0.5f), (0.5f, 4, Ease.Out)).Fade("ring", (0, 1), (0.5f, 0)));

@@ -94,7 +94,7 @@ static class ShopShelf
         card.AddImage("hollow", Pictures.Get("shop/nest-hollow"), -Half, -Lift, 350, 158);
         card.AddIcon("then", Icons.Right, -10, 30, 120).Tinted(Palette.Gold);
         card.AddIcon("gems", Icons.Diamonds, Half - 10, 70, 260).Idles(WidgetClips.Bob(12, 2.4f + 0.4f * number));
-        card.AddIcon("shell", EggPage.Halves.Bottom, Half - 10, 10, 340);
+        card.AddIcon("shell", EggPage.Halves.Bottom, Half - 10, -18, 340);
         card.AddBurst("twinkles", Bursts.Twinkles(300, 260), Half, 70);
         card.AddText("promise", promise, Half - 24, PriceY - Lift + 10, 40, 400);
     }
