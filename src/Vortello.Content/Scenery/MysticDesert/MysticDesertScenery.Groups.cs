@@ -52,10 +52,19 @@ sealed partial class MysticDesertScenery
         }
     }
 
+    // A file that straggles: uneven gaps, some camels stepping out away from the road, each turned its own way,
+    // so that it reads as a herd on the move rather than a fence.
     void Caravan(RoadSpan span, float offset)
     {
-        foreach (var place in Along(span, 850, offset))
-            Put(DesertCreatures.Camel, place.Turned(-MathF.Sign(offset) * 55).Scaled(Dice.Between(0.7f, 0.95f)));
+        var side = MathF.Sign(offset);
+        foreach (var distance in span.Every(850))
+        {
+            var turn = -side * (55 + Dice.Between(-20, 20));
+            var size = Dice.Between(0.7f, 0.95f);
+            var straggler = Beside(distance + Dice.Between(-260, 260), offset + side * Dice.Between(0, 450));
+            if (!TryPut(DesertCreatures.Camel, straggler.Turned(turn).Scaled(size)))
+                Put(DesertCreatures.Camel, Beside(distance, offset).Turned(turn).Scaled(size));
+        }
     }
 
     void Fans(float distance, float offset)
