@@ -118,6 +118,26 @@ public sealed class RivalTests
         Assert.Equal(reports ? 2 : 0, listener.Heard.Count);
     }
 
+    [Fact]
+    public void A_side_sensor_that_a_crash_hides_mid_rest_still_rests_just_a_second()
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        var listener = rival.Owner.Add(new ContactListener());
+        var other = run.Play.Scene.Add("rival9", rival.zuCar[RigNames.SideSensors]["right"].Position);
+        other.Tag = RacerRoots.RivalTag;
+        other.Add(new BoxShape(new(20, 20, 20)));
+        run.Play.Wait(0.1f);
+
+        rival.Shoted();
+        run.Play.WaitUntil(() => rival.zuRaceState == RivalState.Driving, seconds: 3);
+        run.Play.Wait(1.5f);
+
+        Assert.InRange(listener.Times.Count, 2, 3);
+        Assert.All(listener.Times.Zip(listener.Times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.99, 1.5));
+    }
+
     [Theory]
     [InlineData("rival9", "rival", true)]
     [InlineData("stone9", "rock", false)]
@@ -261,7 +281,14 @@ public sealed class RivalTests
     {
         public List<RacerPair> Heard { get; } = [];
 
-        public void RivalCrashed(RacerPair pair) => Heard.Add(pair);
+        /// <summary>When each was heard, in seconds.</summary>
+        public List<double> Times { get; } = [];
+
+        public void RivalCrashed(RacerPair pair)
+        {
+            Heard.Add(pair);
+            Times.Add(World.Time.Seconds);
+        }
     }
 
     sealed class BumpListener : Component
