@@ -134,6 +134,23 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_purchase_throws_confetti_but_only_a_completed_card_brings_its_notice()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune);
+        var confetti = play["showroom/iPanel/table/confe"];
+        foreach (var (buy, notice) in new (Action, string)[]
+        {
+            (() => play.TapRacer(Ninja).TapBuy(thenWait: 0.5f), "ui21/info"),
+            (() => play.TapCars().TapCar(SportCar).TapBuy(thenWait: 0.5f), "ui22/info"),
+        })
+        {
+            buy();
+            Assert.True(confetti.IsActive);
+            Assert.False(play.InGarage(notice).IsActive);
+        }
+    }
+
+    [Fact]
     public void A_completed_car_opens_the_garage_on_its_tab()
     {
         var play = GaragePlay.Open(prepare: save =>
