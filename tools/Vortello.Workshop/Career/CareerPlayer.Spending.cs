@@ -82,8 +82,9 @@ public sealed partial class CareerPlayer
 
         var wheels = dice.Next(WheelIds.First, WheelIds.Last + 1);
         play.TapWheels(wheels);
+        // The menu forgets the paint of every car but the stored one when it opens, so no car's paint is taken as known.
         int? paint = CarCatalogue.ById(car).Paintable ? dice.Pick(Swatch.All).Code : null;
-        if (paint is { } code && code != Save.Get(Saved.Choice).PaintCode)
+        if (paint is { } code)
         {
             play.TapPaint(code).TapCode("save");
             WatchVideo();
