@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vortello.Workshop;
 
 /// <summary>Plays a save that has been repaired: through the race that is due, over every page, and into another race.</summary>
@@ -11,6 +13,10 @@ public static class DamageTrial
         string[] texts = ["", ";", "word", text[..(text.Length / 2)], text[..^1], text + text, "-" + text, "99999999999" + text];
         return [.. numbers, .. texts.Select(damage => new StoredValue(damage))];
     }
+
+    /// <summary>What the game has stored once it has started from a save and chosen where to go, before it shows it.</summary>
+    public static ImmutableSortedDictionary<string, StoredValue> Started(Preferences save) =>
+        new Playthrough(GameContent.Setup with { Preferences = new(save.Committed) }).Step(2).Save.Committed;
 
     /// <summary>Throws at the first thing that goes wrong.</summary>
     public static void Play(Preferences save)
