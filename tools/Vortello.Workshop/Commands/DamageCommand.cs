@@ -30,14 +30,15 @@ sealed class DamageCommand : IWorkshopCommand
         var (trials, faults) = (0, 0);
         foreach (var key in wanted is [] ? known : wanted)
         {
-            foreach (var damage in DamageTrial.FormsOf(Saves.BetweenCupRaces()[key]))
+            // Null stands for a value that is missing altogether.
+            foreach (var damage in DamageTrial.FormsOf(Saves.BetweenCupRaces()[key]).Cast<StoredValue?>().Append(null))
             {
                 trials++;
                 if (FindFault(key, damage) is not { } fault)
                     continue;
 
                 faults++;
-                Console.Error.WriteLine($"\"{key}\": {damage}: {fault}");
+                Console.Error.WriteLine($"\"{key}\": {damage?.ToString() ?? "missing"}: {fault}");
             }
         }
 
@@ -56,11 +57,12 @@ sealed class DamageCommand : IWorkshopCommand
         return soundStarts[endState] = DamageTrial.Started(sound);
     }
 
-    string? FindFault(string key, StoredValue damage)
+    string? FindFault(string key, StoredValue? damage)
     {
-        var save = Saves.BetweenCupRaces();
-        var sound = save.Committed;
-        save[key] = damage;
+        var sound = Saves.BetweenCupRaces().Committed;
+        var save = new Preferences(sound.Remove(key));
+        if (damage is { } value)
+            save[key] = value;
         SaveRepair.Mend(save);
         save.Commit();
 
