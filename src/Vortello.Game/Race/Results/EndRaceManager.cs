@@ -14,6 +14,9 @@ public sealed class EndRaceManager : Component
 
     public const string Losing = "loseui";
 
+    /// <summary>The moves of one row: it turns over to its total, leaves to the left, or falls away.</summary>
+    public const string RowTurns = "turn", RowLeaves = "left", RowFalls = "lose";
+
     const float SecondsOnFinalStandings = 2;
 
     /// <summary>The rows, from the top down.</summary>
@@ -27,11 +30,11 @@ public sealed class EndRaceManager : Component
 
     public void UnShowItem(int row) => PlayOnRow(row, "go");
 
-    public void TurnItem(int row) => PlayOnRow(row, "turn");
+    public void TurnItem(int row) => PlayOnRow(row, RowTurns);
 
-    public void LeftItem(int row) => PlayOnRow(row, "left");
+    public void LeftItem(int row) => PlayOnRow(row, RowLeaves);
 
-    public void LoseItem(int row) => PlayOnRow(row, "lose");
+    public void LoseItem(int row) => PlayOnRow(row, RowFalls);
 
     public void SetFinalPoint() => Owner[".."].Send(nameof(SetFrank.GetTotalResult));
 
