@@ -8,7 +8,7 @@ public sealed class UiItemManager : ItemList
 
     public AudioSource? sfx { get; init; }
 
-    public void PlayVComeAnim(int index) => Play(index, "vcome");
+    public void PlayVComeAnim(int index) => Play(index, RisesIn);
 
     /// <summary>Turns the list over. A parent that keeps totals adds them up now.</summary>
     public void SetTurnUi()

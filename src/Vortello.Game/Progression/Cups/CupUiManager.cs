@@ -57,9 +57,9 @@ public sealed class CupUiManager : Component
         uis.Play(PanelOpens);
     }
 
-    public void AllCome() => items.PlayAll("come");
+    public void AllCome() => items.PlayAll(TravelStates.Come);
 
-    public void AllGo() => items.PlayAll("go");
+    public void AllGo() => items.PlayAll(TravelStates.Go);
 
     void Launch(int cupId)
     {

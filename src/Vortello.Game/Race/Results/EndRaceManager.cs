@@ -26,9 +26,9 @@ public sealed class EndRaceManager : Component
 
     public void SetTurnUi() => Owner.Play(Turning);
 
-    public void ShowItem(int row) => PlayOnRow(row, "come");
+    public void ShowItem(int row) => PlayOnRow(row, TravelStates.Come);
 
-    public void UnShowItem(int row) => PlayOnRow(row, "go");
+    public void UnShowItem(int row) => PlayOnRow(row, TravelStates.Go);
 
     public void TurnItem(int row) => PlayOnRow(row, RowTurns);
 
