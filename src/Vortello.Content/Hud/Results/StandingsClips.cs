@@ -1,4 +1,5 @@
 using static Vortello.Game.EndRaceManager;
+using static Vortello.Game.PageStates;
 
 namespace Vortello.Content;
 

@@ -74,12 +74,12 @@ static class CupTiles
             sfx = list.Add(new AudioSource { Clip = Sounds.PanelIn }),
         });
         return list.WithStates(states => states
-            .Add("openui", Deal(wait: nameof(UiItemManager.InvisibleItem), come: nameof(UiItemManager.ShowItem)))
+            .Add(PageStates.Opening, Deal(wait: nameof(UiItemManager.InvisibleItem), come: nameof(UiItemManager.ShowItem)))
             .Add(CupUiManager.PanelOpens, Deal(nameof(UiItemManager.ItemHinvisible), nameof(UiItemManager.PlayVComeAnim)))
-            .Add("turnui", InTurn(nameof(UiItemManager.TurnItem)))
-            .Add("closeui", InTurn(nameof(UiItemManager.UnShowItem)))
+            .Add(PageStates.Turning, InTurn(nameof(UiItemManager.TurnItem)))
+            .Add(PageStates.Closing, InTurn(nameof(UiItemManager.UnShowItem)))
             .Add(WidgetStates.Go, new Clip(0).Send(0, nameof(UiItemManager.AllGo)))
-            .BeginIn("openui"));
+            .BeginIn(PageStates.Opening));
     }
 
     static float CardX(int race) => (race - 1.5f) * CardStep;

@@ -28,7 +28,7 @@ public sealed class CupUiManager : Component
 
     public void SetActivite(string code)
     {
-        if (loading.IsShown || Owner.IsIn("closeui") || !StoredList.TryNumber(code, out var cupId))
+        if (loading.IsShown || Owner.IsIn(PageStates.Closing) || !StoredList.TryNumber(code, out var cupId))
             return;
 
         if (cupId == opencupId)

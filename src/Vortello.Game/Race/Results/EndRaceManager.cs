@@ -5,10 +5,6 @@ namespace Vortello.Game;
 /// <summary>The table of the standings. Its clips call these hooks to move the rows, add the points and end the result.</summary>
 public sealed class EndRaceManager : Component
 {
-    public const string Opening = "openui";
-    public const string Turning = "turnui";
-    public const string Closing = "closeui";
-
     /// <summary>Makes way for the medal.</summary>
     public const string Winning = "leftui";
 
@@ -24,7 +20,7 @@ public sealed class EndRaceManager : Component
 
     SceneObject EndScreen => Owner["../.."];
 
-    public void SetTurnUi() => Owner.Play(Turning);
+    public void SetTurnUi() => Owner.Play(PageStates.Turning);
 
     public void ShowItem(int row) => PlayOnRow(row, TravelStates.Come);
 
@@ -38,7 +34,7 @@ public sealed class EndRaceManager : Component
 
     public void SetFinalPoint() => Owner[".."].Send(nameof(SetFrank.GetTotalResult));
 
-    public void CloseTable() => Owner.Play(Closing);
+    public void CloseTable() => Owner.Play(PageStates.Closing);
 
     public void PrixFinal() => EndScreen.Send(nameof(RaceEndUi.ShowCui));
 
@@ -64,7 +60,7 @@ public sealed class EndRaceManager : Component
     // While time stands still an advert covers the table, and the tap is meant for that.
     protected override void OnFrame()
     {
-        if (World.Touchscreen.WentDown && World.Time.Scale > 0 && Owner.IsIn(Opening))
+        if (World.Touchscreen.WentDown && World.Time.Scale > 0 && Owner.IsIn(PageStates.Opening))
             SetTurnUi();
     }
 

@@ -24,8 +24,8 @@ static class CarSetupPage
         foreach (var index in Enumerable.Range(0, cars.Length))
             turnInTurn.Send(0.3f + index * 0.05f, nameof(ItemList.TurnItem), index);
 
-        page.WithState("closeui", Clip.Still.Send(0, nameof(ItemList.AllGo)))
-            .WithState("openui", turnInTurn.Send(0, nameof(ItemList.AllCome)));
+        page.WithState(PageStates.Closing, Clip.Still.Send(0, nameof(ItemList.AllGo)))
+            .WithState(PageStates.Opening, turnInTurn.Send(0, nameof(ItemList.AllCome)));
     }
 
     static SceneObject AddPanel(SceneObject page, string name) =>
