@@ -28,7 +28,7 @@ static class GaragePages
             ads = menu.Ads,
         });
         AddFooter(page, racers);
-        page.WithState("closeui2", WidgetClips.Go(Way.Fade)
+        page.WithState(PageStates.GarageClosing, WidgetClips.Go(Way.Fade)
             .SendTo(RacersTab, 0, nameof(RacersAndCars.DisableAll)).EndingWith(nameof(ui2Manager.ClosedAll)));
 
         menu.AddPage(PageNames.CarSetup);
