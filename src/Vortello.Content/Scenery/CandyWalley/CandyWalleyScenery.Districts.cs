@@ -82,7 +82,7 @@ sealed partial class CandyWalleyScenery
         Span(CandyArches.Doughnuts[0], 94100);
         Span(CandyArches.SwissRoll, 101200);
         Jellies(73500, 800);
-        Jellies(85000, 800);
+        Jellies(85000, -800);
         Jellies(90500, 800);
         Jellies(97000, -800);
 
