@@ -20,7 +20,12 @@ static class FlyBy
         states.Add(ActCam.ClipName(ActCam.TrainingClip), Arrival(player, TrainingArrivalSeconds));
 
         var camera = player.Scene.Add(ObjectName);
-        camera.Add(new Camera { FieldOfView = CameraRig.FieldOfView, Near = 40 });
+        camera.Add(new Camera
+        {
+            FieldOfView = CameraRig.FieldOfView,
+            Near = 40,
+            ParticlesClearFrom = CameraRig.ParticlesClearFrom,
+        });
         camera.Add(new StatePlayer(states));
         camera.Add(new SkipKeys());
         var overlay = FlyByOverlay.Add(player.Scene, title);

@@ -9,6 +9,12 @@ sealed class CameraRig
     public const string RootName = "racerCam";
     public const float FieldOfView = 60;
 
+    /// <summary>
+    /// Confetti, smoke and sparks that the camera flies through fade out nearer than this. It stops short of the kart and of
+    /// the smoke from its tyres, which ride some 400 to 600 ahead of the lens.
+    /// </summary>
+    public const float ParticlesClearFrom = 360;
+
     readonly SceneObject boom;
 
     public CameraRig(Scene scene)
@@ -18,7 +24,7 @@ sealed class CameraRig
         boom = Root.Add("boom");
         Camera = boom.Add("camera");
         Lens = Camera.Add(CameraClips.Mount).Add("lens");
-        Lens.Add(new Camera { FieldOfView = FieldOfView, Near = 40 });
+        Lens.Add(new Camera { FieldOfView = FieldOfView, Near = 40, ParticlesClearFrom = ParticlesClearFrom });
 
         var speedLines = Camera.Add(ZuGameCamera.SpeedLines, new(0, 40, 1100));
         speedLines.Add(new ParticleEmitter(KartEffects.SpeedLines));

@@ -26,7 +26,7 @@ static class ParticlePainter
 
         // One that is about to hit the lens would fill the picture, so it fades first. So does one in the fog.
         var depth = Vector3.Dot(centre, view.Forward);
-        var clearance = Math.Clamp((depth - view.Camera.Near) / (2 * radius), 0, 1);
+        var clearance = view.Camera.ClearanceOf(depth, radius);
         var clarity = Math.Clamp((view.FogTo - depth) / MathF.Max(view.FogTo - view.FogFrom, 1), 0, 1);
         var colour = particle.ColourNow(style).ToVector();
         var opacity = colour.W * cloud.Opacity * clearance * clarity;

@@ -8,6 +8,12 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 20;
 
+    /// <summary>
+    /// Particles nearer than this fade away, so that none that the camera flies through can hide the picture. Whatever it is,
+    /// a particle fades within its own size of the near plane.
+    /// </summary>
+    public float ParticlesClearFrom { get; init; }
+
     public float Far { get; set; } = 60000;
 
     /// <summary>The part of the logical screen that it fills.</summary>
@@ -25,6 +31,13 @@ public sealed class Camera : Component
     public IReadOnlyCollection<string> HiddenLayers { get; init; } = [];
 
     public Frustum Frustum => new(Owner.Position, Owner.Rotation, FieldOfView, Viewport.Size.X / Viewport.Size.Y, Near, Far);
+
+    /// <summary>The share of its colour that a particle of this radius shows at this distance ahead of the camera.</summary>
+    public float ClearanceOf(float depth, float radius)
+    {
+        var clearFrom = MathF.Max(ParticlesClearFrom, Near + 2 * radius);
+        return Ease.In.At((depth - Near) / (clearFrom - Near));
+    }
 
     public bool Shows(MeshView view) =>
         (Stage is null || view.Owner.IsWithin(Stage)) && (HiddenLayers.Count == 0 || !HiddenLayers.Contains(view.Layer));
