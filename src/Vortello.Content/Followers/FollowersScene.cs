@@ -15,27 +15,6 @@ public static class FollowersScene
         new(1000, 0, -450), new(550, 0, -850), new(0, 0, -800), new(-400, 0, -500), new(-200, 0, -100),
     ];
 
-    static readonly Mesh Lawn = MeshBuilder.Build(pen =>
-    {
-        pen.At(0, -10, 0).Sides(32).Painted(Leaf).Cylinder(40000, 10);
-        pen.At(300, 0, 0).Sides(32).Wedged(16, Leaf.Lighter(0.25f), Leaf.Lighter(0.1f)).Cylinder(1400, 0.5f);
-
-        var dice = new Dice(seed: 2);
-        MeshBuilder Toward(float bearing, float distance) => pen.At(300, 0, 0).Turned(0, bearing, 0).At(0, 0, distance);
-        for (var bearing = 0; bearing < 360; bearing += 6)
-        {
-            MenuMeadow.DrawTree(Toward(bearing, dice.Between(1500, 2400)).Scaled(dice.Between(2.4f, 3.8f)), dice);
-            MenuMeadow.DrawFlower(Toward(bearing, dice.Between(150, 1350)).Scaled(3), Snow);
-            MenuMeadow.DrawFlower(Toward(bearing + 3, dice.Between(150, 1350)).Scaled(3), Pink);
-        }
-    });
-
-    static readonly Mesh Flag = MeshBuilder.Build(pen =>
-    {
-        pen.Sides(6).Painted(Snow).Cylinder(4, 130);
-        pen.Painted(Azure).Slab([new(0, 128), new(70, 105), new(0, 82)], 4);
-    });
-
     static readonly Mesh Arrow = MeshBuilder.Build(pen => pen.At(0, 0.6f, 0).AlongZ().Painted(Gold)
         .Slab(Outlines.Symmetric([new(0, 0), new(10, 0), new(10, 50), new(26, 50), new(0, 86)]), 1));
 
@@ -49,11 +28,10 @@ public static class FollowersScene
     });
     static readonly Mesh Balloon = MeshBuilder.Build(pen => PickupModels.Balloon(pen.At(0, 140, 0).Scaled(0.5f)));
     static readonly Mesh Present = MeshBuilder.Build(pen => PickupModels.Gift(pen.At(0, 26, 0).Scaled(0.5f), Grape));
-    static readonly Clip Wave = new Clip(2, loops: true).Turn("", (0, 0), (1, 0, 40, 0), (2, 0));
 
     public static void Build(Scene scene)
     {
-        var lawn = Show(scene.Add("lawn"), Lawn, new());
+        var lawn = Show(scene.Add("lawn"), FollowerLawn.Mesh, new());
         lawn.Add(new BoxShape(new(6000, 20, 6000)) { Centre = new(0, -12, 0), IsNoticed = false });
         lawn.Add(new Sunlight { ShadowReach = 1500 });
         lawn.Add(new Sky());
@@ -75,11 +53,7 @@ public static class FollowersScene
     {
         var route = scene.Add("route");
         foreach (var (number, position) in Flags.Index())
-        {
-            var flag = Show(route.Add($"{number}", position), Flag);
-            flag.Animate(Wave);
-            flag.Add(new VisibleOwn());
-        }
+            RouteFlag.Add(route, number, position).Add(new VisibleOwn());
 
         return route;
     }

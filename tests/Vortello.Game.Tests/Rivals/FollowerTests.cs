@@ -18,6 +18,27 @@ public sealed class FollowerTests
     }
 
     [Fact]
+    public void A_flags_cloth_ripples_further_at_its_tail_than_at_the_pole()
+    {
+        var play = Playthrough.Open("followers");
+        var (pole, hinge, tail) = (play["route/0"], play["route/0/cloth"], play["route/0/cloth/cloth/cloth/cloth"]);
+        var (hingeYaws, tailYaws) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            play.Step();
+            hingeYaws.Add(Heading(hinge));
+            tailYaws.Add(Heading(tail));
+        }
+
+        // From straight out of the pole, which the cloth lies along at rest.
+        float Heading(SceneObject panel) =>
+            Angles.Signed(Angles.YawOf(pole.ToLocal(panel.ToWorld(Vector3.UnitX)) - pole.ToLocal(panel.Position)) - 90);
+
+        Assert.InRange(hingeYaws.Max() - hingeYaws.Min(), 10, 60);
+        Assert.InRange(tailYaws.Max() - tailYaws.Min(), hingeYaws.Max() - hingeYaws.Min() + 10, 180);
+    }
+
+    [Fact]
     public void The_followers_tour_their_route_and_end_at_its_last_flag()
     {
         var play = Playthrough.Open("followers");
