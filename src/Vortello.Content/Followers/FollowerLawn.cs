@@ -62,7 +62,8 @@ static class FollowerLawn
         {
             var (near, far) = (Width * stripe - LawnRadius, Width * (stripe + 1) - LawnRadius);
             var tone = stripe % 2 == 0 ? Mown : Shorn;
-            pen.Painted(point => Colour.Mix(tone, tone.Darker(0.12f), Patchiness(point))).Sheet(24, 1, (u, v) =>
+            var patch = Colour.Mix(tone.Darker(0.12f), Hay, 0.3f);
+            pen.Painted(point => Colour.Mix(tone, patch, Patchiness(point))).Sheet(24, 1, (u, v) =>
             {
                 var z = float.Lerp(near, far, v);
                 var half = MathF.Sqrt(MathF.Max(LawnRadius * LawnRadius - z * z, 0));

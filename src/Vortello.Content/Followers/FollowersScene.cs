@@ -23,7 +23,11 @@ public static class FollowersScene
 
     static readonly Mesh Puddle = MeshBuilder.Build(pen =>
     {
-        pen.Sides(16).Painted(Azure).Blob(130, 5, 90);
+        pen.Sides(16).Shaded(Azure.Darker(0.15f), Azure.Lighter(0.1f), -2.5f, 2.5f).Blob(130, 5, 90);
+        var ripples = pen.At(-12, 2.2f, 6).Scaled(1.3f, 0.25f, 1).Sides(20).Painted(Glass);
+        ripples.Torus(14, 1.6f);
+        ripples.Torus(28, 1.3f);
+        pen.At(22, 2.4f, -14).Sides(8).Painted(Snow).Blob(16, 1, 7);
         pen.Scaled(1.44f, 1, 1).Around(14).At(0, 0, 46).Sides(6).Painted(Steel).Blob(19, 12, 14);
     });
     static readonly Mesh Balloon = MeshBuilder.Build(pen => PickupModels.Balloon(pen.At(0, 140, 0).Scaled(0.5f)));
