@@ -3,6 +3,12 @@ namespace Vortello.Desktop;
 /// <summary>Picks out what one camera has to draw, and puts it in order.</summary>
 sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend motion)
 {
+    /// <summary>
+    /// A shadow that falls out of view isn't drawn. These say how far below a thing's foot the ground may lie, as on a road
+    /// below a cliff, and under how low a sun every shadow is drawn all the same.
+    /// </summary>
+    const float ShadowFall = 1000, LowestSun = 0.2f;
+
     /// <summary>Roughly nearest first, so that little of what is hidden is shaded.</summary>
     public List<Surface> Solid { get; } = [];
 
@@ -41,6 +47,15 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         Particles.Clear();
     }
 
+    static bool ShadowFallsInView(in Bounds bounds, in Viewpoint view)
+    {
+        if (view.Sun.Y < LowestSun)
+            return true;
+
+        var shift = -view.Sun * (bounds.Size.Y + ShadowFall) / view.Sun.Y;
+        return view.Frustum.Sees(bounds.Including(new Bounds(bounds.Min + shift, bounds.Max + shift)));
+    }
+
     static float OpacityOf(SceneObject? item) => item is null ? 1 : item.Opacity * OpacityOf(item.Parent);
 
     static bool IsOnACanvas(SceneObject? item) =>
@@ -55,7 +70,7 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
             return;
 
         var isSeen = view.Frustum.Sees(bounds);
-        var casts = item.CastsShadows && shadows.Covers(bounds);
+        var casts = item.CastsShadows && shadows.Covers(bounds) && (isSeen || ShadowFallsInView(bounds, view));
         if (!(isSeen || casts) || OpacityOf(item.Owner) is not (> 0 and var opacity))
             return;
 
