@@ -4,10 +4,10 @@ namespace Vortello.Desktop;
 sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend motion)
 {
     /// <summary>
-    /// A shadow that falls out of view isn't drawn. These say how far below a thing's foot the ground may lie, as on a road
-    /// below a cliff, and under how low a sun every shadow is drawn all the same.
+    /// A shadow that falls out of view isn't drawn. This says how far below a thing the ground that it shades may lie, as a
+    /// road below a cliff does.
     /// </summary>
-    const float ShadowFall = 1000, LowestSun = 0.2f;
+    const float ShadowFall = 1000;
 
     /// <summary>Roughly nearest first, so that little of what is hidden is shaded.</summary>
     public List<Surface> Solid { get; } = [];
@@ -47,15 +47,6 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         Particles.Clear();
     }
 
-    static bool ShadowFallsInView(in Bounds bounds, in Viewpoint view)
-    {
-        if (view.Sun.Y < LowestSun)
-            return true;
-
-        var shift = -view.Sun * (bounds.Size.Y + ShadowFall) / view.Sun.Y;
-        return view.Frustum.Sees(bounds.Including(new Bounds(bounds.Min + shift, bounds.Max + shift)));
-    }
-
     static float OpacityOf(SceneObject? item) => item is null ? 1 : item.Opacity * OpacityOf(item.Parent);
 
     static bool IsOnACanvas(SceneObject? item) =>
@@ -70,7 +61,8 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
             return;
 
         var isSeen = view.Frustum.Sees(bounds);
-        var casts = item.CastsShadows && shadows.Covers(bounds) && (isSeen || ShadowFallsInView(bounds, view));
+        var casts = item.CastsShadows && shadows.Covers(bounds) &&
+            (isSeen || view.Frustum.SeesShadowOf(bounds, view.Sun, ShadowFall));
         if (!(isSeen || casts) || OpacityOf(item.Owner) is not (> 0 and var opacity))
             return;
 
