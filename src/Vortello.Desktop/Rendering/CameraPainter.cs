@@ -28,7 +28,10 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
 
         GpuState.Confine(view.Area, view.Area.Within(screen));
         GpuState.Project(view.Projection);
-        OpenGl.Clear(OpenGl.DepthBit);
+        if (view.Camera.DrawsSky)
+            SkyPainter.ClearBelowHorizon(view);
+        else
+            OpenGl.Clear(OpenGl.DepthBit);
         surfaces.Begin(view, shadows);
         foreach (var surface in list.Solid)
             surfaces.Paint(surface);

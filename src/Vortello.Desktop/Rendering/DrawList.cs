@@ -3,6 +3,12 @@ namespace Vortello.Desktop;
 /// <summary>Picks out what one camera has to draw, and puts it in order.</summary>
 sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend motion)
 {
+    /// <summary>
+    /// A shadow that falls out of view isn't drawn. This says how far below a thing the ground that it shades may lie, as a
+    /// road below a cliff does.
+    /// </summary>
+    const float ShadowFall = 1000;
+
     /// <summary>Roughly nearest first, so that little of what is hidden is shaded.</summary>
     public List<Surface> Solid { get; } = [];
 
@@ -55,7 +61,8 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
             return;
 
         var isSeen = view.Frustum.Sees(bounds);
-        var casts = item.CastsShadows && shadows.Covers(bounds);
+        var casts = item.CastsShadows && shadows.Covers(bounds) &&
+            (isSeen || view.Frustum.SeesShadowOf(bounds, view.Sun, ShadowFall));
         if (!(isSeen || casts) || OpacityOf(item.Owner) is not (> 0 and var opacity))
             return;
 

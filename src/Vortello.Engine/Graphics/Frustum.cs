@@ -3,6 +3,9 @@ namespace Vortello.Engine;
 /// <summary>The pyramid of space that a camera sees.</summary>
 public readonly struct Frustum
 {
+    /// <summary>Under a lower sun than this, shadows are too long to bound.</summary>
+    const float LowestSun = 0.2f;
+
     readonly Vector3 eye, forward, left, right, bottom, top;
     readonly float near, far;
 
@@ -25,5 +28,16 @@ public readonly struct Frustum
             Reach(left) >= 0 && Reach(right) >= 0 && Reach(bottom) >= 0 && Reach(top) >= 0;
 
         float Reach(Vector3 direction) => Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
+    }
+
+    /// <summary>Whether a box's shadow may be in view, on ground that lies as much as <paramref name="fall"/> below it.</summary>
+    /// <param name="sun">The direction toward the sun, of length 1.</param>
+    public bool SeesShadowOf(in Bounds bounds, Vector3 sun, float fall)
+    {
+        if (sun.Y < LowestSun)
+            return true;
+
+        var shift = -sun * (bounds.Size.Y + fall) / sun.Y;
+        return Sees(bounds.Including(new Bounds(bounds.Min + shift, bounds.Max + shift)));
     }
 }

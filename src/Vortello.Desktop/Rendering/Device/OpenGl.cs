@@ -10,7 +10,7 @@ static unsafe class OpenGl
     public const int Clockwise = 0x0900, Anticlockwise = 0x0901;
     public const int DepthBit = 0x0100, ColourBit = 0x4000, DepthComponent = 0x1902, Depth16 = 0x81A5, Rgba = 0x1908;
     public const int Viewport = 0x0BA2, ScissorBox = 0x0C10, ScissorTest = 0x0C11;
-    public const int PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
+    public const int PolygonOffsetFill = 0x8037, DepthClamp = 0x864F, ClipDistance0 = 0x3000;
     public const int Texture = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int Anisotropy = 0x84FE, CompareMode = 0x884C, CompareToReference = 0x884E;

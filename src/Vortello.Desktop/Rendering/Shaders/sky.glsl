@@ -13,6 +13,9 @@ void main()
 {
     ray = forward + right * cornerPosition.x + up * cornerPosition.y;
     gl_Position = vec4(cornerPosition.xy, 1.0, 1.0);
+
+    // Below the horizon the sky is the colour of the fog, which the camera has cleared to: only the rest is drawn.
+    gl_ClipDistance[0] = ray.y;
 }
 
 #else

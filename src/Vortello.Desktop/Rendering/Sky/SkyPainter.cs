@@ -14,6 +14,18 @@ sealed class SkyPainter : IDisposable
     readonly GpuMeshPart clouds = new(CloudRing.Build());
     readonly Texture2D cloudSheet = CloudSheet.Paint().ToTexture();
 
+    /// <summary>
+    /// Fills the view with the colour that the sky has at and below the horizon. Where the processor draws, it costs far less
+    /// to clear those pixels than to find out for each that something else covers it.
+    /// </summary>
+    public static void ClearBelowHorizon(in Viewpoint view)
+    {
+        var horizon = view.Sky.Horizon;
+        Rlgl.ClearColor(horizon.R, horizon.G, horizon.B, 255);
+        OpenGl.Clear(OpenGl.ColourBit | OpenGl.DepthBit);
+    }
+
+    /// <summary>Draws the sky above the horizon, wherever nothing else has been drawn.</summary>
     public void Paint(in Viewpoint view)
     {
         Rlgl.DisableBackfaceCulling();
@@ -25,7 +37,9 @@ sealed class SkyPainter : IDisposable
         gradientShader.Set("up", view.Up * view.Spread.Y);
         gradientShader.Set("sun", Vector3.Normalize(view.Sky.SunToward ?? view.Sun));
         gradientShader.Set("sunRadius", float.DegreesToRadians(view.Sky.SunSize / 2));
+        OpenGl.Enable(OpenGl.ClipDistance0);
         wholeView.Draw();
+        OpenGl.Disable(OpenGl.ClipDistance0);
         if (view.Sky.CloudCover > 0)
             PaintClouds(view);
     }
