@@ -19,9 +19,9 @@ static class FlyByOverlay
         overlay.AddImage("veil", null, 0, 0, Screen.Logical.Width, Screen.Logical.Height).Tinted(Palette.Ink).Opacity = 0;
         overlay.Add(new StatePlayer(new AnimationStates()
             .Add("away", Clip.Still)
-            .Add("open", Slide(from: 0, OpenSeconds).Scale("top/title", (0.25f, 0), (OpenSeconds, 1, Ease.Spring)))
-            .Add("close", Clip.Still, blend: SlideSeconds)
-            .Add("skip", Skip())));
+            .Add(ActCam.OverlayOpens, Slide(from: 0, OpenSeconds).Scale("top/title", (0.25f, 0), (OpenSeconds, 1, Ease.Spring)))
+            .Add(ActCam.OverlayCloses, Clip.Still, blend: SlideSeconds)
+            .Add(ActCam.OverlaySkips, Skip())));
         return overlay;
     }
 

@@ -30,8 +30,8 @@ static class RaceControls
         var lit = new Clip(0.15f).Fade("arrow", (0, 1)).Fade("arrow/lit", (0, 1))
             .Scale("arrow", (0, 1), (0.15f, 1.2f, Ease.Overshoot));
         mark.Pops().With(new BbcContoller())
-            .WithState("touched", lit, blend: 0.06f)
-            .WithState("notouch", Clip.Still, blend: 0.15f);
+            .WithState(BbcContoller.Lit, lit, blend: 0.06f)
+            .WithState(BbcContoller.Unlit, Clip.Still, blend: 0.15f);
     }
 
     static void AddPowerUpButton(SceneObject button, SceneObject player)

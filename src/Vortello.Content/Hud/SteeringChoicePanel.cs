@@ -29,9 +29,12 @@ public static class SteeringChoicePanel
         choice[GoButton].SendsName(choice, Key.Enter, Key.Space);
 
         choice.Idles(Choosing("touch", over: "tilt"))
-            .WithState("touch", Choosing("touch", over: "tilt"), blend: 0.12f)
-            .WithState("tilt", Choosing("tilt", over: "touch"), blend: 0.12f)
-            .WithState("togo", WidgetClips.Go(Way.Fade).EndingWith(nameof(SetTiltTouch.MeDestroy)), blend: WidgetClips.GoSeconds);
+            .WithState(SetTiltTouch.TouchChosen, Choosing("touch", over: "tilt"), blend: 0.12f)
+            .WithState(SetTiltTouch.TiltChosen, Choosing("tilt", over: "touch"), blend: 0.12f)
+            .WithState(
+                SetTiltTouch.Leaving,
+                WidgetClips.Go(Way.Fade).EndingWith(nameof(SetTiltTouch.MeDestroy)),
+                blend: WidgetClips.GoSeconds);
     }
 
     /// <returns>The card's face.</returns>

@@ -41,6 +41,7 @@ static class RacePageFittings
         var road = loading.AddGroup("road", 0, -400).Travels(Way.FromBelow);
         road.AddGroup("near").Scaled(2.3f).AddRoadStrip()
             .Idles(new Clip(0.3f, loops: true).Move("", time => new(-RoadTile * time / 0.3f, 0, 0)));
+        road.AddImage("shadow", Pictures.Get("races/kart-shadow"), 10, -92, 640, 90);
         var kart = road.AddIcon("kart", null, 0, 215, 900).Idles(WidgetClips.Bob(5, 0.25f));
         loading.Add(new WhenShown(() => kart.SetPicture(KartPictures.Chosen(page.Scene.World.Preferences))));
         return loading;

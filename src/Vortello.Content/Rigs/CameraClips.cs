@@ -12,15 +12,15 @@ static class CameraClips
     public static readonly AnimationStates States = new AnimationStates()
         .Add(Rest, Clip.Still, blend: 0.3f)
         .Add(ZuGameCamera.Shake, Shake(16, 0.18f).Send(0.18f, nameof(ZuGameCamera.ZuCrashed)))
-        .Add("crash", Shake(6, 0.18f), then: Rest)
-        .Add("zip2", Swoop(110, 0.95f), then: Rest, blend: 0.1f)
-        .Add("ziplong", Swoop(170, 1.05f), then: Rest, blend: 0.1f)
-        .Add("downdown", Rise(0, -14, 0.15f).Send(0.15f, nameof(ZuGameCamera.ZuDownUp)))
-        .Add("uping", Rise(0, CraneHeight, 0.35f).Send(0.35f, nameof(ZuGameCamera.ZuUped)), blend: 0.1f)
-        .Add("uped", Rise(CraneHeight, CraneHeight, 0.1f).Send(0.1f, nameof(ZuGameCamera.ZuUpUp)))
-        .Add("upup", Rise(CraneHeight, CraneHeight / 2, 0.25f).Send(0.25f, nameof(ZuGameCamera.ZuUpDown)))
-        .On("DownUp", from: "downdown", to: Rest)
-        .On("UpDown", from: "upup", to: Rest);
+        .Add(ZuGameCamera.Jolt, Shake(6, 0.18f), then: Rest)
+        .Add(ZuGameCamera.ShortSwoop, Swoop(110, 0.95f), then: Rest, blend: 0.1f)
+        .Add(ZuGameCamera.LongSwoop, Swoop(170, 1.05f), then: Rest, blend: 0.1f)
+        .Add(ZuGameCamera.Dip, Rise(0, -14, 0.15f).Send(0.15f, nameof(ZuGameCamera.ZuDownUp)))
+        .Add(ZuGameCamera.Climb, Rise(0, CraneHeight, 0.35f).Send(0.35f, nameof(ZuGameCamera.ZuUped)), blend: 0.1f)
+        .Add(ZuGameCamera.Top, Rise(CraneHeight, CraneHeight, 0.1f).Send(0.1f, nameof(ZuGameCamera.ZuUpUp)))
+        .Add(ZuGameCamera.Descent, Rise(CraneHeight, CraneHeight / 2, 0.25f).Send(0.25f, nameof(ZuGameCamera.ZuUpDown)))
+        .On(ZuGameCamera.DipOver, from: ZuGameCamera.Dip, to: Rest)
+        .On(ZuGameCamera.DescentOver, from: ZuGameCamera.Descent, to: Rest);
 
     static Clip Shake(float size, float seconds) => new Clip(seconds)
         .Move(Mount, time => new Vector3(Angles.Sin(time / seconds * 720), Angles.Sin(time / seconds * 1080) / 2, 0) * size);

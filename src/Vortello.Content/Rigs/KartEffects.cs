@@ -28,7 +28,7 @@ static class KartEffects
         Growth = 0.4f,
         Velocity = new(0, 40, -620),
         Scatter = 40,
-        Colours = [Palette.Gold, Colour.Hex(0xFF8A1E), Colour.Hex(0xFFE45C)],
+        Colours = [Palette.Gold, ToyColours.Orange, ToyColours.Lamplight],
         FadesTo = Colour.Hex(0xFF5A1F).WithOpacity(0),
         FollowsEmitter = true,
     };

@@ -42,8 +42,11 @@ public sealed partial class TrackProofs(TrackLayout layout) : Component, IChecka
         });
         var buried = layout.Stretches.SelectMany(stretch => stretch.Span.Every(300).Where(distance => new[] { -1, 1 }
             .Select(side => stretch.Way.At(distance).Outside(side, 0)).Any(edge => layout.Terrain.Under(edge).Y > edge.Y)));
+        var unpainted = layout.Plan.Crossings.Where(crossing =>
+            crossing < 500 || crossing >= road.Length || layout.Jumps.Any(jump => jump.Flight.Grown(500).Contains(crossing)));
         foreach (var problem in FirstOf(steep, "the slope or banking changes faster than a car can follow")
-            .Concat(FirstOf(buried, "the land rises through the road")))
+            .Concat(FirstOf(buried, "the land rises through the road"))
+            .Concat(FirstOf(unpainted, "a crossing lies off the lap or over a jump, where none can be painted")))
             yield return problem;
     }
 

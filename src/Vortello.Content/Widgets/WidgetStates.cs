@@ -7,10 +7,8 @@ namespace Vortello.Content;
 public static class WidgetStates
 {
     public const string Rest = "rest";
-    public const string Come = "come";
-
-    /// <summary>A widget can't be touched while it leaves or has left.</summary>
-    public const string Go = "go";
+    public const string Come = TravelStates.Come;
+    public const string Go = TravelStates.Go;
 
     public const string Released = "up";
 

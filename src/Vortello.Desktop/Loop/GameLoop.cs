@@ -7,11 +7,6 @@ namespace Vortello.Desktop;
 /// </summary>
 sealed class GameLoop : IDisposable
 {
-    const float FadeOutSeconds = 0.16f, FadeInSeconds = 0.3f;
-
-    /// <summary>A slow picture moves a fade on by no more than this, so that it never swallows the whole fade.</summary>
-    const float LongestFadeStep = 0.05f;
-
     readonly GameWindow window;
     readonly World world;
     readonly Scene emptyScene;
@@ -20,7 +15,7 @@ sealed class GameLoop : IDisposable
     readonly Overlay overlay;
     readonly PlayerInput input;
     readonly AudioOutput? audio = AudioOutput.TryOpen();
-    readonly FramePacer pacer = new();
+    readonly FrameRunner frames;
     readonly FaultLog log = new(Console.Error);
     long lastPicture = Stopwatch.GetTimestamp();
 
@@ -29,6 +24,7 @@ sealed class GameLoop : IDisposable
     {
         (this.window, this.world, this.save, emptyScene) = (window, world, save, world.Scene);
         renderer = new(window.Quality);
+        frames = new(world, renderer.Motion);
         overlay = new(world.Resources);
         input = new(window, world);
         world.IsWatched = true;
@@ -62,15 +58,8 @@ sealed class GameLoop : IDisposable
     {
         var seconds = TakeElapsedSeconds();
         input.Read();
-        for (var frames = pacer.FramesFor(seconds); frames > 0 && !world.IsChangingScene; frames--)
-        {
-            renderer.Motion.Remember(world.Scene);
-            world.Step();
-        }
-
-        // A scene that has asked for the next one stands still while the curtain closes.
-        renderer.Motion.Fraction = world.IsChangingScene ? 1 : pacer.Fraction;
-        overlay.Curtain += MathF.Min(seconds, LongestFadeStep) / (world.IsChangingScene ? FadeOutSeconds : -FadeInSeconds);
+        frames.Advance(seconds);
+        overlay.Fade(seconds, isClosing: world.IsChangingScene);
         audio?.Follow(world.Audio, isSuspended: false);
         Present(world.Scene, seconds);
     }

@@ -1,8 +1,13 @@
 namespace Vortello.Desktop;
 
 /// <summary>What the program itself lays over the game: the curtain between two scenes, and notices about the save.</summary>
-sealed class Overlay
+public sealed class Overlay
 {
+    public const float CloseSeconds = 0.16f, OpenSeconds = 0.3f;
+
+    /// <summary>A slow picture moves a fade on by no more than this, so that it never swallows the whole fade.</summary>
+    const float LongestFadeStep = 0.05f;
+
     const float NoticeSeconds = 8, NoticeFadeSeconds = 0.3f;
 
     /// <summary>The logo appears only on a curtain that stays closed for longer than this.</summary>
@@ -38,6 +43,10 @@ sealed class Overlay
         get => curtain.Opacity;
         set => curtain.Opacity = Math.Clamp(value, 0, 1);
     }
+
+    /// <summary>Moves the curtain on toward closed or open by the real time that a picture took.</summary>
+    public void Fade(float seconds, bool isClosing) =>
+        Curtain += MathF.Min(seconds, LongestFadeStep) / (isClosing ? CloseSeconds : -OpenSeconds);
 
     public bool IsShowingNotice => noticeSecondsLeft > 0;
 

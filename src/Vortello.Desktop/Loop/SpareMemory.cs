@@ -27,10 +27,34 @@ public static unsafe class SpareMemory
         set(MostArenasSetting, MostArenas);
     }
 
+    static bool isTrimDue;
+
     /// <summary>Collects all garbage and hands its room back. It takes a few frames, so never in a race.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    /// <summary>
+    /// Asks for the allocator's free room to be handed back before the next picture. Software OpenGL compiles a shader, or
+    /// gives a texture its smaller sizes, in megabytes of scratch that it frees in scattered pieces, which Linux's allocator
+    /// keeps.
+    /// </summary>
+    public static void TrimSoon() => isTrimDue = true;
+
+    /// <summary>Does what <see cref="TrimSoon"/> asked for. It takes a millisecond or two, so a race may do it.</summary>
+    public static void TrimIfDue()
+    {
+        if (!isTrimDue)
+            return;
+
+        isTrimDue = false;
+        Trim();
+    }
+
+    static void Trim()
+    {
         var trim = (delegate* unmanaged<nuint, int>)FindInCLibrary("malloc_trim");
         if (trim is not null)
             trim(0);

@@ -38,7 +38,7 @@ sealed class PhotoStages(MeshShelf usualShelf)
             SpareMemory.GiveBack();
 
         var stage = new Stage(picture.Pose(Resources).Scene, picture.IsElaborate ? new() : usualShelf);
-        stage.Shelf.Order(stage.Scene).Wait();
+        stage.Shelf.OrderShown(stage.Scene).Wait();
         return stage;
     }
 

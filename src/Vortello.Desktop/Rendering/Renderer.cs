@@ -85,6 +85,7 @@ public sealed class Renderer : IDisposable
     /// <param name="screen">Where the logical screen lies.</param>
     public void Draw(Scene scene, PixelArea screen)
     {
+        SpareMemory.TrimIfDue();
         stages.Resources = scene.World.Resources;
         meshes.TakeDeliveries();
         meshes.SweepIfDue(scene);

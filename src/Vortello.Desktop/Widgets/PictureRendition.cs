@@ -34,6 +34,7 @@ sealed class PictureRendition(int width, int height)
         {
             Raylib.GenTextureMipmaps(ref made);
             Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
+            SpareMemory.TrimSoon();
         }
 
         (texture, making) = (made, null);

@@ -2,6 +2,7 @@ using Raylib_cs;
 
 namespace Vortello.Desktop;
 
+/// <summary>Hands pictures that were drawn in memory to the graphics card.</summary>
 static class PixelUpload
 {
     /// <summary>Makes a texture that is filtered smoothly and doesn't repeat.</summary>

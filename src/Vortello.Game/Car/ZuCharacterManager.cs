@@ -6,6 +6,12 @@ public sealed class ZuCharacterManager : Component
     /// <summary>The side that a turner is told when a lean ends upright.</summary>
     const int NoSide = 9;
 
+    /// <summary>How many idle events come between two looks aside, and wink events between two blinks.</summary>
+    const int FewestIdles = 4, TooManyIdles = 8, FewestWinks = 1, TooManyWinks = 4;
+
+    /// <summary>How long a look over the shoulder is held, in hundredths of a second.</summary>
+    const int ShortestLook = 32, LongestLook = 128;
+
     /// <summary>Idle events left until the next look to the side.</summary>
     int zuAnimTime;
 
@@ -50,7 +56,7 @@ public sealed class ZuCharacterManager : Component
 
         if (zuAnimTime <= 0)
         {
-            zuAnimTime = World.OrnamentDice.Next(4, 8);
+            zuAnimTime = World.OrnamentDice.Next(FewestIdles, TooManyIdles);
         }
         else if (--zuAnimTime == 1)
         {
@@ -72,7 +78,7 @@ public sealed class ZuCharacterManager : Component
     {
         if (winkTime <= 0)
         {
-            winkTime = World.OrnamentDice.Next(1, 4);
+            winkTime = World.OrnamentDice.Next(FewestWinks, TooManyWinks);
         }
         else if (--winkTime == 1 && !enablEyes)
         {
@@ -122,7 +128,7 @@ public sealed class ZuCharacterManager : Component
     void HoldLook(string back)
     {
         zuAnimTime = -1;
-        After(World.OrnamentDice.Next(32, 128) / 100f, () => Owner.Play(back));
+        After(World.OrnamentDice.Next(ShortestLook, LongestLook) / 100f, () => Owner.Play(back));
     }
 
     /// <summary>Goes straight on into the other lean if the only finger on the screen is on that side.</summary>

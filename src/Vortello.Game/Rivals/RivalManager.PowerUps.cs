@@ -5,6 +5,9 @@ namespace Vortello.Game;
 // What a rival takes from the road, and when it fires it. The race director chooses the target.
 public sealed partial class RivalManager
 {
+    /// <summary>How long after a corner begins a rival fires what it holds, in hundredths of a second.</summary>
+    const int SoonestFire = 200, LatestFire = 800;
+
     /// <summary>What each throw of the die gives: rockets 4 in 8, ice 2 in 8, oil and dynamite 1 in 8 each.</summary>
     static readonly PowerUp[] UsualOdds = [Rocket, Rocket, Rocket, Rocket, Oil, Ice, Dynamite, Ice];
 
@@ -49,6 +52,6 @@ public sealed partial class RivalManager
         };
         actionType = PowerUp.None;
         if (message is not null)
-            After(World.Dice.Next(200, 800) / 100f, () => hots.Send(message, ownId));
+            After(World.Dice.Next(SoonestFire, LatestFire) / 100f, () => hots.Send(message, ownId));
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class RivalManager : Component
         if (HasFinished)
             return;
 
+        // Two throws in three show off, each with a flourish of its own.
         if (World.Dice.Next(3) is < 2 and var flourish)
             zuCar.Play(BodyStates.Finishes[flourish]);
 

@@ -13,8 +13,10 @@ public sealed class SetOnlinePos : Component
         if (RaceController.raceInfo.Mode != RaceMode.Online)
             return;
 
-        // Its path mover takes it from there into its lane. The lane's far end stays, since it is the run-off past the line.
+        // The opponent's lap starts and ends where the player's does; its path mover takes it from there into its lane.
         var lane = World.Preferences.Get(Saved.Opponent).Lane;
-        Owner[$"rival{lane + 1}"].Position = Owner[$"Path{lane}"][0].Position = onpoint.Position;
+        var path = Owner[$"Path{lane}"];
+        path[0].Position = path[path.Children.Length - 1].Position = onpoint.Position;
+        Owner[$"rival{lane + 1}"].Position = onpoint.Position;
     }
 }

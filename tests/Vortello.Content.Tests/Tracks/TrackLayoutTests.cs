@@ -62,4 +62,25 @@ public class TrackLayoutTests
         Assert.True(fork.First.At(fork.Span.Middle).Position.X > 12400);
         Assert.Equal(Enumerable.Range(9, 8), Enumerable.Range(0, layout.Nodes.Count).Where(n => layout.Nodes[n].Twin != null));
     }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void Nowhere_on_the_road_does_a_driver_see_chevrons_that_point_both_ways(int track)
+    {
+        const float Sight = 5000, HalfView = 40;
+        var layout = TrackLayout.Of(track);
+        foreach (var (way, stretch) in layout.Stretches)
+        {
+            foreach (var distance in stretch.Every(200))
+            {
+                var point = way.At(distance);
+                var eye = point.Beside(0, 300);
+                var turns = layout.Chevrons.Where(board =>
+                    Vector3.Distance(board.Place, eye) < Sight &&
+                    Angles.Size(Angles.YawOf(board.Place - eye) - point.Yaw) < HalfView &&
+                    Angles.Size(Angles.YawOf(board.Place - eye) - board.Facing) < 90).Select(board => board.Turn);
+                Assert.True(turns.Distinct().Count() < 2, $"both ways in sight {distance:0} along the lap");
+            }
+        }
+    }
 }

@@ -113,6 +113,29 @@ public class KitPathTests
     }
 
     [Fact]
+    public void A_mark_covers_the_whole_strip_between_two_places_of_its_wheel()
+    {
+        play.Press(Key.Up, frames: 120);
+        var mark = play.Scene.Roots.Last(root => root.Name == "Mark").Get<MeshView>().Mesh.Parts.Single();
+        var corners = mark.Vertices.Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z)).ToArray();
+        var middle = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / corners.Length;
+
+        // Just inside each side and each diagonal of the strip.
+        var inside = from a in corners from b in corners where a != b select Vector2.Lerp((a + b) / 2, middle, 0.1f);
+
+        Assert.All(inside, point => Assert.Contains(mark.Indices.Chunk(3), triangle => Covers(triangle, point)));
+
+        bool Covers(int[] triangle, Vector2 point)
+        {
+            var (a, b, c) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
+            var sides = new[] { Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c) };
+            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+        }
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+
+    [Fact]
     public void The_cars_on_the_benches_spin_their_wheels_and_steer_by_tilt_and_by_key()
     {
         play.World.Tilt = new(0.5f, 0, 0);

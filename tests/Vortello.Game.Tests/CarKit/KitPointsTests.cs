@@ -46,6 +46,14 @@ public class KitPointsTests
     }
 
     [Fact]
+    public void The_wheels_share_one_holder_for_the_skid_trails_that_they_let_go_from_the_start()
+    {
+        play.Step();
+
+        Assert.Single(play.Scene.Roots, root => root.Name == "Skid Trails - Detached");
+    }
+
+    [Fact]
     public void A_wall_puts_the_car_back_on_its_route_blinking()
     {
         play.World.Keys.Press(Key.Right);

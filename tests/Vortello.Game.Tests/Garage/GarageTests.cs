@@ -134,6 +134,23 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_purchase_throws_confetti_but_only_a_completed_card_brings_its_notice()
+    {
+        var play = GaragePlay.Open(GaragePlay.Fortune);
+        var confetti = play["showroom/iPanel/table/confe"];
+        foreach (var (buy, notice) in new (Action, string)[]
+        {
+            (() => play.TapRacer(Ninja).TapBuy(thenWait: 0.5f), "ui21/info"),
+            (() => play.TapCars().TapCar(SportCar).TapBuy(thenWait: 0.5f), "ui22/info"),
+        })
+        {
+            buy();
+            Assert.True(confetti.IsActive);
+            Assert.False(play.InGarage(notice).IsActive);
+        }
+    }
+
+    [Fact]
     public void A_completed_car_opens_the_garage_on_its_tab()
     {
         var play = GaragePlay.Open(prepare: save =>
@@ -223,36 +240,6 @@ public sealed class GarageTests
         Assert.Equal(
             sixFourSix.Select(picture => panel.items[picture]),
             panel.feabar.SelectMany(bar => Enumerable.Range(0, 6).Select(segment => bar[segment].Get<Image>().Picture)));
-    }
-
-    [Fact]
-    public void The_car_setup_page_changes_the_kart_and_stores_only_what_is_owned()
-    {
-        var play = Playthrough.Open("car-setup").TapCode(SetupCode.Parts).TapCode(SetupCode.LastCar);
-        Assert.Equal(10, Garage.currentCarId);
-        play.TapCode(SetupCode.FirstCar + CarCatalogue.FirstCarId).TapCode(SetupCode.LastWheelSet).TapCode(SetupCode.EnterPaint);
-        Assert.Equal((PageNumber.CarSetupDetail, 260), (MainUiManager.uiType, play.The<Garage>().Owner.LocalYaw));
-
-        play.TapCode(SetupCode.FirstColour).PressBack().PressBack();
-        Assert.Equal(PageNumber.CarSetup, MainUiManager.uiType);
-
-        Assert.True(play.TapCode(MenuCode.BackFromCarSetup).The<MainUiManager>().HomeIsInFront);
-        Assert.Equal(new(RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId, 4, 110), play.Save.Get(Saved.Choice));
-    }
-
-    [Theory]
-    [InlineData("31 324", "ui34")]
-    [InlineData("31 324 30", "ui30 ui34")]
-    [InlineData("3249", "ui30 ui31 ui32")]
-    [InlineData("31 30 325 3111", "ui30")]
-    public void A_code_of_the_car_setup_page_shows_and_hides_only_the_panels_that_it_concerns(string codes, string shown)
-    {
-        var page = Playthrough.Open("car-setup").The<Ui3ItemManager>();
-        foreach (var code in codes.Split(' '))
-            page.SetActivite(code);
-
-        string[] panels = [Ui3ItemManager.Overview, Ui3ItemManager.Cars, Ui3ItemManager.Wheels, Ui3ItemManager.Colours];
-        Assert.Equal(shown.Split(' '), panels.Where(panel => page.Owner[panel].IsShown));
     }
 
     [Theory]

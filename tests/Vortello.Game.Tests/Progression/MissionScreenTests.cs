@@ -15,6 +15,7 @@ public sealed class MissionScreenTests
         var tiles = play.Page("ui11/pages").Children.SelectMany(stack => stack.Children).ToList();
         Assert.Equal(Enumerable.Range(0, 60).Select(id => id > lastOpen), tiles.Select(tile => tile["key"].IsShown));
         Assert.Equal((page, frontier), (MissionUiManager.currentPage, play.Save.Get(Saved.MissionFrontier)));
+        Assert.InRange(play.Page($"ui11/pages/page{page}").Position.X, 1024 - 9, 1024 + 9);
         Assert.False(play.Save.IsBlank(Saved.MissionStars));
         Assert.NotSame(tiles[45]["key"].Get<Image>().Picture, Icons.Lock);
     }
@@ -123,14 +124,30 @@ public sealed class MissionScreenTests
         Assert.True(back.IsIn(WidgetStates.Rest) && back.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, PageNumber.Missions, SceneIndex.Menu)]
+    [InlineData(true, PageNumber.MissionInfo, SceneIndex.MysticDesert)]
+    public void The_shortcut_to_a_locked_mission_is_a_developers_key(bool hasTestKeys, PageNumber page, int scene)
+    {
+        var play = Open(starred: 0, setup: GameContent.Setup with { HasTestKeys = hasTestKeys }).Press(Key.M);
+        Assert.Equal(page, MainUiManager.uiType);
+
+        play.Press(Key.Space).Wait(2);
+
+        Assert.Equal(scene, play.Scene.Index);
+        Assert.Equal(hasTestKeys ? [1, 14, 6, 100, 0] : new int[5], play.Save.Get(Saved.Race).ToFields());
+    }
+
     /// <summary>The first missions have one, two and three stars in turn.</summary>
-    static Playthrough Open(int starred, int? stored = null) => MenuPlay
-        .AtHome(save =>
-        {
-            for (var id = 0; id < starred; id++)
-                save.SetEntry(Saved.MissionStars, id, id % 3 + 1);
-            save.Set(Saved.MissionFrontier, stored ?? starred);
-        })
+    static Playthrough Open(int starred, int? stored = null, WorldSetup? setup = null) => MenuPlay
+        .AtHome(
+            save =>
+            {
+                for (var id = 0; id < starred; id++)
+                    save.SetEntry(Saved.MissionStars, id, id % 3 + 1);
+                save.Set(Saved.MissionFrontier, stored ?? starred);
+            },
+            setup)
         .TapCode(MenuCode.Missions, thenWait: 1.5f);
 
     static string Text(Playthrough play, string path) => play.Page($"ui11/{path}").Get<Label>().Text;

@@ -169,4 +169,26 @@ public sealed class EndScreenTests
         Assert.Equal(0, rivals[0].Opacity);
         Assert.Contains(rivals, rival => rival.Opacity == 1);
     }
+
+    [Fact]
+    public void A_rival_that_has_stopped_near_the_player_leaves_the_end_picture_wholly_and_is_never_half_there()
+    {
+        var play = RaceSetup.Cup(TrackIds.MayaRoad).Start().EndRace(result: 1);
+        play.World.IsWatched = true;
+        var rival = play.Scene.Every<RivalManager>()[0].Owner;
+
+        var player = play.The<MainCarDrive>().Owner;
+        void StayBeside()
+        {
+            player.Position = rival.Position + rival.Right * 310;
+            play.Step();
+        }
+
+        StayBeside();
+        Assert.InRange(rival.Opacity, 0.5f, 1);
+
+        for (var frame = 0; frame < 30; frame++)
+            StayBeside();
+        Assert.Equal(0, rival.Opacity);
+    }
 }

@@ -13,6 +13,19 @@ public class OnlineRaceTests
         Assert.InRange(Vector3.Distance(play[$"rival{lane + 1}"].Position, play.The<SetOnlinePos>().onpoint.Position), 0, 100);
     }
 
+    [Fact]
+    public void The_opponents_lap_begins_and_ends_at_the_online_start()
+    {
+        var play = RaceSetup.Online(TrackIds.MayaRoad).Load();
+        play.Wait(1);
+        var lane = play.Save.Get(Saved.Opponent).Lane;
+        var paths = play.The<SetOnlinePos>();
+        var path = paths.Owner[$"Path{lane}"];
+        var start = paths.onpoint.Position;
+        Assert.Equal(start, path[0].Position);
+        Assert.Equal(start, path[path.Children.Length - 1].Position);
+    }
+
     [Theory]
     [InlineData(true, false, "NO INTERNET CONNECTION")]
     [InlineData(false, false, "NO INTERNET CONNECTION")]

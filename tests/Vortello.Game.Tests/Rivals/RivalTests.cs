@@ -119,6 +119,62 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void A_side_sensor_that_a_crash_hides_mid_rest_still_rests_just_a_second()
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        var listener = rival.Owner.Add(new ContactListener());
+        var other = run.Play.Scene.Add("rival9", rival.zuCar[RigNames.SideSensors]["right"].Position);
+        other.Tag = RacerRoots.RivalTag;
+        other.Add(new BoxShape(new(20, 20, 20)));
+        run.Play.Wait(0.1f);
+
+        rival.Shoted();
+        run.Play.WaitUntil(() => rival.zuRaceState == RivalState.Driving, seconds: 3);
+        run.Play.Wait(1.5f);
+
+        Assert.InRange(listener.Times.Count, 2, 3);
+        Assert.All(listener.Times.Zip(listener.Times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.99, 1.5));
+    }
+
+    [Theory]
+    [InlineData("rival9", "rival", true)]
+    [InlineData("stone9", "rock", false)]
+    public void A_rear_sensor_tells_only_a_racer_behind_how_fast_to_go_and_never_reports_a_side_contact(
+        string rootName, string tag, bool isTold)
+    {
+        var run = RaceScripts.Truce().Drive(2);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        var contacts = rival.Owner.Add(new ContactListener());
+        var other = run.Play.Scene.Add(rootName, rival.zuCar[RigNames.SideSensors]["rear"].Position);
+        other.Tag = tag;
+        other.Add(new BoxShape(new(20, 20, 20)));
+        var bumped = other.Add(new BumpListener());
+
+        run.Play.Wait(0.1f);
+
+        Assert.True(rival.zuCar.Get<StatePlayer>().IsIn(BodyStates.RearBump));
+        Assert.Equal(isTold ? [(int)rival.currySpeed] : [], bumped.Heard);
+        Assert.Empty(contacts.Heard);
+    }
+
+    [Fact]
+    public void A_rivals_car_model_that_was_left_leaning_after_a_turn_rights_itself_on_the_straight()
+    {
+        var run = RaceScripts.Truce().Drive(0.2f);
+        var rival = run.Rival(1);
+        rival.Owner.Get<PathMover>().Enabled = false;
+        var model = RacerRoots.CarModelOf(rival.Owner);
+        model.LocalAngles = new(0, 0, 10);
+
+        run.Play.Wait(2);
+
+        Assert.Equal(0, Angles.Signed(model.LocalAngles.Z), tolerance: 0.5);
+    }
+
+    [Fact]
     public void A_rival_that_runs_into_a_faster_one_after_the_line_is_not_sped_up()
     {
         var run = RaceScripts.Truce().Drive(2);
@@ -195,37 +251,25 @@ public sealed class RivalTests
         Assert.InRange(rival.currySpeed, slowest + 30, slowest + 130);
     }
 
-    [Fact]
-    public void A_flag_stops_waving_once_it_has_passed_out_of_view()
-    {
-        var play = Playthrough.Open("followers");
-        var flag = play["route/0"];
-        var (view, waving) = (flag.Get<MeshView>(), flag.Get<StatePlayer>());
-        play.Wait(0.5f);
-        Assert.True(view.IsOnScreen && waving.Enabled);
-
-        play.WaitUntil(() => !view.IsOnScreen, seconds: 60);
-        play.Step(17);
-
-        Assert.False(waving.Enabled);
-    }
-
-    [Fact]
-    public void The_followers_tour_their_route_and_end_at_its_last_flag()
-    {
-        var play = Playthrough.Open("followers");
-        var route = play.The<FollowRoute>();
-        play.WaitUntil(() => route.Owner.DistanceTo(route.zuRoutes[9]) < 1, seconds: 200);
-
-        Assert.Equal(9, route.zuNerstId);
-        Assert.False(route.Owner.Get<Volume>().IsSolid);
-    }
-
     sealed class ContactListener : Component
     {
         public List<RacerPair> Heard { get; } = [];
 
-        public void RivalCrashed(RacerPair pair) => Heard.Add(pair);
+        /// <summary>When each was heard, in seconds.</summary>
+        public List<double> Times { get; } = [];
+
+        public void RivalCrashed(RacerPair pair)
+        {
+            Heard.Add(pair);
+            Times.Add(World.Time.Seconds);
+        }
+    }
+
+    sealed class BumpListener : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        public void ZuCrashedCar(int speedInFront) => Heard.Add(speedInFront);
     }
 
     sealed class CornerListener : Component

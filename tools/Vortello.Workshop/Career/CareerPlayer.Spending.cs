@@ -82,10 +82,11 @@ public sealed partial class CareerPlayer
 
         var wheels = dice.Next(WheelIds.First, WheelIds.Last + 1);
         play.TapWheels(wheels);
+        // The menu forgets the paint of every car but the stored one when it opens, so the car shows whether it is new.
         int? paint = CarCatalogue.ById(car).Paintable ? dice.Pick(Swatch.All).Code : null;
-        if (paint is { } code && code != Save.Get(Saved.Choice).PaintCode)
+        if (paint is { } code && play.TapPaint(code).The<Garage>().HasUnsavedPaint)
         {
-            play.TapPaint(code).TapCode("save");
+            play.TapCode("save");
             WatchVideo();
             Count("paints");
         }

@@ -12,6 +12,13 @@ public sealed partial class CareerPlayer(int seed)
     /// <summary>After these days the game is left running for good, since a restart would hide a leak.</summary>
     const int DaysWithRestarts = 12;
 
+    /// <summary>Everything that a whole career has to have done at least once.</summary>
+    static readonly string[] EveryDeed =
+    [
+        "trainingRaces", "missionRaces", "cupRaces", "onlineRaces", "dailyGifts", "videos", "eggs", "eggsBought",
+        "packsBought", "carsBought", "racersBought", "paints", "restarts",
+    ];
+
     const int EarlyRace = 5;
     const double MostMemoryGrowth = 1.1;
 
@@ -36,6 +43,10 @@ public sealed partial class CareerPlayer(int seed)
 
             if (days is null && !reached.Covers(Attainments.Everything))
                 faults.Add($"Not everything was reached in {MostDays} days.");
+            if (days is null && EveryDeed.Except(deeds.Keys).ToList() is [_, ..] undone)
+                faults.Add($"Never done: {string.Join(", ", undone)}.");
+            if (days is null && (earlyMemory is null || lateMemory is null))
+                faults.Add("The heap wasn't measured after the fifth race and after the last.");
             if (lateMemory?.Heap > earlyMemory?.Heap * MostMemoryGrowth)
                 faults.Add("The heap has grown by more than a tenth.");
         }

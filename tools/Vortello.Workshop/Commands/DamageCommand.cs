@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.CommandLine;
 
 namespace Vortello.Workshop;
@@ -6,6 +7,9 @@ namespace Vortello.Workshop;
 sealed class DamageCommand : IWorkshopCommand
 {
     readonly Argument<string[]> names = new("keys") { Description = "The stored keys to damage; all of them if none is given." };
+
+    /// <summary>What the game makes of the sound save as it starts, by the end state of the last race.</summary>
+    readonly Dictionary<EndState, ImmutableSortedDictionary<string, StoredValue>> soundStarts = [];
 
     /// <summary>Many kinds of damage are repaired to the same save, which then needn't be played again.</summary>
     readonly HashSet<string> played = [];
@@ -26,14 +30,15 @@ sealed class DamageCommand : IWorkshopCommand
         var (trials, faults) = (0, 0);
         foreach (var key in wanted is [] ? known : wanted)
         {
-            foreach (var damage in DamageTrial.FormsOf(Saves.BetweenCupRaces()[key]))
+            // Null stands for a value that is missing altogether.
+            foreach (var damage in DamageTrial.FormsOf(Saves.BetweenCupRaces()[key]).Cast<StoredValue?>().Append(null))
             {
                 trials++;
                 if (FindFault(key, damage) is not { } fault)
                     continue;
 
                 faults++;
-                Console.Error.WriteLine($"\"{key}\": {damage}: {fault}");
+                Console.Error.WriteLine($"\"{key}\": {damage?.ToString() ?? "missing"}: {fault}");
             }
         }
 
@@ -41,11 +46,23 @@ sealed class DamageCommand : IWorkshopCommand
         return faults == 0 ? 0 : 1;
     }
 
-    string? FindFault(string key, StoredValue damage)
+    ImmutableSortedDictionary<string, StoredValue> SoundStart(EndState endState)
     {
-        var save = Saves.BetweenCupRaces();
-        var sound = save.Committed;
-        save[key] = damage;
+        if (soundStarts.TryGetValue(endState, out var known))
+            return known;
+
+        var sound = Saves.BetweenCupRaces();
+        sound.Set(Saved.EndState, endState);
+        sound.Commit();
+        return soundStarts[endState] = DamageTrial.Started(sound);
+    }
+
+    string? FindFault(string key, StoredValue? damage)
+    {
+        var sound = Saves.BetweenCupRaces().Committed;
+        var save = new Preferences(sound.Remove(key));
+        if (damage is { } value)
+            save[key] = value;
         SaveRepair.Mend(save);
         save.Commit();
 
@@ -55,6 +72,17 @@ sealed class DamageCommand : IWorkshopCommand
 
         try
         {
+            // Each other value is as the file had it, or as the game makes it of a sound save that leads to the same page.
+            // A player who is sent back to the training leaves the cup behind.
+            var started = DamageTrial.Started(save);
+            var soundStart = SoundStart(save.Get(Saved.EndState));
+            string[] free = new Preferences(started).Get(Saved.Race).Mode == RaceMode.Training
+                ? [key, Saved.EndState.Name, Saved.Race.Name]
+                : [key, Saved.EndState.Name];
+            if (sound.Keys.Except(free).FirstOrDefault(
+                    other => started[other] != sound[other] && started[other] != soundStart[other]) is { } spoiled)
+                return $"The game changed \"{spoiled}\" as it started, from {sound[spoiled]} to {started[spoiled]}.";
+
             if (played.Add(string.Join(',', save.Committed)))
                 DamageTrial.Play(save);
             return null;

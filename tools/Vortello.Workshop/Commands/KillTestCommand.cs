@@ -4,12 +4,18 @@ using System.Text.Json;
 
 namespace Vortello.Workshop;
 
-/// <summary>Kills a process that saves without pause, again and again, and checks that a whole frame is always left.</summary>
+/// <summary>
+/// Kills a process that saves without pause, again and again, and checks that a whole frame is always left. Then it does the
+/// same to the game itself in the middle of its races, and checks that each start would find the save as the game wrote it.
+/// </summary>
 sealed class KillTestCommand : IWorkshopCommand
 {
     const string Name = "kill-test";
     const string WriterOption = "--be-the-writer-in";
+    const string GameOption = "--be-the-game-in";
     const int Kills = 100;
+    const int GameKills = 25;
+    const int LongestGameLifeMilliseconds = 3000;
 
     const string FrameKey = "frame";
     const int KeysPerFrame = 200;
@@ -18,11 +24,17 @@ sealed class KillTestCommand : IWorkshopCommand
     public Command Define()
     {
         var writerFolder = new Option<string>(WriterOption) { Hidden = true };
-        var command = new Command(Name, $"Kill a saving process {Kills} times, and check that the save is always whole.")
+        var gameFolder = new Option<string>(GameOption) { Hidden = true };
+        var command = new Command(
+            Name, $"Kill a saving process {Kills} times and the racing game {GameKills} times, and check the save each time.")
         {
-            writerFolder,
+            writerFolder, gameFolder,
         };
-        command.SetAction(given => given.GetValue(writerFolder) is { } folder ? WriteUntilKilled(folder) : KillAndCheck());
+        command.SetAction(given =>
+            given.GetValue(writerFolder) is { } folder ? WriteUntilKilled(folder)
+            : given.GetValue(gameFolder) is { } ownFolder ? PlayUntilKilled(ownFolder)
+            : KillAndCheck() is var status and not 0 ? status
+            : KillGameAndCheck());
         return command;
     }
 
@@ -36,7 +48,7 @@ sealed class KillTestCommand : IWorkshopCommand
         var advances = 0;
         for (var kill = 1; kill <= Kills; kill++)
         {
-            StartAndKillWriter(folder);
+            StartAndKill(WriterOption, folder, LongestLifeMilliseconds);
             if (WholeFrameIn(folder) is not { } frame || frame < lastFrame)
                 return Fail($"Kill {kill} left a save that is torn, or older than the one before. See {folder}.");
 
@@ -75,20 +87,59 @@ sealed class KillTestCommand : IWorkshopCommand
         preferences.Commit();
     }
 
-    static void StartAndKillWriter(string folder)
+    static int KillGameAndCheck()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillTestCommand).Assembly.Location, Name, WriterOption, folder])
+        var folder = Directory.CreateTempSubdirectory("vortello-kill-game-").FullName;
+        KilledGame.Prepare(folder);
+        var before = KilledGame.Inspect(folder, out _)!;
+        var (changes, lastText) = (0, File.ReadAllText(Path.Combine(folder, PreferenceFile.FileName)));
+        for (var kill = 1; kill <= GameKills; kill++)
+        {
+            StartAndKill(GameOption, folder, LongestGameLifeMilliseconds);
+            if (KilledGame.Inspect(folder, out var problem) is not { } now)
+                return Fail($"Kill {kill} of the game left a save that won't do: {problem}. See {folder}.");
+            if (!now.Covers(before))
+                return Fail($"Kill {kill} of the game lost progress, from {before} to {now}. See {folder}.");
+
+            var text = File.ReadAllText(Path.Combine(folder, PreferenceFile.FileName));
+            (changes, lastText, before) = (changes + (text != lastText ? 1 : 0), text, now);
+        }
+
+        Directory.Delete(folder, recursive: true);
+        if (changes == 0)
+            return Fail("The game never saved before it was killed, so the kills show nothing.");
+
+        Console.WriteLine($"{GameKills} kills of the racing game, each left a sound save; {changes} had changed it.");
+        return 0;
+    }
+
+    // The game as a victim, started afresh from what the last one left.
+    static int PlayUntilKilled(string folder)
+    {
+        var inputClosed = Task.Factory.StartNew(Console.In.ReadToEnd, TaskCreationOptions.LongRunning);
+        KilledGame.Play(folder, Random.Shared.Next(), started: () => Console.WriteLine("playing"), () => inputClosed.IsCompleted);
+        return 0;
+    }
+
+    static void StartAndKill(string victim, string folder, int longestLife)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(KillTestCommand).Assembly.Location, Name, victim, folder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
-        using var writer = Process.Start(start)!;
-        if (writer.StandardOutput.ReadLine() is null)
-            throw new InvalidOperationException("The writer ended before it wrote anything.");
+        using var process = Process.Start(start)!;
+        var complaints = process.StandardError.ReadToEndAsync();
+        if (process.StandardOutput.ReadLine() is null)
+            throw new InvalidOperationException($"The victim ended before it began: {complaints.Result}");
 
-        Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
-        writer.Kill();
-        writer.WaitForExit();
+        Thread.Sleep(Random.Shared.Next(longestLife));
+        if (process.HasExited)
+            throw new InvalidOperationException($"The victim ended by itself: {complaints.Result}");
+
+        process.Kill();
+        process.WaitForExit();
     }
 
     // Reads the file itself, because opening the save would hide a torn one behind its backup.

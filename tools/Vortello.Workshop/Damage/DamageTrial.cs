@@ -1,8 +1,13 @@
+using System.Collections.Immutable;
+
 namespace Vortello.Workshop;
 
 /// <summary>Plays a save that has been repaired: through the race that is due, over every page, and into another race.</summary>
 public static class DamageTrial
 {
+    /// <summary>The paint dialog's button that drops the new paint.</summary>
+    const int LeaveThePaint = 1;
+
     /// <summary>A value made empty, cut short, of the wrong type, negative and huge.</summary>
     public static IEnumerable<StoredValue> FormsOf(StoredValue sound)
     {
@@ -11,6 +16,10 @@ public static class DamageTrial
         string[] texts = ["", ";", "word", text[..(text.Length / 2)], text[..^1], text + text, "-" + text, "99999999999" + text];
         return [.. numbers, .. texts.Select(damage => new StoredValue(damage))];
     }
+
+    /// <summary>What the game has stored once it has started from a save and chosen where to go, before it shows it.</summary>
+    public static ImmutableSortedDictionary<string, StoredValue> Started(Preferences save) =>
+        new Playthrough(GameContent.Setup with { Preferences = new(save.Committed) }).Step(2).Save.Committed;
 
     /// <summary>Throws at the first thing that goes wrong.</summary>
     public static void Play(Preferences save)
@@ -43,7 +52,14 @@ public static class DamageTrial
     {
         Open(play, "gear", PageNames.Options).BackToHome();
         Open(play, MenuCode.Missions.Text(), PageNames.Missions).TapCode(0).BackToHome();
-        Open(play, MenuCode.Garage.Text(), PageNames.Garage).TapCars().TapRacers().BackToHome();
+        // The car is tapped first, as a new card of it may be celebrated in front of the paint button.
+        Open(play, MenuCode.Garage.Text(), PageNames.Garage).TapCars();
+        if (play.Save.Get(Saved.Choice) is var kart && CarCatalogue.ById(kart.CarId).Paintable)
+        {
+            var otherPaint = Swatch.All.First(swatch => swatch.Code != kart.PaintCode).Code;
+            play.TapCar(kart.CarId).TapPaint(otherPaint).PressBack().TapCode(LeaveThePaint);
+        }
+        play.TapRacers().BackToHome();
         Open(play, MenuCode.Calendar.Text(), PageNames.Calendar).BackToHome();
         Open(play, MenuCode.Shop.Text(), PageNames.Shop).TapTab(ShopTab.Eggs).BackToHome();
 

@@ -128,10 +128,13 @@ public sealed class Playthrough
         Step();
     }
 
-    // A start repairs the save. If that changes what the game itself wrote, a player would lose it.
+    // A start reads the file and repairs it. If that changes what the game itself wrote, a player would lose it.
     Preferences Reload()
     {
-        var loaded = new Preferences(Save.Committed);
+        using var file = new MemoryStream();
+        PreferenceJson.Write(file, Save.Committed);
+        file.Position = 0;
+        var loaded = new Preferences(PreferenceJson.Read(file));
         SaveRepair.Mend(loaded);
         foreach (var (key, value) in Save.Committed)
         {

@@ -21,9 +21,3 @@ public sealed record RaceResult(
     bool ISimulationReport.WentWell =>
         this is { Finished: true, Passed: not false, Faults: [] } && LeadsTo is null or TrainingScene.Home;
 }
-
-/// <summary>The scenes that the training's end screen can lead to.</summary>
-static class TrainingScene
-{
-    public const string Home = "menu", Again = "training", Nowhere = "nowhere";
-}

@@ -29,7 +29,7 @@ sealed class KartShots : IShotGroup
         var sheet = new ModelSheet(scene, columns: 6, rows: 4, cellWidth: 132);
         foreach (var car in CarCatalogue.InListOrder)
         {
-            KartModels.Add(sheet.Next(FromTheFront, car.Name), car.Id, RacerFor(car.Id));
+            KartModels.Add(sheet.Next(FromTheFront, car.Name, span: 2), car.Id, RacerFor(car.Id));
             KartModels.Add(sheet.Next(FromBehind), car.Id, RacerFor(car.Id));
         }
     }

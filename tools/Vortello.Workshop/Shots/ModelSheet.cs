@@ -5,6 +5,9 @@ sealed class ModelSheet
 {
     const float CameraDistance = 1400;
 
+    /// <summary>Big enough to read in the smallest window, and kept this far inside the bottom edge.</summary>
+    const float CaptionSize = 30;
+
     readonly SceneObject stage;
     readonly SceneObject captions;
     readonly int columns;
@@ -26,11 +29,14 @@ sealed class ModelSheet
     }
 
     /// <summary>The next cell: an object to put a model on, turned by a yaw and seen from a little above.</summary>
-    public SceneObject Next(float yaw, string caption = "")
+    /// <param name="span">How many cells the caption stands under, this one and those after it in the row.</param>
+    public SceneObject Next(float yaw, string caption = "", int span = 1)
     {
         var (row, column) = Math.DivRem(count++, columns);
-        var foot = new Vector2(column + 0.5f, -row - 0.74f) * cell + Screen.Logical.Size * new Vector2(-0.5f, 0.5f);
-        captions.Add(caption, new(foot.X, foot.Y - cell.Y * 0.2f, 0)).Add(new Label(caption) { Size = 22 });
+        var foot = new Vector2(column + 0.5f, -row - 0.7f) * cell + Screen.Logical.Size * new Vector2(-0.5f, 0.5f);
+        var captionX = foot.X + (span - 1) * cell.X / 2;
+        var captionY = MathF.Max(foot.Y - cell.Y * 0.2f, CaptionSize - Screen.Logical.Height / 2);
+        captions.Add(caption, new(captionX, captionY, 0)).Add(new Label(caption) { Size = CaptionSize });
 
         var place = stage.Add($"cell{count}", new(foot / pixelsPerUnit, 0));
         place.LocalRotation = Rotations.Facing(place.Position + Vector3.UnitZ * CameraDistance)

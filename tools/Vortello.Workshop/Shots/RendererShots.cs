@@ -36,10 +36,14 @@ sealed class RendererShots : IShotGroup
         var camera = scene.Add("camera", new(0, 130, -520));
         camera.Add(new Camera());
         camera.Add(light);
+        (sky.FogFrom, sky.FogTo) = (1500, 12000);
         camera.Add(sky);
 
-        var lawn = MeshBuilder.Build(pen => pen.At(0, -10, 0).Painted(Colour.Hex(0x6CCB4A)).Box(120000, 20, 120000, 1));
+        var lawn = MeshBuilder.Build(pen => pen.At(0, -12, 0).Painted(Colour.Hex(0x74CC44)).Box(120000, 20, 120000, 1));
         scene.Add("lawn").Add(new MeshView(lawn, new Material()));
+        var meadow = scene.Add("meadow", new(0, 0, 150));
+        meadow.LocalScale = new(2.5f);
+        MenuMeadow.Add(meadow, groundHeight: 0);
         var skittle = MeshBuilder.Build(pen =>
         {
             pen.Sides(24).At(0, 40, 0).Blob(84, 80, 84);

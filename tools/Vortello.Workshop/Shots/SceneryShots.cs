@@ -5,6 +5,9 @@ sealed class SceneryShots : IShotGroup
 {
     const int ShotsPerLap = 8;
 
+    /// <summary>How far behind the kart a rival may come into the camera's view of it.</summary>
+    const float CameraReach = 900, CameraWidth = 250;
+
     static readonly float[] SweepMoments = [1.2f, 3.5f, 5.2f];
 
     public IEnumerable<Shot> Shots =>
@@ -31,7 +34,18 @@ sealed class SceneryShots : IShotGroup
         race.Play.World.IsWatched = true;
         race.DriveTo(TrackLayout.Of(track).Road.Length * shareOfLap);
 
-        // A kart blinks after a hit.
-        return race.DriveUntil(() => race.Car.Owner[RigNames.Body].IsShown).Play;
+        // A kart blinks after a hit, a splash of oil covers the picture, and a rival just behind stands in the camera's way.
+        return race.DriveUntil(() => race.Car.Owner[RigNames.Body].IsShown && !IsSplashed(race) && !IsBlocked(race)).Play;
     }
+
+    static bool IsSplashed(RaceRun race) => race.Car.acBtns[".."][RaceUiNames.OilSplash].IsActive;
+
+    static bool IsBlocked(RaceRun race)
+    {
+        var kart = race.Car.Owner;
+        return race.Play.Scene.Roots.Any(root => root.Tag == RacerRoots.RivalTag && root.IsActive && IsInTheWay(root.Position - kart.Position, kart));
+    }
+
+    static bool IsInTheWay(Vector3 offset, SceneObject kart) =>
+        Vector3.Dot(offset, kart.Forward) is < 0 and > -CameraReach && MathF.Abs(Vector3.Dot(offset, kart.Right)) < CameraWidth;
 }

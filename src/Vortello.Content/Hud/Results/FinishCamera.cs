@@ -14,11 +14,14 @@ sealed class FinishCamera : Component
     /// <summary>How far to the right of the kart it looks, in degrees.</summary>
     const float LookAside = 18;
 
-    /// <summary>A rival this near to the line of sight is gone, and one twice as far is wholly there.</summary>
+    /// <summary>A rival this near to the line of sight is gone at once, and one less than twice as far fades away.</summary>
     const float ClearView = 130;
 
-    /// <summary>A rival this near to the kart is gone, and one this much further is wholly there: no two karts merge.</summary>
+    /// <summary>A rival this near to the kart is gone at once, and one less than this much further fades too.</summary>
     const float OwnRoom = 260, RoomToFade = 100;
+
+    /// <summary>How long a rival takes to leave or come back once it is partly in the way: none lingers half there.</summary>
+    const float FadeSeconds = 0.25f;
 
     static readonly Vector3 Subject = new(0, 22, 0);
 
@@ -73,7 +76,11 @@ sealed class FinishCamera : Component
             var nearest = eye + sight * Math.Clamp(Vector3.Dot(rival.Position - eye, sight) / sight.LengthSquared(), 0, 0.5f);
             var inTheWay = Vector3.Distance(rival.Position, nearest) / ClearView - 1;
             var alongside = (Vector3.Distance(rival.Position, Kart.Position) - OwnRoom) / RoomToFade;
-            rival.Opacity = Math.Clamp(MathF.Min(inTheWay, alongside), 0, 1);
+            var clear = MathF.Min(inTheWay, alongside);
+            rival.Opacity = clear <= 0 ? 0 : MoveToward(rival.Opacity, clear >= 1 ? 1 : 0, FrameTime / FadeSeconds);
         }
     }
+
+    static float MoveToward(float from, float to, float step) =>
+        from < to ? MathF.Min(from + step, to) : MathF.Max(from - step, to);
 }

@@ -26,7 +26,7 @@ static class PrizeArea
         {
             var (side, own) = (i - 1, i == 1 ? size * 1.25f : size);
             var star = stars.AddIcon($"{i}", Icons.Star(Tone.Night), side * size * 1.05f, side == 0 ? size * 0.2f : 0, own);
-            star.Tilted(side * -14).AddIcon("copy", Icons.Star(Tone.Gold), 0, 0, own).Hide();
+            star.Tilted(side * -14).AddIcon(WonStar, Icons.Star(Tone.Gold), 0, 0, own).Hide();
             star.Animate(StarLanding()).Enabled = false;
         }
 
@@ -36,7 +36,7 @@ static class PrizeArea
     static void AddPrize(SceneObject slot)
     {
         slot.AddCard("card", Tone.Purple, 0, 0, 470, 170);
-        var picture = slot.AddIcon("in", Icons.Coins, -130, 16, 200).Idles(WidgetClips.Wobble(8)).Get<Image>();
+        var picture = slot.AddIcon(PrizePicture, Icons.Coins, -130, 16, 200).Idles(WidgetClips.Wobble(8)).Get<Image>();
         slot.AddText("txt", "", 92, 12, 68, 220).Tinted(Palette.Gold);
         slot.AddBurst("glints", Bursts.Twinkles(420, 170));
         slot.AddTemplate(StarFinalUi.PrizeBurst, burst =>
@@ -55,9 +55,9 @@ static class PrizeArea
         prize == Icons.Coins ? Bursts.Coins : prize == Icons.Diamonds ? Bursts.Diamonds : Bursts.Confetti;
 
     static Clip StarLanding() => new Clip(0.45f)
-        .Show("copy")
-        .Scale("copy", (0, 2.6f), (0.14f, 1, Ease.In))
-        .Turn("copy", (0, 0, 0, 70), (0.14f, 0, 0, 0, Ease.In))
+        .Show(WonStar)
+        .Scale(WonStar, (0, 2.6f), (0.14f, 1, Ease.In))
+        .Turn(WonStar, (0, 0, 0, 70), (0.14f, 0, 0, 0, Ease.In))
         .Scale("", (0.13f, 1), (0.16f, 0.8f), (0.45f, 1, Ease.Spring));
 
     static Clip Arrival()

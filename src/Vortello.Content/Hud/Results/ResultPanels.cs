@@ -55,7 +55,7 @@ static class ResultPanels
         var goal = panel.AddPill("goal", 40, goalY, 800, 100).AddText("txt", "", 40, 0, 42, 640).Get<Label>();
         panel.With(new WhenShown(() => goal.Text = GoalOf(RaceController.raceInfo)));
         panel.AddHeading("MISSION DONE!", Tone.Red, HeadingY).AddIcon("imge", Icons.Flag, -350, goalY + 6 - HeadingY, 170)
-            .AddIcon("shie", Icons.Tick, 56, -46, 96).Tinted(Palette.Green).Idles(WidgetClips.Stamp(0.4f));
+            .AddIcon(Tick, Icons.Tick, 56, -46, 96).Tinted(Palette.Green).Idles(WidgetClips.Stamp(0.4f));
 
         panel.AddParagraph("advice", "Have another go!", 0, -256, 800, 120, size: 56).OnlyIf(won: false);
         PrizeArea.Fill(panel.AddGroup(MissionPrizeArea), stars: new(0, 120), 220, prize: new(0, -262), encore: new(50, -60));

@@ -36,7 +36,8 @@ static class StandingsBoard
             heading["cap"].Get<Label>().Text = $"RACE {RaceController.raceInfo.RacesRun} OF {RaceController.raceCount}"));
         AddColumnMarks(card);
 
-        var pointer = table.AddGroup("sign", SetFrank.SignX).AddGroup("tag").AddGroup("nudge").Idles(StandingsClips.Nudge);
+        var pointer = table.AddGroup(SetFrank.Pointer, SetFrank.SignX).AddGroup("tag").AddGroup("nudge")
+            .Idles(StandingsClips.Nudge);
         pointer.AddImage("tail", Pictures.Get("kit/tail", Tone.Go), 42, 4).Tilted(90);
         pointer.AddShape("bubble", "button", Tone.Go, -52, 0, 180, 104).AddText("txt", "YOU", 0, 9, 40);
 
@@ -55,7 +56,7 @@ static class StandingsBoard
     static SceneObject AddRow(SceneObject board, int index)
     {
         var row = board.AddGroup($"{index}", 0, TopRowY - index * RowHeight).AddGroup("row");
-        var bar = row.AddImage("mi", null, 0, -4, RowWidth, RowHeight);
+        var bar = row.AddImage(SetFrankItem.Bar, null, 0, -4, RowWidth, RowHeight);
         if (index == 0)
         {
             bar.AddImage("le", null, -RowWidth / 2 - 32, 14, 90, RowHeight);
@@ -63,12 +64,12 @@ static class StandingsBoard
         }
 
         row.AddShape("disc", "round", Trophies.Metals.ElementAtOrDefault(index) ?? Tone.Night, RankX, 0, 90, 90);
-        row.AddText("rank", "", RankX, 4, 42);
-        row.AddIcon("imge", null, PortraitX, 10, 116);
-        row.AddText("name", "", NameX, 3, 42, 350, TextAlign.Left);
-        row.AddText("this", "", PointsX, 3, 42);
+        row.AddText(SetFrankItem.Place, "", RankX, 4, 42);
+        row.AddIcon(SetFrankItem.Portrait, null, PortraitX, 10, 116);
+        row.AddText(SetFrankItem.RacerName, "", NameX, 3, 42, 350, TextAlign.Left);
+        row.AddText(SetFrankItem.RacePoints, "", PointsX, 3, 42);
         row.AddPill("well", TotalX, 1, 128, 68);
-        row.AddCounter("last", TotalX, 2, 42);
+        row.AddCounter(SetFrankItem.TotalPoints, TotalX, 2, 42);
 
         // A row is unseen but for its clips, so it stays away while its player is still switched off.
         row.Opacity = 0;

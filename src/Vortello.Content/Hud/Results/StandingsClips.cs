@@ -1,4 +1,5 @@
 using static Vortello.Game.EndRaceManager;
+using static Vortello.Game.PageStates;
 
 namespace Vortello.Content;
 
@@ -35,17 +36,18 @@ static class StandingsClips
             .Send(TurnSeconds, nameof(EndRaceManager.ShowBui)))
         .Add(Winning, Clear(nameof(EndRaceManager.LeftItem), nameof(EndRaceManager.PrixFinal)))
         .Add(Losing, Clear(nameof(EndRaceManager.LoseItem), nameof(EndRaceManager.PrixLose)))
-        .Add(Closing, RowByRow(new(ClearSeconds), nameof(EndRaceManager.UnShowItem)).Hide("card").Hide("sign").Hide("hint"));
+        .Add(Closing, RowByRow(new(ClearSeconds), nameof(EndRaceManager.UnShowItem))
+            .Hide("card").Hide(SetFrank.Pointer).Hide("hint"));
 
     public static AnimationStates Row(bool isTop) => new AnimationStates()
         .Add(WidgetStates.Go, Clip.Still)
         .Add(WidgetStates.Come, new Clip(0.7f)
             .Fade("", (0, 0), (0.12f, 1))
             .Move("", (0, 420, 0, 0), (0.35f, 0, 0, 0, Ease.Overshoot))
-            .Scale("this", (0.35f, 0), (0.7f, 1, Ease.Overshoot)))
-        .Add("turn", isTop ? TurnOver().Send(AllOnEdge, nameof(SetFrankItem.AddedThisRace)) : TurnOver())
-        .Add("left", new Clip(0.3f).Fade("", (0.15f, 1), (0.3f, 0)).Move("", (0, 0, 0, 0), (0.3f, -600, 0, 0, Ease.In)))
-        .Add("lose", new Clip(0.5f)
+            .Scale(SetFrankItem.RacePoints, (0.35f, 0), (0.7f, 1, Ease.Overshoot)))
+        .Add(RowTurns, isTop ? TurnOver().Send(AllOnEdge, nameof(SetFrankItem.AddedThisRace)) : TurnOver())
+        .Add(RowLeaves, new Clip(0.3f).Fade("", (0.15f, 1), (0.3f, 0)).Move("", (0, 0, 0, 0), (0.3f, -600, 0, 0, Ease.In)))
+        .Add(RowFalls, new Clip(0.5f)
             .Fade("", (0.3f, 1), (0.5f, 0))
             .Move("", (0, 0, 0, 0), (0.5f, 0, -700, 0, Ease.In))
             .Turn("", (0, 0, 0, 0), (0.5f, 0, 0, -14, Ease.In)));
@@ -53,7 +55,7 @@ static class StandingsClips
     static Clip TurnOver() => new Clip(1.2f)
         .Fade("", (0, 1))
         .Scale("", (0, 1), (0.18f, 1, 0, 1, Ease.In), (AllOnEdge + 0.04f, 1, 0, 1), (0.85f, 1, Ease.Overshoot))
-        .Scale("last", (0.75f, 1), (0.87f, 1.6f, Ease.Out), (1.2f, 1));
+        .Scale(SetFrankItem.TotalPoints, (0.75f, 1), (0.87f, 1.6f, Ease.Out), (1.2f, 1));
 
     static Clip Clear(string rowHook, string ending) => RowByRow(new(ClearSeconds), rowHook)
         .Hide("hint")

@@ -36,9 +36,9 @@ public static class CupChooserPage
             leave.SendTo(cards.Name, 0, nameof(UiItemManager.ItemHoGo), race);
 
         page.WithStates(states => states
-            .Add("openui", Clip.Still.Send(0, nameof(CupUiManager.AllCome)))
-            .Add("closeui", leave)
-            .BeginIn("openui"));
+            .Add(PageStates.Opening, Clip.Still.Send(0, nameof(CupUiManager.AllCome)))
+            .Add(PageStates.Closing, leave)
+            .BeginIn(PageStates.Opening));
     }
 
     static void ShowCup(int cupId, List<SceneObject> tiles, SceneObject cards)

@@ -26,11 +26,11 @@ static class CupPages
             .SendTo(CupPage.ListPanel, LeaveSeconds, nameof(GroupManager.DeactiveItems))
             .EndingWith(nameof(CupPage.GoUi1));
         states
-            .Add("openui", Clip.Still)
+            .Add(PageStates.Opening, Clip.Still)
             .Add(CupPage.ListComes, new Clip(0.3f).SendTo($"{CupPage.ListPanel}/arrows/1", 0.3f, nameof(CupArrow.CheckUp)))
             .Add(CupPage.ListGoes, listGoes, then: WidgetStates.Rest)
-            .Add("closeui", Leaves(nameof(HpManager.CupItems), LastItem.OfCupsForChooser))
-            .Add("closeui1", Leaves(nameof(HpManager.DisableItems), LastItem.OfCupsForGarage));
+            .Add(PageStates.Closing, Leaves(nameof(HpManager.CupItems), LastItem.OfCupsForChooser))
+            .Add(PageStates.CupsToGarage, Leaves(nameof(HpManager.DisableItems), LastItem.OfCupsForGarage));
     }
 
     static Clip Leaves(string classesLeave, LastItem report) =>

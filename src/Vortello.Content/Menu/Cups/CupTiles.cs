@@ -74,12 +74,12 @@ static class CupTiles
             sfx = list.Add(new AudioSource { Clip = Sounds.PanelIn }),
         });
         return list.WithStates(states => states
-            .Add("openui", Deal(wait: nameof(UiItemManager.InvisibleItem), come: nameof(UiItemManager.ShowItem)))
+            .Add(PageStates.Opening, Deal(wait: nameof(UiItemManager.InvisibleItem), come: nameof(UiItemManager.ShowItem)))
             .Add(CupUiManager.PanelOpens, Deal(nameof(UiItemManager.ItemHinvisible), nameof(UiItemManager.PlayVComeAnim)))
-            .Add("turnui", InTurn(nameof(UiItemManager.TurnItem)))
-            .Add("closeui", InTurn(nameof(UiItemManager.UnShowItem)))
+            .Add(PageStates.Turning, InTurn(nameof(UiItemManager.TurnItem)))
+            .Add(PageStates.Closing, InTurn(nameof(UiItemManager.UnShowItem)))
             .Add(WidgetStates.Go, new Clip(0).Send(0, nameof(UiItemManager.AllGo)))
-            .BeginIn("openui"));
+            .BeginIn(PageStates.Opening));
     }
 
     static float CardX(int race) => (race - 1.5f) * CardStep;
@@ -92,16 +92,16 @@ static class CupTiles
         card.AddText("txt", "", 0, -134, 30, CardWidth - 60).Inked();
         card.AddBadge("number", $"{race + 1}", Tone.Red, -200, 150, 88);
         return card.Travels(Way.Pop)
-            .WithState("vcome", WidgetClips.Come(Way.FromBelow))
-            .WithState("eqcome", WidgetClips.Come(Way.Fade))
-            .WithState("hogo", WidgetClips.Go(Way.FromRight))
-            .WithState("hinvisible", Unseen())
-            .WithState("turn", new Clip(0.3f).Scale("", (0, 1), (0.15f, 0, 1, 1), (0.3f, 1)))
+            .WithState(ItemList.RisesIn, WidgetClips.Come(Way.FromBelow))
+            .WithState(ItemList.FadesIn, WidgetClips.Come(Way.Fade))
+            .WithState(ItemList.GoesRight, WidgetClips.Go(Way.FromRight))
+            .WithState(ItemList.Unseen, Unseen())
+            .WithState(ItemList.Turns, new Clip(0.3f).Scale("", (0, 1), (0.15f, 0, 1, 1), (0.3f, 1)))
             .WithUnseenStart();
     }
 
     static SceneObject WithUnseenStart(this SceneObject item) =>
-        item.WithStates(states => states.Add("invisible", Unseen()).BeginIn("invisible"));
+        item.WithStates(states => states.Add(ItemList.StartsUnseen, Unseen()).BeginIn(ItemList.StartsUnseen));
 
     static Clip Unseen() => new Clip(0).Scale("", (0, 0));
 

@@ -15,7 +15,7 @@ static class GaragePages
 
         var page = menu.AddPage(PageNames.Garage);
         var racers = RacersTabPage.Add(page, stage);
-        var cars = CarsTabPage.Add(page, stage);
+        CarsTabPage.Add(page, stage);
         ShowroomStage.Furnish(stage, menu, racers[News]);
 
         page.AddBackButton().Reports(page, GarageCode.Back.Text());
@@ -28,11 +28,9 @@ static class GaragePages
             ads = menu.Ads,
         });
         AddFooter(page, racers);
-        page.WithState("closeui2", WidgetClips.Go(Way.Fade)
+        page.WithState(PageStates.GarageClosing, WidgetClips.Go(Way.Fade)
             .SendTo(RacersTab, 0, nameof(RacersAndCars.DisableAll)).EndingWith(nameof(ui2Manager.ClosedAll)));
 
-        // What is bought gets the same notice as what was collected.
-        stage[ShowroomNames.Confetti].Add(new WhenShown(() => (cars.IsShown ? cars : racers)[News].Show()));
         menu.AddPage(PageNames.CarSetup);
     }
 

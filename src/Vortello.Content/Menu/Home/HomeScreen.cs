@@ -24,8 +24,8 @@ static class HomeScreen
         var globe = Pictures.Get("home/globe");
         DressTile(AddItem(items, MenuCode.Garage, Tone.Purple, ItemsX - 158, -235, 304, 230), "GARAGE", Icons.Kart);
         DressTile(AddItem(items, MenuCode.Online, Tone.Plain, ItemsX + 158, -235, 304, 230), "ONLINE", globe);
-        items.WithState("openui", WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
-            .WithState("closeui", WidgetClips.Go(Way.Fade));
+        items.WithState(PageStates.Opening, WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
+            .WithState(PageStates.Closing, WidgetClips.Go(Way.Fade));
     }
 
     static void AddLogo(SceneObject items)

@@ -3,7 +3,7 @@ using static Vortello.Content.ToyColours;
 namespace Vortello.Content;
 
 /// <summary>The sunny meadow behind the menu, laid out for a camera that looks along z at the origin.</summary>
-static class MenuMeadow
+public static class MenuMeadow
 {
     static readonly Colour Grass = Colour.Hex(0x7ed548);
     static readonly Colour[] Festive = [Cherry, Gold, Azure, Pink, Orange, Grape];

@@ -49,7 +49,7 @@ static class EggPage
             clips = (Sounds.EggCharge, Sounds.EggBurst, Sounds.EggShine),
         });
         return body.WithState("move", Rock()).WithState("open", CrackOpen())
-            .WithState("go", WidgetClips.Go(Way.Pop)).WithState("cgo", WidgetClips.Go(Way.Pop).Hide("0"))
+            .WithState(WidgetStates.Go, WidgetClips.Go(Way.Pop)).WithState("cgo", WidgetClips.Go(Way.Pop).Hide("0"))
             .ComesBy(WidgetClips.Come(Way.FromAbove), then: "move");
     }
 

@@ -23,8 +23,10 @@ public static class PickupProps
     ];
 
     static readonly AnimationStates GiftStates = new AnimationStates()
-        .Add("arrive", new Clip(0.35f).Scale("pCube2", (0, 0.1f), (0.35f, 1, Ease.Overshoot)))
-        .Add(CreateGift.OpenState, new Clip(0.7f).Scale("pCube2", (0, 1), (0.12f, 1.25f, 0.7f, 1.25f), (0.7f, 1, Ease.Spring)));
+        .Add("arrive", new Clip(0.35f).Scale(CreateGift.Look, (0, 0.1f), (0.35f, 1, Ease.Overshoot)))
+        .Add(
+            CreateGift.OpenState,
+            new Clip(0.7f).Scale(CreateGift.Look, (0, 1), (0.12f, 1.25f, 0.7f, 1.25f), (0.7f, 1, Ease.Spring)));
 
     /// <summary>Now and then the boxes of a row all give a jump, as if something inside wanted out.</summary>
     static readonly Clip GiftRowFidget = new Clip(2.2f, loops: true).Send(2, nameof(CreateGift.OpenItems));
@@ -69,7 +71,7 @@ public static class PickupProps
             {
                 MakeTrigger(box, PickupTags.Gift, 150);
                 box.Add(new StatePlayer(GiftStates));
-                var look = box.Add("pCube2", new(0, 14, 0));
+                var look = box.Add(CreateGift.Look, new(0, 14, 0));
                 Gift.ShowOn(look, Shiny);
                 look.Add(new PickupTwirl(90, bob: 12, confetti));
                 look.Add(new VisibleOther());

@@ -83,7 +83,7 @@ public static class PowerUpProps
     {
         carrier.Add(new PathMover(route) { Speed = PathRocketSpeed });
         carrier.Add(new Rystem());
-        var head = carrier.Add("rocket");
+        var head = carrier.Add(Rystem.Head);
         head.Add(new RocketManager());
         AddRocketLook(head);
     }
@@ -112,7 +112,7 @@ public static class PowerUpProps
 
     static void BuildFireball(SceneObject fireball)
     {
-        var body = fireball.Add("body");
+        var body = fireball.Add(ThrowFire.Body);
         body.Add(new StatePlayer(FireballFlight));
         body.Add(new MeshView(PowerUpModels.Fireball, Fire));
         body.Emit("embers", PropEffects.Embers);
@@ -122,7 +122,7 @@ public static class PowerUpProps
 
     static void BuildIce(SceneObject ice)
     {
-        var block = ice.Add("ice", new(0, 25, 0));
+        var block = ice.Add(IceAge.Block, new(0, 25, 0));
         block.LocalScale = new(56, 50, 100);
         block.Add(new MeshView(PowerUpModels.Ice, Frozen));
         ice.Emit("frost", PropEffects.Frost, new(0, 36, 0));

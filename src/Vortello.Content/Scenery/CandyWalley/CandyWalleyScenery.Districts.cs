@@ -32,6 +32,10 @@ sealed partial class CandyWalleyScenery
     {
         AddRiver(Layout.Jumps[0], Facing(33000, 1900));
         AddRiver(Layout.Jumps[1], Facing(37600, 2100).Scaled(1.15f));
+
+        // A spring on the hill beyond the second jump, which comes down toward the road and turns away to the lake.
+        AddStream(Facing(39900, -2300).Scaled(0.7f), seenFrom: 36800,
+            Layout.LandAt(38700, -2700), Layout.LandAt(37200, -3400), Layout.LandAt(35800, -5200));
         Put(ChocolateWorks.PouringPot, Across(41400));
         Reserve(Facing(39000, -1100).Position, 1900);
         Feature(ChocolateWorks.Fountain, Facing(34300, -1900), seenFrom: [26000, 29000]);
@@ -78,7 +82,7 @@ sealed partial class CandyWalleyScenery
         Span(CandyArches.Doughnuts[0], 94100);
         Span(CandyArches.SwissRoll, 101200);
         Jellies(73500, 800);
-        Jellies(85000, 800);
+        Jellies(85000, -800);
         Jellies(90500, 800);
         Jellies(97000, -800);
 
@@ -131,13 +135,16 @@ sealed partial class CandyWalleyScenery
     void AddRiver(RoadJump jump, PropPlace fall)
     {
         var ford = jump.Pool.Middle;
-        Vector3[] through =
-        [
-            fall.Shifted(0, 0, -300).Position, fall.Shifted(0, 0, 700).Position, Layout.LandAt(ford, 1200),
-            Layout.LandAt(ford, -1500), Layout.LandAt(float.Lerp(ford, 34500, 0.4f), -4200),
-        ];
+        AddStream(fall, seenFrom: ford - 4500,
+            Layout.LandAt(ford, 1200), Layout.LandAt(ford, -1500), Layout.LandAt(float.Lerp(ford, 34500, 0.4f), -4200));
+    }
+
+    /// <summary>A fall, and a stream that runs from its foot through some places on the land.</summary>
+    void AddStream(PropPlace fall, float seenFrom, params Vector3[] places)
+    {
+        Vector3[] through = [fall.Shifted(0, 0, -300).Position, fall.Shifted(0, 0, 700).Position, .. places];
         var course = new Spline(through);
-        Feature(ChocolateWorks.Fall, fall, seenFrom: ford - 4500);
+        Feature(ChocolateWorks.Fall, fall, seenFrom);
         Enliven(fall, spot => AddPart(spot, ChocolateWorks.Froth, CandyFolk.Flicker(0)));
         Put(ChocolateWorks.River(course, Layout.Terrain, through[2]), new(through[2]));
         foreach (var along in new RoadSpan(0, course.Length).Every(700))

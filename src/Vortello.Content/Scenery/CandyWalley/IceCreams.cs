@@ -31,6 +31,9 @@ static class IceCreams
     static Prop Cornet(Colour lower, Colour upper) => new(PropSize.Medium, 280, pen =>
     {
         pen.Wrapped(TrackMaterials.Wall, 2, 1.5f, cone => cone.Sides(8).Painted(Sponge).Lathe([new(20, -150), new(230, 580)]));
+
+        // A puddle where it drips, so that a cone which stands on its point is seen to stand on the ground.
+        pen.At(0, -20, 0).Scaled(1, 0.3f, 1).Sides(11).Scoop(170, upper);
         pen.At(0, 570, 0).Sides(11).Scoop(250, lower);
         pen.At(15, 830, 0).Rolled(-7).Sides(11).Scoop(210, upper);
         if (pen.IsFine)

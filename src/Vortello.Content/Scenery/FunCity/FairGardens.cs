@@ -27,11 +27,14 @@ static class FairGardens
         head.At(0, 330, -30).Rolled(10).Sides(10).Wedged(10, Red, Cream).Cone(210, 460);
     });
 
+    /// <summary>A paddling pool of two blown-up rings, striped so that it reads as a toy from the road.</summary>
     public static readonly Prop Tub = new(PropSize.Medium, 1700, pen =>
     {
-        pen.Sides(16).Wedged(16, Blue, Cream).Lathe([new(900, -150), new(1000, 300)]);
-        pen.At(0, 300, 0).Sides(16).Painted(White).Torus(1000, 60);
-        pen.Sides(16).Slot(Lit).Painted(Hex(0x6FE0FF)).Lathe([new(1000, 290), new(0, 290)]);
+        var rings = pen.Sides(24);
+        rings.At(0, 95, 0).Wedged(12, Blue, Yellow).Torus(1000, 95);
+        rings.At(0, 265, 0).Wedged(12, Red, Cream).Torus(980, 85);
+        rings.Painted(Blue.Darker(0.2f)).Lathe([new(960, -150), new(960, 200)]);
+        rings.Slot(Lit).Painted(Hex(0x6FE0FF)).Lathe([new(960, 290), new(0, 290)]);
     });
 
     static Prop Tree(Colour low, Colour high) => new(PropSize.Medium, 340, pen =>

@@ -6,8 +6,14 @@ namespace Vortello.Content;
 /// <summary>Maya Road's great stone faces and beasts.</summary>
 static class MayaCarvings
 {
-    public static readonly Prop JadeHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, Jade.Lighter(0.2f), Terracotta));
-    public static readonly Prop SandHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, Rock, Jade));
+    /// <summary>Open-mouthed, with ear discs and a fan of plumes.</summary>
+    public static readonly Prop JadeHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, head => DrawHead(head, Jade.Lighter(0.2f), Terracotta)));
+
+    /// <summary>Broad and grinning, before a golden sun.</summary>
+    public static readonly Prop SandHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, head => DrawSunHead(head, Rock, Jade)));
+
+    /// <summary>Sleepy, with its tongue out, under a stepped crown with a jewel.</summary>
+    public static readonly Prop DuskHead = new(PropSize.Medium, 430, pen => DrawStatue(pen, DrawDuskHead));
 
     /// <summary>A huge head between crags, with a river pouring from its mouth.</summary>
     public static readonly Prop RainGod = new(PropSize.Large, 2300, pen =>
@@ -63,8 +69,11 @@ static class MayaCarvings
         }
     });
 
+    /// <summary>Rears from a stepped plinth, so that from afar it is plainly off the road.</summary>
     public static readonly Prop SerpentHead = new(PropSize.Large, 900, pen =>
     {
+        pen.At(0, -500, -100).Masonry(new(1500, 650, 1300), Limestone, batter: 90);
+        pen.At(0, 150, -100).Masonry(new(1100, 300, 950), Limestone.Darker(0.08f), batter: 60);
         DrawScales(pen, [.. Enumerable.Range(0, 9).Select(i => new Vector3(0, 280 * i - 1000, -220 * Angles.Sin(28 * i)))], 280);
         var head = pen.At(0, 1300, 200).Turned(4, 0, 0).Sides(12).Painted(Jade);
         head.At(0, 0, -250).Plumes(9, 1000, 190);
@@ -87,10 +96,10 @@ static class MayaCarvings
     }
 
     // The plinth lifts the face above walls and chevrons.
-    static void DrawStatue(MeshBuilder pen, Colour stone, Colour trim)
+    static void DrawStatue(MeshBuilder pen, Action<MeshBuilder> drawHead)
     {
         pen.At(0, -600, 0).Masonry(new(800, 1000, 720), Limestone, batter: 50);
-        DrawHead(pen.At(0, 430, 0).Scaled(0.88f), stone, trim);
+        drawHead(pen.At(0, 430, 0).Scaled(0.88f));
     }
 
     static void DrawHead(MeshBuilder pen, Colour stone, Colour trim)
@@ -104,5 +113,45 @@ static class MayaCarvings
         skin.Mirrored().At(410, 330, 120).Painted(trim).Flat(Outlines.Circle(65, 8));
         pen.At(0, 620, 0).Frieze(new(760, 160, 660));
         pen.At(0, 720, 100).Plumes(7, 520, 130);
+    }
+
+    static void DrawSunHead(MeshBuilder pen, Colour stone, Colour trim)
+    {
+        var sun = pen.At(0, 420, -330).Slot(MayaMaterials.TwoSided);
+        for (var i = 0; i < 12; i++)
+            sun.Rolled(30 * i + 15).At(0, 600, 0).Painted(i % 2 == 0 ? Gold : Orange).Flat([new(-150, 0), new(150, 0), new(0, 330)]);
+        sun.Painted(Gold).Slab(Outlines.Circle(640, 20), 70);
+
+        var skin = pen.Shaded(stone.Darker(0.12f), stone.Lighter(0.08f), -300, 300);
+        skin.At(0, 340, 0).Blob(820, 780, 600, 0.75f);
+        skin.At(0, 560, 270).Painted(stone.Darker(0.18f)).Blob(700, 120, 180, 0.6f);
+        skin.Mirrored().At(180, 450, 300).PaintedEye(105, trim);
+        skin.At(0, 360, 318).Sides(6).Painted(stone.Darker(0.1f)).Blob(170, 260, 190);
+        var grin = skin.At(0, 190, 302).Scaled(470);
+        grin.Painted(Gullet).Flat(Outlines.Symmetric([new(0, -0.2f), new(0.5f, 0.1f), new(0.38f, -0.12f), new(0, -0.28f)]));
+        grin.At(0, 0, 0.02f).Painted(Snow).Flat(Outlines.Symmetric([new(0, -0.01f), new(0.44f, 0.06f), new(0.4f, 0), new(0, -0.07f)]));
+        skin.Mirrored().At(440, 330, 40).Painted(trim).Box(120, 330, 220, 40);
+    }
+
+    static void DrawDuskHead(MeshBuilder pen)
+    {
+        var (stone, jewel) = (Terracotta.Lighter(0.15f), Jade);
+        var skin = pen.Shaded(stone.Darker(0.15f), stone.Lighter(0.1f), -300, 300);
+        skin.At(0, 330, 0).Blob(700, 900, 620, 0.35f);
+        skin.At(0, 380, 320).Sides(6).Painted(stone.Darker(0.1f)).Blob(240, 170, 180);
+        foreach (var eye in new[] { skin.At(-165, 500, 300), skin.Mirrored().At(165, 500, 300) })
+        {
+            eye.PaintedEye(92, Lamplight);
+            eye.At(0, 0, 20).Painted(stone.Darker(0.2f)).Flat(Outlines.Symmetric([new(0, 102), new(74, 70), new(104, 4), new(0, 4)]));
+        }
+
+        skin.At(0, 220, 314).OpenMouth(300);
+        skin.At(0, 130, 330).Turned(-35, 0, 0).Painted(Cherry).Blob(170, 90, 230);
+        skin.Mirrored().At(380, 300, 40).Painted(Gold).Cone(95, 260);
+        var crown = pen.At(0, 700, 0);
+        for (var tier = 0; tier < 3; tier++)
+            crown.At(0, 150 * tier, -30 * tier).Frieze(new(780 - 170 * tier, 150, 640 - 120 * tier));
+        crown.At(0, 520, 240).Sides(8).Painted(jewel).Ball(120);
+        crown.At(0, 470, -40).Plumes(3, 380, 40);
     }
 }

@@ -24,8 +24,9 @@ sealed partial class MayaRoadScenery
         Put(JungleAnimals.Toucan, Greeting(57200, -1450));
         Put(JungleAnimals.Frog, Greeting(53000, -1450));
         Put(MayaCoast.Waterfall, SeenFrom(74500, 78500, -3300));
+        Prop[] heads = [MayaCarvings.JadeHead, MayaCarvings.DuskHead, MayaCarvings.SandHead];
         foreach (var (i, distance) in new RoadSpan(80400, 83200).Every(1400).Index())
-            Put(i % 2 == 0 ? MayaCarvings.JadeHead : MayaCarvings.SandHead, Greeting(distance, 1650));
+            Put(heads[i], Greeting(distance, 1650));
 
         var cliffs = new RoadSpan(52500, 83000);
         foreach (var place in Along(new(65000, 75500), 1150, -2350))
@@ -41,7 +42,7 @@ sealed partial class MayaRoadScenery
     {
         foreach (var (i, distance) in new[] { 84600, 86200, 87800, 91400 }.Index())
             Span(MayaCarvings.SerpentCoil, distance, skew: i % 2 == 0 ? 14 : -14);
-        Put(MayaCarvings.SerpentHead, SeenFrom(90000, 97000, 1900));
+        Put(MayaCarvings.SerpentHead, SeenFrom(90000, 97000, 2700));
         Put(MayaTemples.Pyramid, Beside(88000, -5200).Scaled(0.8f));
 
         var ridge = new RoadSpan(83000, 99000);

@@ -47,7 +47,16 @@ static class DesertBazaar
         pen.FourSided()
             .Courses([new(440, -400), new(410, 700), new(450, 700), new(450, 790), new(0, 790)], Cream, dye, dye, Cream);
         pen.At(0, 790, 0).OnionDome(300, dye);
-        pen.Around(4).Mirrored().At(180, 300, 432).Casement(280, Lapis);
+        var walls = pen.Around(4).Mirrored();
+        walls.At(180, 275, 427).Casement(330, dye);
+        walls.At(180, 300, 432).Casement(280, Lapis);
+
+        // The door, on the side that faces the road, under a striped awning.
+        pen.At(0, 0, 434).Casement(370, dye.Darker(0.25f));
+        pen.At(0, 0, 440).Casement(320, Gullet);
+        var awning = pen.At(-80, 385, 490).Turned(-30, 0, 0);
+        awning.Row(3, new(80, 0, 0)).Painted(dye).Box(40, 14, 130);
+        awning.At(40, 0, 0).Row(2, new(80, 0, 0)).Painted(Cream).Box(40, 14, 130);
     }))];
 
     public static readonly Prop[] Tents = [.. Dyes.Select(dye => new Prop(PropSize.Medium, 480, pen =>

@@ -1,9 +1,13 @@
 namespace Vortello.Content;
 
-// The lagoon outside the oasis bend. It lies level with the road, since lower water would be hidden by the wall.
+// The lagoon outside the oasis bend. It lies level with the road, since lower water would be hidden by the wall, and leaves a
+// shore behind the wall where the bend's boards stand.
 sealed partial class MysticDesertScenery
 {
-    const float NearBank = 900, LagoonWidth = 3400, LagoonDepth = 50;
+    /// <summary>How far the water begins beyond the road's edge.</summary>
+    const float Shore = 650;
+
+    const float LagoonWidth = 3400, LagoonDepth = 50;
 
     void Lagoon(RoadSpan span)
     {
@@ -32,9 +36,12 @@ sealed partial class MysticDesertScenery
             pen.Slot(TrackMaterials.Water).Add(corners, [0, 1, 2, 0, 2, 3]);
         }
 
-        // A grassy bank, thick enough to reach down to the land wherever that lies.
+        // Grassy banks, thick enough to reach down to the land wherever that lies. The near one shows, over the wall, that the
+        // bend's boards stand on the shore and not in the water.
         Vector3[] bank = [.. span.Grown(-250).Every(350).Select(distance => OnLagoon(span, distance, across: 1.1f))];
-        pen.At(0, -300, 0).Sides(pen.IsFine ? 8 : 16).Painted(Layout.Plan.Theme.Shore).Sweep(bank, _ => 400);
+        Vector3[] nearBank = [.. span.Grown(-250).Every(350).Select(distance => OnLagoon(span, distance, across: 0))];
+        foreach (var line in new[] { bank, nearBank })
+            pen.At(0, -300, 0).Sides(pen.IsFine ? 8 : 16).Painted(Layout.Plan.Theme.Shore).Sweep(line, _ => 400);
 
         Vertex Corner(float distance, float across)
         {
@@ -47,6 +54,7 @@ sealed partial class MysticDesertScenery
     Vector3 OnLagoon(RoadSpan span, float distance, float across)
     {
         var width = LagoonWidth * MathF.Sqrt(MathF.Abs(Angles.Sin(180 * (distance - span.From) / span.Length)));
-        return Layout.Road.At(distance).Level(NearBank + across * width) - Vector3.UnitY * LagoonDepth;
+        var point = Layout.Road.At(distance);
+        return point.Level(point.Width / 2 + Shore + across * width) - Vector3.UnitY * LagoonDepth;
     }
 }

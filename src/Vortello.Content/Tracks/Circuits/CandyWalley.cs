@@ -56,8 +56,10 @@ public static class CandyWalley
         ],
         Pavings =
         [
+            new(From: 15500, To: 25500, Hex(0xF59A8C)),
+            new(From: 27000, To: 41000, Hex(0x9A5232)),
             new(From: 41000, To: 63500, Hex(0xFFBAD2)),
-            new(From: 69000, To: 102000, Hex(0xA2643F)),
+            new(From: 69000, To: 102000, Hex(0xBFA2F0)),
         ],
         Postcard = new(Distance: 20700) { Offset = 200, Height = 150, LookAhead = 2600, LookHeight = 400 },
         Sweeps =
@@ -80,6 +82,7 @@ public static class CandyWalley
                 new(Distance: 20000, Offset: -4200, Radius: 3600, Height: 700),
                 .. new Hill(Distance: 32000, Offset: 6500, Radius: 5200, Height: 1300).Until(39000),
                 new(Distance: 34500, Offset: -5500, Radius: 7500, Height: -2200),
+                new(Distance: 40300, Offset: -4800, Radius: 3400, Height: 1000),
                 new(Distance: 108000, Offset: -11000, Radius: 7000, Height: 1200),
             ],
             Terraces =

@@ -61,6 +61,7 @@ public static class FunCity
             new(62000, 86500, Colour.Hex(0x7078DC)),
             new(86500, 126000, Colour.Hex(0x88A4FF)),
         ],
+        Crossings = [17000, 23200, 128000],
         Sweeps =
         [
             new(new(22500) { Offset = -300, Height = 1500, LookAhead = 7800, LookHeight = 900 },

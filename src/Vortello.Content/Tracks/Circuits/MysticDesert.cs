@@ -58,7 +58,7 @@ public static class MysticDesert
             Hills =
             [
                 new(Distance: 67500, Offset: -4800, Radius: 5200, Height: -2400),
-                .. new Hill(Distance: 67500, Offset: 3000, Radius: 2400, Height: -900).Until(72000),
+                .. new Hill(Distance: 67500, Offset: 3600, Radius: 2400, Height: -900).Until(72000),
             ],
             Terraces =
             [

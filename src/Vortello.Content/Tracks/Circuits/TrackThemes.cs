@@ -41,6 +41,7 @@ public static class TrackThemes
     {
         Paving = new(Hex(0x9690EA), "confetti", 850),
         Markings = Hex(0xFFE36A),
+        Street = new(LaneLines: Hex(0xFFF4FA), Covers: Hex(0x433A7E)),
         Accent = Hex(0xF03A5A),
         Verge = Hex(0xFFD9E8),
         Walls = new(new(White, "hoardings", 800), Cap: Hex(0xFFD23E)) { Post = WallPosts.Lamp, PostSpacing = 2100 },

@@ -21,6 +21,7 @@ sealed class RoadMeshes(TrackLayout layout)
     static readonly int[] Sides = [-1, 0, 1];
 
     readonly RoadSpan tunnel = layout.SpanOf(RoadKind.Tunnel) ?? default;
+    readonly StreetPaint street = new(layout);
 
     TrackTheme Theme => layout.Plan.Theme;
 
@@ -84,8 +85,19 @@ sealed class RoadMeshes(TrackLayout layout)
             [0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2]);
 
         var isShared = layout.Fork is { } fork && fork.Span.Contains(piece.Middle) && !fork.Island.Contains(piece.Middle);
-        if (CountOf(piece) % 3 == 0 && !isShared && !layout.Jumps.Any(jump => jump.Flight.Overlaps(piece)) && piece.From > 500)
-            pen.Band(way, piece, new(-15, PaintLift), new(15, PaintLift), Theme.Markings);
+        if (!isShared && !layout.Jumps.Any(jump => jump.Flight.Overlaps(piece)) && piece.From > 500)
+        {
+            if (street.Crosses(piece))
+            {
+                street.DrawCrossing(pen, way, piece);
+            }
+            else
+            {
+                if (CountOf(piece) % 3 == 0)
+                    pen.Band(way, piece, new(-15, PaintLift), new(15, PaintLift), Theme.Markings);
+                street.Draw(pen, way, piece, CountOf(piece));
+            }
+        }
 
         Vertex Corner(RoadPoint point, float distance, int side)
         {

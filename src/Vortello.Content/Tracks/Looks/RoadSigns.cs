@@ -3,11 +3,6 @@ namespace Vortello.Content;
 /// <summary>What tells the driver about the road ahead: chevrons at the bends, the fork's signpost and guiding arrows.</summary>
 sealed class RoadSigns(TrackLayout layout)
 {
-    /// <summary>Gentler bends go without chevrons.</summary>
-    const float LeastSignedTurn = 36;
-
-    const float ChevronSpacing = 1250;
-
     static readonly Colour Frame = Colour.Hex(0x3A2F52);
 
     /// <summary>Points along x, and is about 100 across.</summary>
@@ -36,12 +31,8 @@ sealed class RoadSigns(TrackLayout layout)
 
     public void AddTo(MeshChunks chunks)
     {
-        foreach (var (way, stretch) in layout.Stretches)
-        {
-            foreach (var (_, bend) in layout.Sections.Where(entry =>
-                MathF.Abs(entry.Section.Turn) >= LeastSignedTurn && stretch.Contains(entry.Span.Middle)))
-                AddChevrons(chunks, way, bend);
-        }
+        foreach (var board in layout.Chevrons)
+            chunks.Add(board.Place, pen => pen.Turned(0, board.Facing, 0).Scaled(board.Turn, 1, 1).Add(Board));
 
         if (layout.Fork is { } fork)
             AddForkSigns(chunks, fork);
@@ -57,22 +48,6 @@ sealed class RoadSigns(TrackLayout layout)
                 DrawArrow(road.At(0, 0, (place - 1) * 130).Painted(colour), 280, 190);
         }
     });
-
-    // They stand behind the outer wall and face the driver who is still some way off.
-    void AddChevrons(MeshChunks chunks, Road way, RoadSpan bend)
-    {
-        var turn = MathF.Sign(way.At(bend.Middle).Curvature);
-        foreach (var distance in new RoadSpan(bend.From + 900, bend.At(0.85f)).Every(ChevronSpacing))
-        {
-            var place = way.At(distance).Outside(-turn, WallStyle.Thickness + 170);
-            var crowdsTheSignpost = layout.Fork is { } fork && MathF.Abs(distance - fork.Island.From) < 2000;
-            if (crowdsTheSignpost || layout.ClearanceAt(place) < 200)
-                continue;
-
-            var facing = Angles.YawOf(place - way.At(distance - 2200).Position);
-            chunks.Add(place, pen => pen.Turned(0, facing, 0).Scaled(turn, 1, 1).Add(Board));
-        }
-    }
 
     void AddForkSigns(MeshChunks chunks, RoadFork fork)
     {

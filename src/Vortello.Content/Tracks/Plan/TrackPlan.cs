@@ -29,6 +29,9 @@ public sealed record TrackPlan
 
     public IReadOnlyList<PavedStretch> Pavings { get; init; } = [];
 
+    /// <summary>Where striped crossings for those on foot lie across the road, by distance along the lap.</summary>
+    public IReadOnlyList<float> Crossings { get; init; } = [];
+
     /// <summary>From wall to wall.</summary>
     public float Width { get; init; } = 1700;
 

@@ -8,6 +8,9 @@ public sealed record TrackTheme
     /// <summary>The lines along the road.</summary>
     public required Colour Markings { get; init; }
 
+    /// <summary>Lanes, patches and drains on the paving, for a road through a town.</summary>
+    public StreetMarkings? Street { get; init; }
+
     /// <summary>The kerbs are striped in this and white. Signs, ramps and the gantry wear it too.</summary>
     public required Colour Accent { get; init; }
 

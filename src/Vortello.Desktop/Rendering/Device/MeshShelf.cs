@@ -21,15 +21,18 @@ sealed class MeshShelf : IDisposable
     public Task Order(Scene scene)
     {
         var views = scene.Every<MeshView>();
-        var shown = MeshesOf(views.Where(view => view.IsRunning)).Except(copies.Keys).ToList();
+        var shown = Lacking(views.Where(view => view.IsRunning));
         var hidden = MeshesOf(views).Except(copies.Keys).Except(shown).ToList();
-
-        // Handed out one at a time, since some take a hundred times as long as others.
-        var oneByOne = Partitioner.Create(shown, EnumerablePartitionerOptions.NoBuffering);
-        var building = Task.Run(() => Parallel.ForEach(oneByOne, Deliver));
+        var building = Build(shown);
         _ = building.ContinueWith(_ => hidden.ForEach(Deliver), TaskScheduler.Default);
         return building;
     }
+
+    /// <summary>
+    /// Has only the meshes built that a scene shows. A photograph's stage is drawn once as it stands, so what it hides would
+    /// only take room.
+    /// </summary>
+    public Task OrderShown(Scene scene) => Build(Lacking(scene.Every<MeshView>().Where(view => view.IsRunning)));
 
     /// <summary>Copies what has been built since the last call.</summary>
     public void TakeDeliveries()
@@ -59,6 +62,12 @@ sealed class MeshShelf : IDisposable
 
     static HashSet<Mesh> MeshesOf(IEnumerable<MeshView> views) =>
         [.. views.SelectMany(view => new[] { view.Mesh, view.FarMesh ?? view.Mesh })];
+
+    // Handed out one at a time, since some take a hundred times as long as others.
+    Task Build(List<Mesh> meshes) =>
+        Task.Run(() => Parallel.ForEach(Partitioner.Create(meshes, EnumerablePartitionerOptions.NoBuffering), Deliver));
+
+    List<Mesh> Lacking(IEnumerable<MeshView> views) => [.. MeshesOf(views).Except(copies.Keys)];
 
     static GpuMeshPart[] Copy(Mesh mesh)
     {

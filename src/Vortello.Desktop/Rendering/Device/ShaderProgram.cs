@@ -15,6 +15,8 @@ sealed unsafe class ShaderProgram : IDisposable
         shader = Raylib.LoadShaderFromMemory($"{head}#define VERTEX\n{body}", head + body);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refuses the shader \"{name}\".");
+
+        SpareMemory.TrimSoon();
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);

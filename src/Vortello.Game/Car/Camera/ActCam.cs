@@ -12,6 +12,9 @@ public sealed class ActCam : Component
     /// <summary>How long the overlay has to cover the view after a tap.</summary>
     public const float SkipSeconds = 0.5f;
 
+    /// <summary>The states of the overlay: its bars slide in, slide away, or it covers the view for a skip.</summary>
+    public const string OverlayOpens = "open", OverlayCloses = "close", OverlaySkips = "skip";
+
     /// <summary>The number of the clip that is playing.</summary>
     int animId;
 
@@ -26,7 +29,7 @@ public sealed class ActCam : Component
     /// <summary>Carries the source of the "get ready" sound.</summary>
     public required SceneObject outsfx { get; init; }
 
-    /// <summary>The overlay, with the states "open", "close" and "skip".</summary>
+    /// <summary>The overlay of the fly-by.</summary>
     public required SceneObject artpanel { get; init; }
 
     public static string ClipName(int number) => $"vision{number}";
@@ -38,9 +41,9 @@ public sealed class ActCam : Component
         Owner.Play(ClipName(animId));
     }
 
-    public void OpenPan() => artpanel.Play("open");
+    public void OpenPan() => artpanel.Play(OverlayOpens);
 
-    public void ClosePan() => artpanel.Play("close");
+    public void ClosePan() => artpanel.Play(OverlayCloses);
 
     public void ReadySfx() => outsfx.Get<AudioSource>().Play();
 
@@ -67,7 +70,7 @@ public sealed class ActCam : Component
     IEnumerable<Wait> Skip()
     {
         (animId, wasSkipped) = (ArrivalClip, true);
-        artpanel.Play("skip");
+        artpanel.Play(OverlaySkips);
         yield return Wait.Seconds(SkipSeconds);
         EndVision(ArrivalClip);
     }

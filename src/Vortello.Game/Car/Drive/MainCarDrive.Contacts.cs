@@ -50,7 +50,8 @@ public sealed partial class MainCarDrive
 
     IEnumerable<Wait> Drift()
     {
-        for (var speed = 128; speed > 0; speed -= 2)
+        const int driftSpeed = 128, driftLoss = 2;
+        for (var speed = driftSpeed; speed > 0; speed -= driftLoss)
         {
             Owner.MoveToward(ieye, speed);
             yield return Wait.Step;

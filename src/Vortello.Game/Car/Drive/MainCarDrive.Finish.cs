@@ -8,6 +8,9 @@ public sealed partial class MainCarDrive
     const int LessonSpeed = 1600;
     const float SecondsForTrainingRocket = 2;
 
+    /// <summary>The creep while the training waits for the rocket, and the roll while it flies.</summary>
+    const int CreepSpeed = 1, RocketWatchSpeed = 32;
+
     /// <summary>Whether the player's race is over.</summary>
     bool theend;
 
@@ -49,7 +52,7 @@ public sealed partial class MainCarDrive
     void WaitForTrainingRocket()
     {
         TrainingGuide?.Send(nameof(EducationManage.ClickRoc));
-        Brake(GentleBraking, floor: GentleBraking, then: () => carSpeed = 1);
+        Brake(GentleBraking, floor: GentleBraking, then: () => carSpeed = CreepSpeed);
     }
 
     void FireTrainingRocket()
@@ -57,7 +60,7 @@ public sealed partial class MainCarDrive
         hots.Send(nameof(HotPoints.ThrowTutRoc));
         insfx.Send(nameof(SetInSfx.PlayRocket));
         TrainingGuide?.Send(nameof(EducationManage.AllDestroy));
-        carSpeed = 32;
+        carSpeed = RocketWatchSpeed;
         After(SecondsForTrainingRocket, TutorialEnd);
     }
 

@@ -13,6 +13,12 @@ public sealed partial class MainCarDrive
     /// <summary>How many of the wheel points cast a ground ray: the first four.</summary>
     const int GroundRays = 4;
 
+    /// <summary>How many ground rays must find the road before the height is trusted.</summary>
+    const int LeastGroundHits = 2;
+
+    /// <summary>How far the road may lie from the ride height before the car moves, and the drops that jolt it.</summary>
+    const float IgnoredDrop = 1, SmallDropFrom = 1.5f, BigDropFrom = 3;
+
     /// <summary>The speed hold: while it is set, the ramp rests.</summary>
     bool spdUpTime;
 
@@ -113,15 +119,15 @@ public sealed partial class MainCarDrive
             if (woints[i].Probe(down, GroundRayLength) is { } hit && hit.Object.Tag.Begins(ShapeNames.RoadTag))
                 (total, hits) = (total + hit.Distance, hits + 1);
         }
-        if (hits < 2)
+        if (hits < LeastGroundHits)
             return;
 
         var drop = total / hits - gHeight;
-        if (MathF.Abs(drop) <= 1)
+        if (MathF.Abs(drop) <= IgnoredDrop)
             return;
         Owner.Position -= Vector3.UnitY * drop;
-        if (drop > 1.5f)
-            zuCar.Play(drop > 3 ? BodyStates.BigDrop : BodyStates.SmallDrop);
+        if (drop > SmallDropFrom)
+            zuCar.Play(drop > BigDropFrom ? BodyStates.BigDrop : BodyStates.SmallDrop);
     }
 
     /// <summary>Takes speed off, one step in each frame, until it is no longer above a floor.</summary>

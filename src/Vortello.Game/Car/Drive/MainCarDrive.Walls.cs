@@ -142,8 +142,8 @@ public sealed partial class MainCarDrive
 
     IEnumerable<Wait> TurnUntilClear()
     {
-        const float sideReach = 1024, forwardReach = 2048, clearFrom = 640;
-        var origin = Owner.Position + Vector3.UnitY * 40;
+        const float sideReach = 1024, forwardReach = 2048, clearFrom = 640, rayHeight = 40;
+        var origin = Owner.Position + Vector3.UnitY * rayHeight;
         var step = Rotations.About(Vector3.UnitY, Room(Owner.Right, sideReach) < Room(-Owner.Right, sideReach) ? -1 : 1);
         float ahead;
         do

@@ -3,6 +3,8 @@ namespace Vortello.Game;
 /// <summary>A steering mark, which lights up while its side is steered. Its tag is "0" for left or "1" for right.</summary>
 public sealed class BbcContoller : Component
 {
+    public const string Lit = "touched", Unlit = "notouch";
+
     /// <summary>The side that it stands for.</summary>
     SteerSide iId;
 
@@ -24,6 +26,6 @@ public sealed class BbcContoller : Component
         if (isLit == iState)
             return;
         iState = isLit;
-        iAnim.Play(isLit ? "touched" : "notouch");
+        iAnim.Play(isLit ? Lit : Unlit);
     }
 }

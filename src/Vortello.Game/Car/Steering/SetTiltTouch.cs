@@ -3,6 +3,9 @@ namespace Vortello.Game;
 /// <summary>The panel on which a new player chooses between tilt and touch before the training race.</summary>
 public sealed class SetTiltTouch : Component
 {
+    /// <summary>The panel's states: touch or tilt marked as chosen, and on its way out.</summary>
+    public const string TouchChosen = "touch", TiltChosen = "tilt", Leaving = "togo";
+
     /// <summary>Carries the race controller.</summary>
     public required SceneObject controller { get; init; }
 
@@ -13,11 +16,11 @@ public sealed class SetTiltTouch : Component
             return;
         if (button is 11 or 21)
         {
-            Owner.Play("togo");
+            Owner.Play(Leaving);
             return;
         }
         Choose(button == 0 ? SteeringMode.Tilt : SteeringMode.Touch);
-        Owner.Play(button == 0 ? "tilt" : "touch");
+        Owner.Play(button == 0 ? TiltChosen : TouchChosen);
     }
 
     /// <summary>The panel has closed.</summary>

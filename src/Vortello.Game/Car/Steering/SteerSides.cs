@@ -1,5 +1,6 @@
 namespace Vortello.Game;
 
+/// <summary>What can be asked of a side of the steering.</summary>
 public static class SteerSides
 {
     public static SteerSide Opposite(this SteerSide side) => (SteerSide)(-(int)side);

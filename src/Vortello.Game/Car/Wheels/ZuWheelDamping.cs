@@ -9,6 +9,9 @@ public sealed class ZuWheelDamping : Component
     /// <summary>The trigger that lets a raised wheel go.</summary>
     public const string Release = "Up";
 
+    /// <summary>How long a let-go wheel waits before it comes down, in hundredths of a second.</summary>
+    const int SoonestDown = 4, LatestDown = 24;
+
     public void ZuSetDown() => Run(ZuPlayDown());
 
     protected override void OnFrame()
@@ -19,7 +22,7 @@ public sealed class ZuWheelDamping : Component
 
     IEnumerable<Wait> ZuPlayDown()
     {
-        yield return Wait.Seconds(World.Dice.Next(4, 24) / 100f);
+        yield return Wait.Seconds(World.Dice.Next(SoonestDown, LatestDown) / 100f);
         Owner.Play(Down);
     }
 }

@@ -67,5 +67,7 @@ public sealed class WheelEffects : Component
         if (skidParticles is null)
             World.Journal.Note(" no particle system found on car to generate smoke particles");
         skidParticles?.Stop();
+        // The one holder that every wheel of the scene shares is there from the start.
+        _ = skidTrailsDetachedParent;
     }
 }

@@ -20,11 +20,11 @@ public sealed class DialogBox : Component, ITakesBackKey
 
     public void SetActivite(string id)
     {
-        if (Owner.IsIn("go") || !StoredList.TryNumber(id, out clickid))
+        if (Owner.IsIn(TravelStates.Go) || !StoredList.TryNumber(id, out clickid))
             return;
 
         if (clickid is YesId or LeaveId)
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
     }
 
     public void CloseBox()

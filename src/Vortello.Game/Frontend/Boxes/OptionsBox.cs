@@ -8,7 +8,7 @@ public sealed class OptionsBox : Component, ITakesBackKey
         switch (Codes.Read<OptionsCode>(id))
         {
             case OptionsCode.Close:
-                Owner.Play("go");
+                Owner.Play(TravelStates.Go);
                 break;
             case (OptionsCode.Tilt or OptionsCode.Touch) and var code:
                 World.Preferences.Set(Saved.Steering, code == OptionsCode.Tilt ? SteeringMode.Tilt : SteeringMode.Touch);
@@ -24,7 +24,7 @@ public sealed class OptionsBox : Component, ITakesBackKey
 
     public void CloseBox() => Owner.Hide();
 
-    public void OnBackKey() => Owner.Play("go");
+    public void OnBackKey() => Owner.Play(TravelStates.Go);
 
     protected override void OnEnable() => ShowMarks();
 

@@ -103,7 +103,7 @@ public sealed class MainBars : Component
         notid = (notid + 1) % InfoNotes.Length;
         (panel.Text, panel.MaxWidth, panel.MaxHeight) = (tip, WidthPerCharacter * tip.Length, PanelHeight);
         panel.Owner.LocalPosition = new(adx + panel.MaxWidth / 2, 0, 0);
-        panel.Owner.Play("come");
+        panel.Owner.Play(TravelStates.Come);
         return tip.Length;
     }
 

@@ -34,7 +34,7 @@ public sealed class MainItemManager : Component
             if (item > 0)
                 yield return Wait.Step;
 
-            Owner[item].Play("go");
+            Owner[item].Play(TravelStates.Go);
         }
 
         yield return Wait.Seconds(SecondsToLeave);

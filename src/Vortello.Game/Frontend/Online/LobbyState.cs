@@ -1,5 +1,6 @@
 namespace Vortello.Game;
 
+/// <summary>Whether the lobby is open, or already on its way out.</summary>
 enum LobbyState
 {
     Open = 0,

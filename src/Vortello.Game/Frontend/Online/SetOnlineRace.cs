@@ -74,7 +74,7 @@ public sealed partial class SetOnlineRace : Component, ITakesBackKey
 
         Owner[".."][LoadingCover].Hide();
         Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
-        Owner.Play("go");
+        Owner.Play(TravelStates.Go);
         pageState = LobbyState.Closing;
         After(SecondsToLeave, () => Owner.TellRouter(MenuCode.BackFromLobby));
     }

@@ -48,7 +48,7 @@ public sealed class HpManager : Component
         for (var item = ItemCount - 1; item >= 0; item--)
         {
             yield return Wait.Seconds(secondsPerItem);
-            Owner[item].Play("go");
+            Owner[item].Play(TravelStates.Go);
         }
     }
 }

@@ -41,14 +41,14 @@ public sealed class SackManager : Component
     public void SetGo(int listOrder)
     {
         charId = listOrder;
-        Owner.Play("go");
+        Owner.Play(TravelStates.Go);
     }
 
     /// <summary>The panel has gone.</summary>
     public void ChangeRacer()
     {
         ShowRacer();
-        Owner.Play("come");
+        Owner.Play(TravelStates.Come);
     }
 
     /// <summary>The racer has been bought.</summary>

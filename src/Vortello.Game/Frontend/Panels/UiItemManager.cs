@@ -8,12 +8,12 @@ public sealed class UiItemManager : ItemList
 
     public AudioSource? sfx { get; init; }
 
-    public void PlayVComeAnim(int index) => Play(index, "vcome");
+    public void PlayVComeAnim(int index) => Play(index, RisesIn);
 
     /// <summary>Turns the list over. A parent that keeps totals adds them up now.</summary>
     public void SetTurnUi()
     {
-        Owner.Play("turnui");
+        Owner.Play(PageStates.Turning);
         Owner[".."].Offer(nameof(SetFrank.GetTotalResult));
     }
 
@@ -37,8 +37,8 @@ public sealed class UiItemManager : ItemList
         if (World.TestKeys.WentDown(Key.T))
             SetTurnUi();
         if (World.TestKeys.WentDown(Key.Y))
-            Owner.Play("openui");
+            Owner.Play(PageStates.Opening);
         if (World.TestKeys.WentDown(Key.U))
-            Owner.Play("closeui");
+            Owner.Play(PageStates.Closing);
     }
 }

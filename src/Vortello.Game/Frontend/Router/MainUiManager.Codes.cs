@@ -89,14 +89,14 @@ public sealed partial class MainUiManager
         {
             case <= MenuCode.ThirdChooserClass:
                 RaceManager.raceData.EngineClass = (int)code;
-                Owner[Cups].Play("closeui");
+                Owner[Cups].Play(PageStates.Closing);
                 spotcam.Play("ui121");
                 break;
             case MenuCode.CloseHomeItems:
-                Owner[HomeItems].Play("closeui");
+                Owner[HomeItems].Play(PageStates.Closing);
                 break;
             case MenuCode.CupsToGarage:
-                Owner[Cups].Play("closeui1");
+                Owner[Cups].Play(PageStates.CupsToGarage);
                 break;
         }
     }
@@ -144,12 +144,12 @@ public sealed partial class MainUiManager
                 ReturnHome(from: Shop);
                 break;
             case MenuCode.BackFromCupChooser:
-                Owner[CupChooser].Play("closeui");
+                Owner[CupChooser].Play(PageStates.Closing);
                 spotcam.Play("ui122");
                 clickedBack = true;
                 break;
             case MenuCode.CloseGarage:
-                Owner[PageNames.Garage].Play("closeui2");
+                Owner[PageNames.Garage].Play(PageStates.GarageClosing);
                 clickedBack = true;
                 break;
             case MenuCode.BackFromCarSetup:
@@ -170,6 +170,6 @@ public sealed partial class MainUiManager
     {
         clickedBack = false;
         Open(page, number);
-        Owner[page].Play("openui");
+        Owner[page].Play(PageStates.Opening);
     }
 }

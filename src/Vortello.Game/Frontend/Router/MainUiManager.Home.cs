@@ -87,8 +87,8 @@ public sealed partial class MainUiManager
     {
         leavingFor = page;
         Owner[HomeItems].Send(nameof(MainItemManager.GoItems));
-        Owner[HomeRewards].Play("go");
-        Owner[HomeBar].Play("go");
+        Owner[HomeRewards].Play(TravelStates.Go);
+        Owner[HomeBar].Play(TravelStates.Go);
     }
 
     void HideHome()
@@ -142,7 +142,7 @@ public sealed partial class MainUiManager
         SetAdParameters();
         yield return Wait.Seconds(SecondsPerBuildStep);
         Open(HomeRewards, PageNumber.Home);
-        Owner[HomeRewards].Play("come");
+        Owner[HomeRewards].Play(TravelStates.Come);
     }
 
     bool IsShown(string page) => Owner[page].IsShown;

@@ -40,7 +40,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
     public void SetActivite(string id)
     {
         // A button reports a moment after its tap, and by then the paint page may be on its way.
-        if (Brush.IsIn("go"))
+        if (Brush.IsIn(TravelStates.Go))
             return;
 
         switch (Codes.Read<GarageCode>(id))
@@ -54,7 +54,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
                 RefreshStrip();
                 break;
             case GarageCode.Paint:
-                Controls.PlayAll("go");
+                Controls.PlayAll(TravelStates.Go);
                 break;
             case GarageCode.WantCards:
                 WantCards(video: nameof(ui2Manager.OpenCar));
@@ -65,7 +65,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
     /// <summary>The paint page has let go of the car, so the one that was picked there can follow.</summary>
     public void ChangeCarInPalette()
     {
-        Owner[Palette].Play("go");
+        Owner[Palette].Play(TravelStates.Go);
         ChangeCar(willChangeId);
     }
 
@@ -91,7 +91,7 @@ public sealed class CarAndWheels() : CollectionTab(Collection.Cars)
     }
 
     /// <summary>Sends the wheel buttons away.</summary>
-    public void GoPaint() => Owner[WheelButtons].Play(HasOtherWheelClips(curryCar) ? "gono" : "go");
+    public void GoPaint() => Owner[WheelButtons].Play(HasOtherWheelClips(curryCar) ? "gono" : TravelStates.Go);
 
     /// <summary>Brings them back, if they left by their other clip.</summary>
     public void OffPaint(int carId)

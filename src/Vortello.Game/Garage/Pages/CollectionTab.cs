@@ -102,7 +102,7 @@ public abstract class CollectionTab(Collection collection) : Component
         foreach (var button in List.Children)
         {
             yield return Wait.Step;
-            button.Play("come");
+            button.Play(TravelStates.Come);
         }
     }
 }

@@ -128,7 +128,7 @@ public sealed class RacersAndCars() : CollectionTab(Collection.Racers)
         foreach (var place in RevealOrder.Of(World.Dice, ButtonsInView))
         {
             yield return Wait.Seconds(SecondsBetweenLeavers);
-            racers[first + place].Play("go");
+            racers[first + place].Play(TravelStates.Go);
         }
     }
 }

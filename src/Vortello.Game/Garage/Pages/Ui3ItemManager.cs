@@ -42,14 +42,14 @@ public sealed class Ui3ItemManager : ItemList, ITakesBackKey
                 Swatches[colour - SetupCode.FirstColour].SendTo(racerPanel);
                 break;
             case SetupCode.EnterPaint:
-                Owner.Play("closeui");
+                Owner.Play(PageStates.Closing);
                 Hide(Cars, Wheels);
                 Owner[Colours].Show();
                 LookFrom(SpotViews.SetupPaint, PageNumber.CarSetupDetail);
                 racerPanel.Send(nameof(Garage.SetCarForPaint));
                 break;
             case SetupCode.LeavePaint:
-                Owner.Play("openui");
+                Owner.Play(PageStates.Opening);
                 Open(Cars, Wheels);
                 Hide(Colours);
                 LookFrom(SpotViews.Setup, PageNumber.CarSetup);

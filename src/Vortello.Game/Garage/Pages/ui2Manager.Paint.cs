@@ -95,7 +95,7 @@ public sealed partial class ui2Manager
         }
         else
         {
-            Owner[CarsTab][Palette].Play("go");
+            Owner[CarsTab][Palette].Play(TravelStates.Go);
         }
     }
 }

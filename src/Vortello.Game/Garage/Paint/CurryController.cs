@@ -29,13 +29,13 @@ public sealed class CurryController : Component
     public void SetActivite(int item)
     {
         // The question of saving has been settled by then, and a late pick would slip past it.
-        if (Owner.IsIn("go"))
+        if (Owner.IsIn(TravelStates.Go))
             return;
 
         if (item == (int)GarageCode.LeavePaint)
         {
             spray.Play();
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
             return;
         }
 

@@ -13,6 +13,12 @@ public sealed class SmartScroller : Component
     const float DragRate = 3;
     const float SnappedWithin = 2;
 
+    /// <summary>A snap goes a tenth of the rest of its way in each frame.</summary>
+    const float SnapShares = 10;
+
+    /// <summary>Where the strip of <see cref="tsx"/> and <see cref="tfx"/> lies, in cells of the touch grid.</summary>
+    const int StripLeftCell = 40, StripRightCell = 53;
+
     /// <summary>Whether a snap runs.</summary>
     bool scrolled;
 
@@ -66,7 +72,7 @@ public sealed class SmartScroller : Component
     protected override void OnStart()
     {
         var cell = World.Screen.Width / GridCells;
-        (tsx, tfx, MainUiManager.uiType) = (40 * cell, 53 * cell, PageNumber.Paint);
+        (tsx, tfx, MainUiManager.uiType) = (StripLeftCell * cell, StripRightCell * cell, PageNumber.Paint);
     }
 
     protected override void OnFrame()
@@ -115,7 +121,7 @@ public sealed class SmartScroller : Component
 
     void Snap()
     {
-        var yRate = scy / 10;
+        var yRate = scy / SnapShares;
         scy -= yRate;
         ColumnY += yRate;
         if (MathF.Abs(scy) >= SnappedWithin)

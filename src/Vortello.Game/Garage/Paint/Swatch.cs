@@ -13,6 +13,9 @@ public sealed record Swatch(int Item, int Code, Colour Colour)
 
     public const int FirstMetallicItem = 90;
 
+    /// <summary>The grid's measures, in the units of the page's column.</summary>
+    const int ColumnX = 90, TopY = 1680, RowHeight = 120;
+
     /// <summary>The paint code of each of the items 0 to 23.</summary>
     static readonly int[] PaletteCodes =
         [100, 101, 102, 103, 108, 104, 105, 106, 107, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120, 121, 122, 123];
@@ -35,7 +38,7 @@ public sealed record Swatch(int Item, int Code, Colour Colour)
         get
         {
             var (row, column) = Math.DivRem(All.TakeWhile(other => other != this).Count(), 2);
-            return new(column == 0 ? -90 : 90, 1680 - 120 * row, 0);
+            return new(column == 0 ? -ColumnX : ColumnX, TopY - RowHeight * row, 0);
         }
     }
 

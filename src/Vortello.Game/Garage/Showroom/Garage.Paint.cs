@@ -17,9 +17,17 @@ public sealed partial class Garage
         set => paintype[currentCarId] = value;
     }
 
-    public void ChangeCarColor(PaintPick pick) => TryOn(pick.Code);
+    public void ChangeCarColor(PaintPick pick)
+    {
+        if (TryOn(pick.Code))
+            Kart.Wear(pick);
+    }
 
-    public void MetallicPaint(int finish) => TryOn(finish);
+    public void MetallicPaint(int finish)
+    {
+        if (TryOn(finish))
+            Kart.Wear(finish);
+    }
 
     /// <summary>The player wants to leave the paint page: lets them, or asks about the new paint first.</summary>
     public void CheckColorid()
@@ -40,13 +48,14 @@ public sealed partial class Garage
         Kart.Wear(LivePaint);
     }
 
-    void TryOn(int code)
+    /// <summary>Makes a paint the live car's, unless the car takes none. The caller puts it on.</summary>
+    bool TryOn(int code)
     {
         if (!CarCatalogue.ById(currentCarId).Paintable)
-            return;
+            return false;
 
         LivePaint = code;
-        Kart.Wear(code);
         ToggleArches(ArchStates.Paint, or: ArchStates.Wheel);
+        return true;
     }
 }

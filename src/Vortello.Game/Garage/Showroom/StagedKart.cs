@@ -34,6 +34,18 @@ public readonly record struct StagedKart(SceneObject Car, SceneObject? Racer, Sc
         else if (ShowroomFit.FactoryColour(CarId) is { } factory)
             Car.Send(nameof(ChangeMaterial.PaintDefault), factory);
 
+        TakeFinishOff();
+    }
+
+    /// <summary>Paints the car in a colour that was just picked, which takes a metallic finish off racer and wheels.</summary>
+    public void Wear(PaintPick pick)
+    {
+        Car.Send(nameof(ChangeMaterial.PaintCar), pick);
+        TakeFinishOff();
+    }
+
+    void TakeFinishOff()
+    {
         Racer?.Send(nameof(ZuCharacterManager.SetNormal));
         Wheels.Send(nameof(WheelPaint.SetNormal));
     }

@@ -24,6 +24,15 @@ public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObje
     /// <summary>The share of the remaining turn that is made in a second when nothing hurries it.</summary>
     const float DriftRate = 0.25f;
 
+    /// <summary>
+    /// A hurried or returning turn makes at least half of the rest in a second, and one share more for every so many pixels a
+    /// frame of swipe, or degrees from the front.
+    /// </summary>
+    const float LeastRate = 0.5f, UrgePerShare = 16, DegreesPerShareBack = 10;
+
+    /// <summary>The strip that takes swipes, in cells of the touch grid: the columns after 9 up to 16, the rows up to 24.</summary>
+    const int StripFromColumn = 9, StripToColumn = 16, StripToRow = 24;
+
     /// <summary>A cell of the touch grid, in pixels.</summary>
     int tsx, tfx;
 
@@ -86,12 +95,12 @@ public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObje
         changing = left >= Aligned;
     }
 
-    static float Hurried(float urge) => urge / 16 + 0.5f;
+    static float Hurried(float urge) => urge / UrgePerShare + LeastRate;
 
     bool SwingBack(float seconds)
     {
         var left = DegreesFromFront;
-        TurnToward(aref, (left / 10 + 0.5f) * seconds);
+        TurnToward(aref, (left / DegreesPerShareBack + LeastRate) * seconds);
         changing = left >= NearlyAligned;
         var greets = left < GreetsWithin && !hied;
         hied |= greets;
@@ -113,7 +122,8 @@ public sealed class Turntable(SceneObject table, SceneObject csturner, SceneObje
             csturner.LocalYaw = touch.Movement.X < 0 ? SwipeYaw : -SwipeYaw;
     }
 
-    bool IsOnStrip(Vector2 pixel) => pixel.X > 9 * tsx && pixel.X < 16 * tsx && pixel.Y > tfx && pixel.Y < 24 * tfx;
+    bool IsOnStrip(Vector2 pixel) =>
+        pixel.X > StripFromColumn * tsx && pixel.X < StripToColumn * tsx && pixel.Y > tfx && pixel.Y < StripToRow * tfx;
 
     void TurnToward(SceneObject target, float share) =>
         table.LocalRotation = Rotations.Slerp(table.LocalRotation, target.LocalRotation, share);

@@ -42,7 +42,7 @@ public sealed class DailyManager : Component, ITakesBackKey
     {
         Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.Calendar)
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
     }
 
     /// <summary>The page's leave clip has ended.</summary>
@@ -143,7 +143,7 @@ public sealed class DailyManager : Component, ITakesBackKey
         foreach (var number in GetRandomArray())
         {
             yield return Wait.Step;
-            items[number].Play("go");
+            items[number].Play(TravelStates.Go);
         }
     }
 

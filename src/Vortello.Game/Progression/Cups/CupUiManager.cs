@@ -28,7 +28,7 @@ public sealed class CupUiManager : Component
 
     public void SetActivite(string code)
     {
-        if (loading.IsShown || Owner.IsIn("closeui") || !StoredList.TryNumber(code, out var cupId))
+        if (loading.IsShown || Owner.IsIn(PageStates.Closing) || !StoredList.TryNumber(code, out var cupId))
             return;
 
         if (cupId == opencupId)
@@ -57,9 +57,9 @@ public sealed class CupUiManager : Component
         uis.Play(PanelOpens);
     }
 
-    public void AllCome() => items.PlayAll("come");
+    public void AllCome() => items.PlayAll(TravelStates.Come);
 
-    public void AllGo() => items.PlayAll("go");
+    public void AllGo() => items.PlayAll(TravelStates.Go);
 
     void Launch(int cupId)
     {

@@ -38,7 +38,7 @@ public sealed partial class GroupManager
     public void DisableAll()
     {
         StopSequences();
-        Run(PlayInTurn("go", firstInView: (LeavingOrigin - StripX) / StepWhenLeaving, SecondsPerLeaving));
+        Run(PlayInTurn(TravelStates.Go, firstInView: (LeavingOrigin - StripX) / StepWhenLeaving, SecondsPerLeaving));
     }
 
     public void DeactiveItems()
@@ -62,7 +62,7 @@ public sealed partial class GroupManager
         foreach (var tile in items.Children)
             tile.Show();
 
-        Run(PlayInTurn("come", firstInView: ((int)StripStart.X - StripX) / StepWhenComing, SecondsPerComing));
+        Run(PlayInTurn(TravelStates.Come, firstInView: ((int)StripStart.X - StripX) / StepWhenComing, SecondsPerComing));
     }
 
     /// <summary>The tiles in view go first.</summary>

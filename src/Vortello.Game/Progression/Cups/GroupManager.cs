@@ -48,7 +48,7 @@ public sealed partial class GroupManager : Component
         isLeaving = true;
         DisableAll();
         DisableArrows();
-        Owner[Preview].Play("go");
+        Owner[Preview].Play(TravelStates.Go);
     }
 
     protected override void OnEnable()

@@ -24,9 +24,9 @@ public sealed class EggController : Component, ITakesBackKey
         if (MainUiManager.uiType != PageNumber.Egg)
             return;
 
-        Owner.Play("go");
+        Owner.Play(TravelStates.Go);
         if (Body.IsIn("move"))
-            Body.Play("go");
+            Body.Play(TravelStates.Go);
         else if (Body.IsIn("open"))
             Body.Play("cgo");
     }

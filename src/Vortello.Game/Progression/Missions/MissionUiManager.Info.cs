@@ -58,8 +58,8 @@ public sealed partial class MissionUiManager
         var panel = Owner[InfoPanel];
         SetInfoPage(panel);
         panel.Show();
-        if (panel.IsIn("go"))
-            panel.Play("come");
+        if (panel.IsIn(TravelStates.Go))
+            panel.Play(TravelStates.Come);
 
         MainUiManager.uiType = PageNumber.MissionInfo;
         ArrowGroup.Hide();
@@ -68,7 +68,7 @@ public sealed partial class MissionUiManager
     void CloseInfo()
     {
         MainUiManager.uiType = PageNumber.Missions;
-        Owner[InfoPanel].Play("go");
+        Owner[InfoPanel].Play(TravelStates.Go);
         stacks[currentPage].Send(nameof(PageController.EnableItems));
         Owner.Play("misbaroff");
         ArrowGroup.Show();

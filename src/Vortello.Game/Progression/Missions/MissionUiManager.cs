@@ -63,8 +63,8 @@ public sealed partial class MissionUiManager : Component, ITakesBackKey
     public void BackUi0() => Owner.TellRouter(MenuCode.BackFromMissions);
 
     /// <summary>Brings in those of the page's children that are named "0" to "7".</summary>
-    public void AllCome() =>
-        Enumerable.Range(0, NumberedChildren).Select(number => Owner.Find(number)).OfType<SceneObject>().PlayAll("come");
+    public void AllCome() => Enumerable.Range(0, NumberedChildren).Select(number => Owner.Find(number)).OfType<SceneObject>()
+        .PlayAll(TravelStates.Come);
 
     internal static void ResetStatics() => currentPage = 0;
 

@@ -3,9 +3,9 @@ namespace Vortello.Game;
 /// <summary>One page of the mission screen, whose tiles come and go in a random order. Its tag is its number.</summary>
 public sealed class PageController : Component
 {
-    public void DisableItems() => InTurn(DrawOrder().Reverse(), tile => tile.Play("go"));
+    public void DisableItems() => InTurn(DrawOrder().Reverse(), tile => tile.Play(TravelStates.Go));
 
-    public void EnableItems() => InTurn(DrawOrder(), tile => ShowIn(tile, "come"));
+    public void EnableItems() => InTurn(DrawOrder(), tile => ShowIn(tile, TravelStates.Come));
 
     /// <summary>The page is coming into view.</summary>
     public void EnableAnims()

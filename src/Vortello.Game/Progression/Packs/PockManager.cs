@@ -126,7 +126,7 @@ public sealed partial class PockManager : Component, ITakesBackKey
         pockState = PackStage.Summary;
         FrontCard.Hide();
         goldray.Hide();
-        Owner.Play("go");
+        Owner.Play(TravelStates.Go);
     }
 
     // The light stands behind the page, and would be left burning for the next prize.

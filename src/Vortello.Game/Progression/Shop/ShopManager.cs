@@ -31,7 +31,7 @@ public sealed partial class ShopManager : Component, ITakesBackKey
 
     /// <summary>While the shop leaves or a video's prize is on its way, a press could part the player from that prize.</summary>
     bool IsBusy =>
-        Owner.IsIn("go") || ads.Get<AppVexRewardAd>().watchState is WatchState.Shop or WatchState.ShopRewarded
+        Owner.IsIn(TravelStates.Go) || ads.Get<AppVexRewardAd>().watchState is WatchState.Shop or WatchState.ShopRewarded
         || videoad == VideoResult.ShopWatched || granting is { IsRunning: true };
 
     public void SetActivite(string id)
@@ -54,7 +54,7 @@ public sealed partial class ShopManager : Component, ITakesBackKey
     {
         Owner.PlayMenuCue(nameof(MenuSfx.BackSfx));
         if (MainUiManager.uiType == PageNumber.Shop && !IsBusy)
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
     }
 
     /// <summary>The shop's leave clip has ended.</summary>

@@ -8,7 +8,7 @@ public sealed class ObjsManager : Component
     public void SetActivite(string id)
     {
         if (id == LeaveCode)
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
     }
 
     public void Gone() => Owner.Hide();

@@ -12,7 +12,7 @@ public sealed class WarboxManager : Component
     public void SetActivite(string id)
     {
         if (id is "0" or "1")
-            Owner.Play("go");
+            Owner.Play(TravelStates.Go);
     }
 
     public void Gone() => Owner.Hide();

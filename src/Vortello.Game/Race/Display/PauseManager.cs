@@ -8,7 +8,7 @@ public sealed class PauseManager : Component
 
     public const string ResumeCode = "0";
     public const string QuitCode = "1";
-    public const string CloseState = "go";
+    public const string CloseState = TravelStates.Go;
 
     const float SecondsToQuit = 0.2f;
 

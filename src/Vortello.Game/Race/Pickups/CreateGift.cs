@@ -5,11 +5,14 @@ public sealed class CreateGift : Component
 {
     public const string OpenState = "suprise";
 
+    /// <summary>The child of a box that is what is seen of it.</summary>
+    public const string Look = "pCube2";
+
     const float SecondsToComeBack = 0.4f;
     const int Hover = 64;
     const int Reach = 512;
 
-    /// <summary>The template of a box. Its child "pCube2" is what is seen of it.</summary>
+    /// <summary>The template of a box.</summary>
     public required SceneObject gef { get; init; }
 
     /// <summary>A material for the boxes, in place of the template's.</summary>
@@ -62,7 +65,7 @@ public sealed class CreateGift : Component
         (box.Name, box.LocalYaw) = ($"{id}", 180);
         box.LocalPosition = new(PickupLayouts.GiftOffsets.ElementAtOrDefault(id), Hover, 0);
         if (BoxMaterial is not null)
-            box["pCube2"].Get<MeshView>().Materials = [BoxMaterial];
+            box[Look].Get<MeshView>().Materials = [BoxMaterial];
         if (TriggerSize is { } size)
             box.Get<BoxShape>().Size = new(size);
 

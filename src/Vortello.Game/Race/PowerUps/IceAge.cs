@@ -3,6 +3,9 @@ namespace Vortello.Game;
 /// <summary>The block of ice on a car model. Its clip calls the three operations in turn, and so times the freeze.</summary>
 public sealed class IceAge : Component
 {
+    /// <summary>The child that is the block itself, sized to the car.</summary>
+    public const string Block = "ice";
+
     const int Length = 100;
 
     public void SetStart() => Owner.Root.Send(nameof(RivalManager.IceStarted));
@@ -16,7 +19,7 @@ public sealed class IceAge : Component
         if (SizeFor(carTag: Owner[".."].Tag) is not var (width, height))
             return;
 
-        var block = Owner["ice"];
+        var block = Owner[Block];
         (block.LocalPosition, block.LocalScale) = (new(0, height / 2, 0), new(width, height, Length));
     }
 

@@ -9,7 +9,7 @@ public sealed record PowerUpAssets
     /// <summary>The closed route that path rockets follow.</summary>
     public required SplineRoute RocketRoute { get; init; }
 
-    /// <summary>Carries <see cref="Rystem"/>, and its child "rocket" a <see cref="RocketManager"/>.</summary>
+    /// <summary>Carries <see cref="Rystem"/>, and its <see cref="Rystem.Head"/> a <see cref="RocketManager"/>.</summary>
     public required SceneObject PathRocket { get; init; }
 
     public required SceneObject ThrownRocket { get; init; }
@@ -70,9 +70,9 @@ public sealed record PowerUpAssets
         mover.StartWaypoint = nearest;
         mover.SetOff();
         if (target is null)
-            rocket["rocket"].Send(nameof(RocketManager.GoSpace));
+            rocket[Rystem.Head].Send(nameof(RocketManager.GoSpace));
         else
-            rocket["rocket"].Send(nameof(RocketManager.ZuSetTarget), target);
+            rocket[Rystem.Head].Send(nameof(RocketManager.ZuSetTarget), target);
 
         int DistanceTo(int waypoint) => (int)Vector3.Distance(RocketRoute.PositionOf(waypoint), shooter.Position);
     }

@@ -1,9 +1,10 @@
 namespace Vortello.Game;
 
-/// <summary>The fireball. Its child "body" flies high, and dives when it nears the target.</summary>
+/// <summary>The fireball. Its <see cref="Body"/> flies high, and dives when it nears the target.</summary>
 public sealed class ThrowFire : Projectile
 {
-    public const string DiveState = "down";
+    /// <summary>The child that flies, with its state for the dive.</summary>
+    public const string Body = "body", DiveState = "down";
 
     const int DiveRange = 1400;
 
@@ -16,6 +17,6 @@ public sealed class ThrowFire : Projectile
             return;
 
         state = true;
-        Owner["body"].Play(DiveState);
+        Owner[Body].Play(DiveState);
     }
 }

@@ -5,14 +5,13 @@ namespace Vortello.Game;
 /// <summary>The table of the standings. Its clips call these hooks to move the rows, add the points and end the result.</summary>
 public sealed class EndRaceManager : Component
 {
-    public const string Opening = "openui";
-    public const string Turning = "turnui";
-    public const string Closing = "closeui";
-
     /// <summary>Makes way for the medal.</summary>
     public const string Winning = "leftui";
 
     public const string Losing = "loseui";
+
+    /// <summary>The moves of one row: it turns over to its total, leaves to the left, or falls away.</summary>
+    public const string RowTurns = "turn", RowLeaves = "left", RowFalls = "lose";
 
     const float SecondsOnFinalStandings = 2;
 
@@ -21,21 +20,21 @@ public sealed class EndRaceManager : Component
 
     SceneObject EndScreen => Owner["../.."];
 
-    public void SetTurnUi() => Owner.Play(Turning);
+    public void SetTurnUi() => Owner.Play(PageStates.Turning);
 
-    public void ShowItem(int row) => PlayOnRow(row, "come");
+    public void ShowItem(int row) => PlayOnRow(row, TravelStates.Come);
 
-    public void UnShowItem(int row) => PlayOnRow(row, "go");
+    public void UnShowItem(int row) => PlayOnRow(row, TravelStates.Go);
 
-    public void TurnItem(int row) => PlayOnRow(row, "turn");
+    public void TurnItem(int row) => PlayOnRow(row, RowTurns);
 
-    public void LeftItem(int row) => PlayOnRow(row, "left");
+    public void LeftItem(int row) => PlayOnRow(row, RowLeaves);
 
-    public void LoseItem(int row) => PlayOnRow(row, "lose");
+    public void LoseItem(int row) => PlayOnRow(row, RowFalls);
 
     public void SetFinalPoint() => Owner[".."].Send(nameof(SetFrank.GetTotalResult));
 
-    public void CloseTable() => Owner.Play(Closing);
+    public void CloseTable() => Owner.Play(PageStates.Closing);
 
     public void PrixFinal() => EndScreen.Send(nameof(RaceEndUi.ShowCui));
 
@@ -61,7 +60,7 @@ public sealed class EndRaceManager : Component
     // While time stands still an advert covers the table, and the tap is meant for that.
     protected override void OnFrame()
     {
-        if (World.Touchscreen.WentDown && World.Time.Scale > 0 && Owner.IsIn(Opening))
+        if (World.Touchscreen.WentDown && World.Time.Scale > 0 && Owner.IsIn(PageStates.Opening))
             SetTurnUi();
     }
 

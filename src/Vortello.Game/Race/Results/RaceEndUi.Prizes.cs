@@ -102,7 +102,7 @@ public sealed partial class RaceEndUi
         MarkAsLost(panel, "MISSION FAILED!");
         SetFirstButton("Replay", ResultButton.ReplayMission);
         panel[MissionPrizeArea][PrizeSlot].Destroy();
-        panel[Emblem]["shie"].Destroy();
+        panel[Emblem][Tick].Destroy();
     }
 
     void MissionBarImge() => SetPicture(Owner[MissionPanel][Emblem], GameUiManager.GoalSheet, Race.MissionType switch
@@ -135,7 +135,7 @@ public sealed partial class RaceEndUi
         foreach (var star in area[Stars].Children.Take(Race.Result))
         {
             star.Tag = StarFinalUi.WonTag;
-            SetPicture(star["copy"], "Graphics/cstar", MissionTable.MostStars - Race.Result);
+            SetPicture(star[WonStar], "Graphics/cstar", MissionTable.MostStars - Race.Result);
         }
     }
 
@@ -150,7 +150,7 @@ public sealed partial class RaceEndUi
 
     void Grant(Reward reward, SceneObject area)
     {
-        SetPicture(area[PrizeSlot]["in"], Reward.PictureSheet, (int)reward.Kind);
+        SetPicture(area[PrizeSlot][PrizePicture], Reward.PictureSheet, (int)reward.Kind);
         area[PrizeSlot]["txt"].Get<Label>().Text = $"x{reward.Amount}";
         switch (reward.Kind)
         {

@@ -31,6 +31,9 @@ public static class ResultNames
     /// <summary>The trophy of a cup, or the icon of a mission's goal.</summary>
     public const string Emblem = "caps/imge";
 
+    /// <summary>Below the emblem: the tick of a mission that was passed.</summary>
+    public const string Tick = "shie";
+
     public const string CupPrizeArea = "right";
     public const string MissionPrizeArea = "mid";
 
@@ -38,6 +41,12 @@ public static class ResultNames
 
     public const string Stars = "starts";
     public const string PrizeSlot = "r0";
+
+    /// <summary>Below a star: the coloured one that lands on it when it is won.</summary>
+    public const string WonStar = "copy";
+
+    /// <summary>Below a prize slot: the picture of the prize.</summary>
+    public const string PrizePicture = "in";
 
     /// <summary>Where the prize bursts a second time.</summary>
     public const string SecondSlot = "r1";

@@ -9,7 +9,9 @@ public sealed class SetFrank : Component
     /// <summary>The board's state once the rows show the totals.</summary>
     public const string TotalsState = "41";
 
-    /// <summary>Where on the table the sign stands.</summary>
+    /// <summary>The sign that points at the player's row, and where on the table it stands.</summary>
+    public const string Pointer = "sign";
+
     public const float SignX = 220;
 
     public static readonly IReadOnlyList<int> PointsByPlace = [15, 10, 8, 5, 2, 1];
@@ -26,7 +28,7 @@ public sealed class SetFrank : Component
     /// <summary>The rows, from the top down.</summary>
     public required IReadOnlyList<SetFrankItem> items { get; init; }
 
-    /// <summary>Carries the <see cref="EndRaceManager"/>, and holds the "sign" that points at the player's row.</summary>
+    /// <summary>Carries the <see cref="EndRaceManager"/>, and holds the <see cref="Pointer"/> at the player's row.</summary>
     public required SceneObject table { get; init; }
 
     public void SetRankBoard()
@@ -93,7 +95,7 @@ public sealed class SetFrank : Component
             if (racer == RacerIndex.Player)
             {
                 item.ItemToGreen();
-                table["sign"].LocalPosition = new(SignX, item.Owner[".."].LocalPosition.Y, 0);
+                table[Pointer].LocalPosition = new(SignX, item.Owner[".."].LocalPosition.Y, 0);
             }
             else
             {

@@ -3,16 +3,22 @@ namespace Vortello.Game;
 /// <summary>A sensor on a rival's "rear", "right" or "left". It takes pickups, and reports racers that it touches.</summary>
 public sealed class RivalSideCheck : Component
 {
-    const float LockoutSeconds = 1;
+    const double LockoutSeconds = 1;
 
-    /// <summary>Whether it is resting after a contact.</summary>
-    bool triggerId;
+    /// <summary>Keeps rounding from adding a frame to a rest of a whole number of frames, as it would to a wait.</summary>
+    const double Rounding = 1e-4;
+
+    /// <summary>
+    /// When the rest after the last contact ends. It is a time and not a timed sequence: a crash or a blink hides the sensor,
+    /// hiding ends an object's sequences, and the sensor would then rest for good.
+    /// </summary>
+    double restsUntil;
 
     /// <summary>The body's state player.</summary>
     public required StatePlayer selfcar { get; init; }
 
-    // Hiding the sensor stops the sequence that would end its lockout.
-    protected override void OnEnable() => triggerId = false;
+    /// <summary>Whether it is resting after a contact.</summary>
+    bool triggerId => World.Time.Seconds < restsUntil;
 
     protected override void OnTriggerEnter(Shape other)
     {
@@ -36,7 +42,7 @@ public sealed class RivalSideCheck : Component
             return;
 
         var hime = other.Owner.Root;
-        Run(WaitForCrash());
+        WaitForCrash();
         switch (Owner.Name)
         {
             case ['r', 'e', ..]:
@@ -54,12 +60,7 @@ public sealed class RivalSideCheck : Component
         }
     }
 
-    IEnumerable<Wait> WaitForCrash()
-    {
-        triggerId = true;
-        yield return Wait.Seconds(LockoutSeconds);
-        triggerId = false;
-    }
+    void WaitForCrash() => restsUntil = World.Time.Seconds + LockoutSeconds - Rounding;
 
     void SetValues(string jolt, SceneObject hime)
     {

@@ -24,8 +24,8 @@ static class CarSetupPage
         foreach (var index in Enumerable.Range(0, cars.Length))
             turnInTurn.Send(0.3f + index * 0.05f, nameof(ItemList.TurnItem), index);
 
-        page.WithState("closeui", Clip.Still.Send(0, nameof(ItemList.AllGo)))
-            .WithState("openui", turnInTurn.Send(0, nameof(ItemList.AllCome)));
+        page.WithState(PageStates.Closing, Clip.Still.Send(0, nameof(ItemList.AllGo)))
+            .WithState(PageStates.Opening, turnInTurn.Send(0, nameof(ItemList.AllCome)));
     }
 
     static SceneObject AddPanel(SceneObject page, string name) =>
@@ -38,10 +38,10 @@ static class CarSetupPage
         {
             var code = SetupCode.FirstCar + carId <= SetupCode.TenthCar ? SetupCode.FirstCar + carId : SetupCode.LastCar;
             var button = row.AddCardButton(code.Text(), Tone.Plain, 0, 0, 174, 160).Reports(page).Pops()
-                .WithState("eqcome", WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
-                .WithState("hogo", WidgetClips.Go(Way.FromRight))
-                .WithState("turn", WidgetClips.Bump(1.15f), then: WidgetStates.Rest)
-                .Vanishes("invisible", "hinvisible");
+                .WithState(ItemList.FadesIn, WidgetClips.Come(Way.Fade), then: WidgetStates.Rest)
+                .WithState(ItemList.GoesRight, WidgetClips.Go(Way.FromRight))
+                .WithState(ItemList.Turns, WidgetClips.Bump(1.15f), then: WidgetStates.Rest)
+                .Vanishes(ItemList.StartsUnseen, ItemList.Unseen);
             button[Buttons.Face].AddIcon("imge", picture, 0, 8, 176);
         }
 

@@ -3,7 +3,10 @@ namespace Vortello.Content;
 /// <summary>The garage's other paint page, with a column of colours to swipe through, and the button that opens it.</summary>
 static class RingPage
 {
-    const float ColumnX = 464, MiddleY = -80, ViewHeight = 900;
+    const float ColumnX = 464, MiddleY = -80, ViewHeight = 760;
+
+    /// <summary>Where the ribbon of samples runs down, inside the shelf's right edge.</summary>
+    const float SamplesX = 940;
 
     public static void Add(SceneObject page, SceneObject showroom)
     {
@@ -12,8 +15,8 @@ static class RingPage
         opener[".."].Follows(() => ui2Manager.garagePageId, front => opener.IsShown = front == GaragePage.Cars);
 
         var ring = page.AddGroup(GarageNames.Ring).Hidden().Travels(Way.FromRight);
-        ring.AddCard("shelf", Tone.Night, 680, MiddleY - 30, 900, ViewHeight + 160);
-        var column = ring.AddCard("tray", Tone.Cream, ColumnX, MiddleY, 400, ViewHeight + 50)
+        ring.AddCard("shelf", Tone.Night, 624, MiddleY + 5, 776, ViewHeight + 170);
+        var column = ring.AddCard("tray", Tone.Cream, ColumnX, MiddleY, 400, ViewHeight + 90)
             .AddMask("view", 0, 0, 400, ViewHeight).AddGroup("column");
         foreach (var swatch in Swatch.Palette)
         {
@@ -28,7 +31,7 @@ static class RingPage
         ring.Follows(() => Swatch.ItemUnder(selector) ?? scroller.curryItem, scroller.SetCurryId);
         foreach (var (row, metal) in Swatch.Metals.Index())
         {
-            ring.AddIcon($"{metal.Item}", PalettePage.DropOf(metal), 770, 260 - row * 170, 150).Touchable(130, 160)
+            ring.AddIcon($"{metal.Item}", PalettePage.DropOf(metal), 768, 255 - row * 170, 150).Touchable(130, 160)
                 .Add(new PaintActivite { sendup = ring });
         }
 
@@ -37,7 +40,7 @@ static class RingPage
         ring.AddButton("undo", "UNDO", Tone.Plain, -390, -470, icon: Icons.Replay)
             .Calls(() => page.Send(nameof(ui2Manager.RewardedWarning), 0));
         ring.AddButton("save", "SAVE", Tone.Go, 20, -470, icon: Icons.Video).Reports(page, GarageCode.Buy.Text());
-        ring.AddRoundButton("close", Icons.Cross, Tone.Red, 770, -470).Reports(page, GarageCode.LeavePaint.Text());
+        ring.AddRoundButton("close", Icons.Cross, Tone.Red, 768, -470).Reports(page, GarageCode.LeavePaint.Text());
         AddSamples(ring);
     }
 
@@ -63,7 +66,8 @@ static class RingPage
     /// <summary>A ribbon of samples that runs down the edge without end.</summary>
     static void AddSamples(SceneObject ring)
     {
-        var stack = ring.AddMask("samples", 950, MiddleY, 110, ViewHeight).AddGroup("stack");
+        ring.AddCard("rail", Tone.Cream, SamplesX, MiddleY, 130, ViewHeight + 90);
+        var stack = ring.AddMask("samples", SamplesX, MiddleY, 110, ViewHeight).AddGroup("stack");
         var endless = stack.Add(new iScrollbar());
         foreach (var swatch in Swatch.Palette.Take(iScrollbar.ItemCount))
             stack.AddIcon($"{swatch.Item}", PalettePage.DropOf(swatch), 0, 0, 84);
