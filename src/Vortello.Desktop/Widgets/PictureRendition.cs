@@ -27,12 +27,13 @@ sealed class PictureRendition(int width, int height)
     /// <summary>The texture. If its pixels aren't begun they are drawn here, which is quicker than waiting in line.</summary>
     public Texture2D Finish(Picture picture, Func<Picture, int, int, byte[]> draw, bool mipmapped)
     {
-        var made = texture ?? PixelUpload.ToTexture(
+        var made = texture ?? Upload(
             making is { Status: TaskStatus.Running or TaskStatus.RanToCompletion } ? making.Result : draw(picture, width, height),
-            width, height, PixelFormat.UncompressedR8G8B8A8);
+            mipmapped);
         if (mipmapped && made.Mipmaps == 1)
-        {
             Raylib.GenTextureMipmaps(ref made);
+        if (mipmapped)
+        {
             Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
             SpareMemory.TrimSoon();
         }
@@ -40,6 +41,11 @@ sealed class PictureRendition(int width, int height)
         (texture, making) = (made, null);
         return made;
     }
+
+    Texture2D Upload(byte[] pixels, bool mipmapped) => mipmapped
+        ? PixelUpload.ToTexture(MipmapChain.Of(pixels, width, height), width, height, PixelFormat.UncompressedR8G8B8A8,
+            MipmapChain.LevelCount(width, height))
+        : PixelUpload.ToTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8);
 
     public void Unload()
     {

@@ -6,12 +6,13 @@ namespace Vortello.Desktop;
 static class PixelUpload
 {
     /// <summary>Makes a texture that is filtered smoothly and doesn't repeat.</summary>
-    public static unsafe Texture2D ToTexture(byte[] pixels, int width, int height, PixelFormat format)
+    /// <param name="levels">How many sizes the pixels hold, largest first, as <see cref="MipmapChain"/> makes them.</param>
+    public static unsafe Texture2D ToTexture(byte[] pixels, int width, int height, PixelFormat format, int levels = 1)
     {
         fixed (byte* data = pixels)
         {
             var texture = Raylib.LoadTextureFromImage(
-                new() { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+                new() { Data = data, Width = width, Height = height, Mipmaps = levels, Format = format });
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
