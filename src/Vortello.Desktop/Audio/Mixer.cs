@@ -20,11 +20,15 @@ public sealed class Mixer
     readonly Lock gate = new();
     float limit = 1;
 
-    /// <summary>Has all of the game's sounds made in the background, the short ones first.</summary>
+    /// <summary>
+    /// Has all of the game's sounds made in the background, the short ones first, pausing while a scene loads. A sound that is
+    /// wanted before its turn is made when it is first played.
+    /// </summary>
     public static Task SynthesiseAhead() => Task.Run(() =>
     {
         foreach (var clip in Sounds.All.OrderBy(clip => clip.Seconds))
         {
+            SceneLoading.WaitUntilNoneLoads();
             _ = clip.Samples;
 
             // A piece of music leaves its tape behind, which is twice its own size.
