@@ -35,7 +35,7 @@ static class ShowroomHall
         var hall = showroom.Add(Name).Hidden();
         hall.LocalYaw = yaw;
         hall.Add(new Sunlight { Toward = Vector3.Transform(new(-0.35f, 0.75f, -0.65f), hall.LocalRotation), ShadowReach = 620 });
-        hall.Add(new Sky { Horizon = Colour.Hex(0x8FD8FF), FogFrom = 900, FogTo = 5000 });
+        hall.Add(new Sky { Horizon = Colour.Hex(0x8FD8FF), CloudCover = 0, FogFrom = 900, FogTo = 5000 });
         hall.Add(new MeshView(Shell, new Material { Shading = Shading.Diffuse }));
         hall.Add("furniture").Add(new MeshView(Furniture, KartMaterials.Toy) { CastsShadows = true });
         LightArches.AddTo(hall);
