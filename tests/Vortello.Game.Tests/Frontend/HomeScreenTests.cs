@@ -101,4 +101,28 @@ public class HomeScreenTests
         Assert.Equal(["all/tilt", "box/nosfx"], Marked());
         Assert.True(play.World.Audio.IsPaused);
     }
+
+    [Fact]
+    public void The_skyline_is_cut_off_only_where_the_lawn_covers_it()
+    {
+        var play = MenuPlay.AtHome();
+        var lens = play["stage/camera"];
+        var rise = MathF.Tan(float.DegreesToRadians(lens.Get<Camera>().FieldOfView / 2));
+        var aspect = (float)Screen.Logical.Width / Screen.Logical.Height;
+        var (toLens, meadow) = (Quaternion.Inverse(lens.Rotation), play["stage/meadow"].Position);
+        var rimOnScreen = Enumerable.Range(0, 360)
+            .Select(degrees => new Vector3(Angles.Sin(degrees), 0, Angles.Cos(degrees)) * MenuMeadow.LawnRadius + meadow)
+            .Select(rim => Vector3.Transform(rim - lens.Position, toLens))
+            .Where(rim => rim.Z > 0 && MathF.Abs(rim.X) <= rim.Z * rise * aspect)
+            .Select(rim => rim.Y / (rim.Z * rise) * Screen.Logical.Height / 2);
+        var aboveLawn = play["backdrop/aboveLawn"];
+        var mask = aboveLawn.Get<Mask>();
+
+        Assert.True(mask.IsRunning);
+        Assert.InRange(aboveLawn.LocalPosition.Y - mask.Area.Size.Y / 2, -Screen.Logical.Height / 2, rimOnScreen.Min());
+        play.TapCode(MenuCode.Garage);
+        Assert.False(mask.IsRunning);
+        play.PressBack();
+        Assert.True(mask.IsRunning);
+    }
 }

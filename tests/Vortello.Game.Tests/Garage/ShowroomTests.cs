@@ -80,4 +80,17 @@ public sealed class ShowroomTests
         Assert.Equal((RacerCatalogue.FirstRacerId, CarCatalogue.FirstCarId), (Garage.curryCharId, Garage.currentCarId));
         Assert.Empty(stage["i"].Children.Concat(stage["o"].Children));
     }
+
+    [Fact]
+    public void The_arches_glow_only_while_a_wave_of_light_runs_through_them()
+    {
+        var play = GaragePlay.Open().TapCars();
+        var halos = Enumerable.Range(0, 3).Select(arch => play[$"showroom/hall/arch{arch}/halo"]).ToList();
+        play.Tap(play.The<CarAndWheels>().items[1]);
+        play.Wait(0.3f);
+        Assert.Contains(halos, halo => halo.Opacity > 0.2f);
+
+        play.Wait(2);
+        Assert.All(halos, halo => Assert.Equal(0, halo.Opacity));
+    }
 }

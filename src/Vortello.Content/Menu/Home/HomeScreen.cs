@@ -9,15 +9,18 @@ static class HomeScreen
     /// <summary>Returns the pictures of the two reward slots.</summary>
     public static (SceneObject Advert, SceneObject EggOrPack) Add(MenuFrame menu)
     {
-        HomeBackdrop.Add(menu.Router.Scene);
-        AddItems(menu);
+        var aboveLawn = HomeBackdrop.Add(menu.Router.Scene);
+        AddItems(menu, aboveLawn);
         HomeBar.Add(menu);
         return HomeRewards.Add(menu);
     }
 
-    static void AddItems(MenuFrame menu)
+    /// <param name="aboveLawn">Keeps the skyline to where the meadow leaves it to be seen.</param>
+    static void AddItems(MenuFrame menu, SceneObject aboveLawn)
     {
         var items = menu.AddPage(PageNames.HomeItems).With(new MainItemManager()).With(new HomeStage(menu.Router.Scene));
+        var stage = items.Get<HomeStage>();
+        aboveLawn.Follows(() => stage.IsOnShow, onShow => aboveLawn.Get<Mask>().Enabled = onShow);
         AddLogo(items);
         DressCups(AddItem(items, MenuCode.Cups, Tone.Go, ItemsX, 235, 620, 310));
         DressMissions(AddItem(items, MenuCode.Missions, Tone.Orange, ItemsX, -20, 620, 190));

@@ -37,6 +37,9 @@ sealed class HomeStage : Component
         camera.Add(new Camera { FieldOfView = 36, Far = 8000, Order = Order, Stage = stage, DrawsSky = false });
     }
 
+    /// <summary>Whether the meadow is drawn.</summary>
+    public bool IsOnShow => stage.IsShown;
+
     protected override void OnEnable()
     {
         var choice = World.Preferences.Get(Saved.Choice);

@@ -5,6 +5,11 @@ namespace Vortello.Content;
 /// <summary>The sunny meadow behind the menu, laid out for a camera that looks along z at the origin.</summary>
 public static class MenuMeadow
 {
+    /// <summary>The lawn is a round disc of this radius.</summary>
+    public const float LawnRadius = 715;
+
+    const float LawnRing = 55;
+
     static readonly Colour Grass = Colour.Hex(0x7ed548);
     static readonly Colour[] Festive = [Cherry, Gold, Azure, Pink, Orange, Grape];
 
@@ -32,8 +37,9 @@ public static class MenuMeadow
 
     static void DrawLand(MeshBuilder pen)
     {
-        var lawn = Enumerable.Range(0, 14).Select(ring => new Vector2((13 - ring) * 55, 0));
-        pen.Sides(48).Tiled(point => (int)(point.Length() / 55) % 2 == 0 ? Grass : Grass.Lighter(0.12f)).Lathe([.. lawn]);
+        var rings = (int)(LawnRadius / LawnRing);
+        var lawn = Enumerable.Range(0, rings + 1).Select(ring => new Vector2((rings - ring) * LawnRing, 0));
+        pen.Sides(48).Tiled(point => (int)(point.Length() / LawnRing) % 2 == 0 ? Grass : Grass.Lighter(0.12f)).Lathe([.. lawn]);
 
         var dice = new Dice(seed: 5);
         for (var i = 0; i < 40; i++)

@@ -38,7 +38,12 @@ static class LightArches
         var clip = new Clip(count * Period + Arches.Length * Lag).Send(0, nameof(Garage.SoFar)).Send(0, nameof(Garage.SetCaidey));
         foreach (var index in Enumerable.Range(0, Arches.Length))
         {
-            float Brightness(float time) => MathF.Abs(Angles.Sin(180 * Math.Clamp((time - index * Lag) / Period, 0, count)));
+            // Exactly dark once its waves are over: a sine's last zero falls a hair off, and a faint glow is still drawn.
+            float Brightness(float time)
+            {
+                var waves = (time - index * Lag) / Period;
+                return waves > 0 && waves < count ? MathF.Abs(Angles.Sin(180 * waves)) : 0;
+            }
 
             var arch = $"../{ShowroomHall.Name}/arch{index}";
             clip.Scale(arch, time => new(1 + swell * Brightness(time)))

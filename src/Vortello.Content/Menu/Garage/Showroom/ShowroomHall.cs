@@ -9,6 +9,9 @@ static class ShowroomHall
 
     const float WallZ = 190;
     const float GateRadius = 84;
+
+    /// <summary>The far end of the field beyond the gate, wide enough for every view that the camera takes.</summary>
+    const float FieldFarWidth = 600;
     const float Tile = 42;
     const float Floor = -ShowroomStage.Height;
 
@@ -32,7 +35,7 @@ static class ShowroomHall
         var hall = showroom.Add(Name).Hidden();
         hall.LocalYaw = yaw;
         hall.Add(new Sunlight { Toward = Vector3.Transform(new(-0.35f, 0.75f, -0.65f), hall.LocalRotation), ShadowReach = 620 });
-        hall.Add(new Sky { Horizon = Colour.Hex(0x8FD8FF), FogFrom = 900, FogTo = 5000 });
+        hall.Add(new Sky { Horizon = Colour.Hex(0x8FD8FF), CloudCover = 0, FogFrom = 900, FogTo = 5000 });
         hall.Add(new MeshView(Shell, new Material { Shading = Shading.Diffuse }));
         hall.Add("furniture").Add(new MeshView(Furniture, KartMaterials.Toy) { CastsShadows = true });
         LightArches.AddTo(hall);
@@ -86,7 +89,9 @@ static class ShowroomHall
     /// <summary>What the gate looks out on: a road that runs off between hills.</summary>
     static void DrawOutdoors(MeshBuilder pen)
     {
-        pen.Painted(Leaf.Lighter(0.15f)).Quad(new(-900, 0, 0), new(-900, 0, 420), new(900, 0, 420), new(900, 0, 0));
+        // The field is only as wide as can be seen through the gate: all the rest would be drawn behind the wall.
+        var field = pen.Painted(Leaf.Lighter(0.15f));
+        field.Quad(new(-GateRadius - 16, 0, 0), new(-FieldFarWidth / 2, 0, 420), new(FieldFarWidth / 2, 0, 420), new(GateRadius + 16, 0, 0));
         pen.At(0, 0.5f, 0).Painted(Slate.Lighter(0.2f)).Quad(new(-62, 0, 0), new(-10, 0, 420), new(10, 0, 420), new(62, 0, 0));
         pen.Row(4, new(0, 0, 90)).At(0, 1, 10).Painted(Snow).Quad(new(-3, 0, 0), new(-3, 0, 45), new(3, 0, 45), new(3, 0, 0));
         foreach (var (x, height, colour) in new[] { (-130, 70, Leaf), (150, 84, Leaf), (-20, 44, Mint) })
