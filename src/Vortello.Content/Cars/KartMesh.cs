@@ -1,7 +1,8 @@
 namespace Vortello.Content;
 
 /// <summary>One piece of a kart, in three degrees of detail: for a close-up, for a race and for far away.</summary>
-sealed class KartMesh(Action<MeshBuilder> draw)
+/// <param name="farFrom">Where the piece takes its coarsest mesh, seen through the race camera's lens.</param>
+sealed class KartMesh(Action<MeshBuilder> draw, float farFrom = KartMesh.FarFrom)
 {
     const float CloseUpDetail = 2;
     const float FarDetail = 0.5f;
@@ -16,6 +17,6 @@ sealed class KartMesh(Action<MeshBuilder> draw)
     public MeshView ShowOn(SceneObject owner, params Material[] materials)
     {
         var mesh = owner.Scene.Every<CloseUp>().Count > 0 ? closeUp : near;
-        return owner.Add(new MeshView(mesh, materials) { FarMesh = far, FarFrom = FarFrom, CastsShadows = true });
+        return owner.Add(new MeshView(mesh, materials) { FarMesh = far, FarFrom = farFrom, CastsShadows = true });
     }
 }

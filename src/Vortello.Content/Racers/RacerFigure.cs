@@ -12,15 +12,18 @@ sealed class RacerFigure(RacerDesign design)
     public const string Tail = "hips/tail";
     public const string Hair = "hips/neck/hair";
 
-    readonly KartMesh torso = new(design.Torso);
-    readonly KartMesh head = new(pen => design.Head(pen.At(HeadMiddle - Neck)));
-    readonly KartMesh eyelids = new(pen => design.Eyelids(pen.At(HeadMiddle - Neck)));
-    readonly KartMesh rightArm = new(pen => design.Arm(pen.At(-Shoulder)));
-    readonly KartMesh leftArm = new(pen => design.Arm(pen.Scaled(-1, 1, 1).At(-Shoulder)));
-    readonly KartMesh tail = new(design.Tail);
-    readonly KartMesh hair = new(design.Hair);
+    /// <summary>A racer's pieces are rounder and smaller than a car's, so their coarse meshes pass for the fine ones sooner.</summary>
+    const float FarFrom = 700;
+
+    readonly KartMesh torso = new(design.Torso, FarFrom);
+    readonly KartMesh head = new(pen => design.Head(pen.At(HeadMiddle - Neck)), FarFrom);
+    readonly KartMesh eyelids = new(pen => design.Eyelids(pen.At(HeadMiddle - Neck)), FarFrom);
+    readonly KartMesh rightArm = new(pen => design.Arm(pen.At(-Shoulder)), FarFrom);
+    readonly KartMesh leftArm = new(pen => design.Arm(pen.Scaled(-1, 1, 1).At(-Shoulder)), FarFrom);
+    readonly KartMesh tail = new(design.Tail, FarFrom);
+    readonly KartMesh hair = new(design.Hair, FarFrom);
     readonly Dictionary<Mood, KartMesh> faces = Enum.GetValues<Mood>().ToDictionary(
-        mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck).Slot(FeatureSlot), mood)));
+        mood => mood, mood => new KartMesh(pen => design.Face(pen.At(HeadMiddle - Neck).Slot(FeatureSlot), mood), FarFrom));
 
     public PortraitPose PortraitPose => design.PortraitPose;
 

@@ -47,7 +47,7 @@ public static class TrackPictures
             var site = view.Mesh.Site?.Transformed(view.Owner.WorldMatrix);
             var distance = site is { } box ? Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) : 0;
             var isOutOfSight = site is { } known && !camera.Frustum.Sees(known.Grown(LongestOverhang));
-            var mesh = distance > view.FarFrom ? view.FarMesh ?? view.Mesh : view.Mesh;
+            var mesh = view.MeshFor(camera, distance);
             if (distance > view.DrawnWithin || isOutOfSight)
                 view.Remove();
             else

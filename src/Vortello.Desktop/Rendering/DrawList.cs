@@ -69,7 +69,7 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         pose.Translation -= view.Eye;
         var reach = item.LiesOnGround ? float.MaxValue : Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
         var isShadowed = item.ReceivesShadows && distance < shadows.Reach;
-        foreach (var part in meshes[distance > item.FarFrom ? item.FarMesh ?? item.Mesh : item.Mesh])
+        foreach (var part in meshes[item.MeshFor(view.Camera, distance)])
         {
             var material = item.MaterialOf(part.Slot);
             var texture = isSeen && material.Picture is { } picture ? TextureOf(picture) : 0;

@@ -3,6 +3,11 @@ namespace Vortello.Engine;
 /// <summary>Draws the scene as seen along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The lens that a mesh's <see cref="MeshView.FarFrom"/> is meant for, in degrees: the race camera's at rest.</summary>
+    const float UsualFieldOfView = 60;
+
+    static readonly float UsualRise = MathF.Tan(float.DegreesToRadians(UsualFieldOfView / 2));
+
     /// <summary>The angle from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 55;
 
@@ -29,6 +34,12 @@ public sealed class Camera : Component
     public bool DrawsSky { get; init; } = true;
 
     public IReadOnlyCollection<string> HiddenLayers { get; init; } = [];
+
+    /// <summary>
+    /// How many times as tall a thing looks in this view as at the same distance on the whole screen through the usual lens.
+    /// </summary>
+    public float Magnification =>
+        UsualRise / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Viewport.Size.Y / Screen.Logical.Height;
 
     public Frustum Frustum => new(Owner.Position, Owner.Rotation, FieldOfView, Viewport.Size.X / Viewport.Size.Y, Near, Far);
 

@@ -11,6 +11,7 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
     /// <summary>A simpler mesh for when the camera is more than <see cref="FarFrom"/> away.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>The distance, as seen through the usual lens (<see cref="Camera.Magnification"/>), where the far mesh takes over.</summary>
     public float FarFrom { get; init; } = float.PositiveInfinity;
 
     /// <summary>The distance from the camera beyond which it isn't drawn at all.</summary>
@@ -46,6 +47,10 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
             return false;
         }
     }
+
+    /// <summary>The mesh to show to a camera at this distance.</summary>
+    public Mesh MeshFor(Camera camera, float distance) =>
+        distance / camera.Magnification > FarFrom ? FarMesh ?? Mesh : Mesh;
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
 }

@@ -126,6 +126,24 @@ public sealed class KartModelTests
         Assert.Equal(next, racer.Get<StatePlayer>().Current);
     }
 
+    [Theory]
+    [InlineData(60, 500, false, false)]
+    [InlineData(60, 1000, false, true)]
+    [InlineData(60, 2000, true, true)]
+    [InlineData(30, 2000, false, true)]
+    [InlineData(90, 1000, true, true)]
+    public void A_kart_and_its_racer_take_their_coarse_meshes_by_how_big_they_look(
+        float fieldOfView, float distance, bool carIsCoarse, bool racerIsCoarse)
+    {
+        var play = Show(carId: 2);
+        var camera = play.Scene.Add("camera").Add(new Camera { FieldOfView = fieldOfView });
+        var car = new CarModel(play["show/kart/icar"]);
+        var head = KartModels.DriverOf(play["show/kart"])["hips/neck"].Get<MeshView>();
+
+        Assert.Equal(carIsCoarse, car.Body.MeshFor(camera, distance) == car.Body.FarMesh);
+        Assert.Equal(racerIsCoarse, head.MeshFor(camera, distance) == head.FarMesh);
+    }
+
     static CarModel PaintForRace(int carId, int code)
     {
         var play = Show(carId);

@@ -27,11 +27,6 @@ vec3 posedNormal()
     return normalize(axes * (cornerNormal / max(squares, 1e-8)));
 }
 
-float fogAt(float depth)
-{
-    return (depth - fogRange.x) * fogRange.y;
-}
-
 #else
 
 #define PASSED in
@@ -39,6 +34,11 @@ float fogAt(float depth)
 out vec4 pixel;
 
 #endif
+
+float fogAt(float depth)
+{
+    return (depth - fogRange.x) * fogRange.y;
+}
 
 // The gradient, for the sine of the angle above the horizon.
 vec3 skyAt(float height)

@@ -1,13 +1,14 @@
 // The back faces of a mesh in dark ink, each pushed outward on the screen so that they show as a line round it.
 
-PASSED vec4 colour;
+uniform float opacity;
+
+PASSED vec3 colour;
 
 #ifdef VERTEX
 
 const vec3 Ink = vec3(0.13, 0.08, 0.23);
 
 uniform vec4 tint;
-uniform float opacity;
 uniform float aspect;
 uniform vec2 widths;  // the usual one, and the most that it may be at a distance of 1
 
@@ -20,14 +21,14 @@ void main()
     gl_Position = centre + vec4(outward / vec2(aspect, 1.0) * min(widths.x * centre.w, widths.y), 0.0, 0.0);
 
     vec3 ink = Ink * 0.8 + cornerColour.rgb * tint.rgb * 0.12;
-    colour = vec4(mix(ink, horizon, clamp(fogAt(centre.w), 0.0, 1.0)), 1.0) * opacity;
+    colour = mix(ink, horizon, clamp(fogAt(centre.w), 0.0, 1.0));
 }
 
 #else
 
 void main()
 {
-    pixel = colour;
+    pixel = vec4(colour, 1.0) * opacity;
 }
 
 #endif
