@@ -27,6 +27,11 @@ vec3 posedNormal()
     return normalize(axes * (cornerNormal / max(squares, 1e-8)));
 }
 
+float fogAt(float depth)
+{
+    return (depth - fogRange.x) * fogRange.y;
+}
+
 #else
 
 #define PASSED in
@@ -34,11 +39,6 @@ vec3 posedNormal()
 out vec4 pixel;
 
 #endif
-
-float fogAt(float depth)
-{
-    return (depth - fogRange.x) * fogRange.y;
-}
 
 // The gradient, for the sine of the angle above the horizon.
 vec3 skyAt(float height)

@@ -1,14 +1,13 @@
 // The back faces of a mesh in dark ink, each pushed outward on the screen so that they show as a line round it.
 
-uniform float opacity;
-
-PASSED vec3 colour;
+PASSED vec4 colour;
 
 #ifdef VERTEX
 
 const vec3 Ink = vec3(0.13, 0.08, 0.23);
 
 uniform vec4 tint;
+uniform float opacity;
 uniform float aspect;
 uniform vec2 widths;  // the usual one, and the most that it may be at a distance of 1
 
@@ -21,14 +20,14 @@ void main()
     gl_Position = centre + vec4(outward / vec2(aspect, 1.0) * min(widths.x * centre.w, widths.y), 0.0, 0.0);
 
     vec3 ink = Ink * 0.8 + cornerColour.rgb * tint.rgb * 0.12;
-    colour = mix(ink, horizon, clamp(fogAt(centre.w), 0.0, 1.0));
+    colour = vec4(mix(ink, horizon, clamp(fogAt(centre.w), 0.0, 1.0)), 1.0) * opacity;
 }
 
 #else
 
 void main()
 {
-    pixel = vec4(colour, 1.0) * opacity;
+    pixel = colour;
 }
 
 #endif

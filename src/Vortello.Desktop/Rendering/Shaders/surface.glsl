@@ -1,14 +1,8 @@
 // The surface of a mesh. One of TOON, DIFFUSE, METAL and UNLIT is defined, one of PLAIN and FINE, and any of TEXTURED,
-// SEE_THROUGH, SHADOWED and SHINY. Whatever can be is worked out at the corners, since there are far more pixels, but what
-// follows linearly from values passed anyway is worked out again here: every value passed costs in each triangle and pixel.
+// SEE_THROUGH, SHADOWED and SHINY. Whatever can be is worked out at the corners, since there are far more pixels.
 
-uniform float opacity;
-
-#ifdef SEE_THROUGH
 PASSED vec4 colour;
-#else
-PASSED vec3 colour;  // the opacity is the same all over
-#endif
+PASSED vec3 facingTiltAndFog;  // how far it faces the sun, and how far the sky
 #ifdef TEXTURED
 PASSED vec2 uv;
 #endif
@@ -18,25 +12,12 @@ PASSED vec4 shadowPlace;  // in the shadow map; w is the share of the shadows' r
 #ifdef SHINY
 PASSED vec3 smoothNormal;
 PASSED vec3 fromEye;
-#else
-PASSED vec3 facingTiltAndFog;
 #endif
-
-// How far a surface faces the sun. Under a low sun the bands crowd together, so that level ground still lies in the brightest.
-float facingOf(vec3 normal)
-{
-    return dot(normal, sun) / clamp(sun.y / 0.6, 0.1, 1.0);
-}
-
-// How far it faces the sky.
-float tiltOf(vec3 normal)
-{
-    return 0.1 * normal.y + 0.08 * normal.x;
-}
 
 #ifdef VERTEX
 
 uniform vec4 tint;
+uniform float opacity;
 uniform vec2 slide;
 uniform mat4 shadowProjection;
 uniform float shadowTexel;
@@ -48,17 +29,17 @@ void main()
     vec3 normal = posedNormal();
     gl_Position = projection * place;
 
-#ifndef SHINY
-    facingTiltAndFog = vec3(facingOf(normal), tiltOf(normal), fogAt(gl_Position.w));
-#endif
-    vec4 tinted = cornerColour * tint;
+    // Under a low sun the bands crowd together, so that level ground still lies in the brightest.
+    float facing = dot(normal, sun) / clamp(sun.y / 0.6, 0.1, 1.0);
+    facingTiltAndFog = vec3(facing, 0.1 * normal.y + 0.08 * normal.x, fogAt(gl_Position.w));
+    colour = cornerColour * tint;
 #ifdef METAL
-    tinted.rgb = tint.rgb * mix(0.3, 1.0, max(cornerColour.r, max(cornerColour.g, cornerColour.b)));
+    colour.rgb = tint.rgb * mix(0.3, 1.0, max(cornerColour.r, max(cornerColour.g, cornerColour.b)));
 #endif
 #ifdef SEE_THROUGH
-    colour = vec4(tinted.rgb, tinted.a * opacity);
+    colour.a *= opacity;
 #else
-    colour = tinted.rgb;
+    colour.a = opacity;
 #endif
 #ifdef TEXTURED
     uv = cornerUv - slide;
@@ -84,10 +65,6 @@ uniform float rim;
 uniform float coverage;  // 0 for what only adds light
 #else
 const float coverage = 1.0;
-#endif
-#ifdef SHINY
-// Each of these is linear in what the corners pass, so working it out here gives just what passing it would.
-vec3 facingTiltAndFog;
 #endif
 
 float ramp(float from, float to, float value)
@@ -169,14 +146,7 @@ vec3 lit(vec3 base)
 
 void main()
 {
-#ifdef SHINY
-    facingTiltAndFog = vec3(facingOf(smoothNormal), tiltOf(smoothNormal), fogAt((projection * vec4(fromEye, 1.0)).w));
-#endif
-#ifdef SEE_THROUGH
     vec4 base = colour;
-#else
-    vec4 base = vec4(colour, opacity);
-#endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
 #ifdef SEE_THROUGH
