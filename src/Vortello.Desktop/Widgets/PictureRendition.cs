@@ -27,12 +27,18 @@ sealed class PictureRendition(int width, int height)
     /// <summary>The texture. If its pixels aren't begun they are drawn here, which is quicker than waiting in line.</summary>
     public Texture2D Finish(Picture picture, Func<Picture, int, int, byte[]> draw, bool mipmapped)
     {
+        var isNew = texture is null;
         var made = texture ?? Upload(
             making is { Status: TaskStatus.Running or TaskStatus.RanToCompletion } ? making.Result : draw(picture, width, height),
             mipmapped);
         if (mipmapped && made.Mipmaps == 1)
+        {
             Raylib.GenTextureMipmaps(ref made);
-        if (mipmapped)
+            isNew = true;
+        }
+
+        // Asked for in every picture: only a texture that has just gained its smaller sizes is set up, and memory given back.
+        if (mipmapped && isNew)
         {
             Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
             SpareMemory.TrimSoon();
