@@ -16,7 +16,13 @@ sealed class KartMesh(Action<MeshBuilder> draw, float farFrom = KartMesh.FarFrom
 
     public MeshView ShowOn(SceneObject owner, params Material[] materials)
     {
-        var mesh = owner.Scene.Every<CloseUp>().Count > 0 ? closeUp : near;
-        return owner.Add(new MeshView(mesh, materials) { FarMesh = far, FarFrom = farFrom, CastsShadows = true });
+        var isCloseUp = owner.Scene.Every<CloseUp>().Count > 0;
+        return owner.Add(new MeshView(isCloseUp ? closeUp : near, materials)
+        {
+            FarMesh = far,
+            FarFrom = farFrom,
+            CastsShadows = true,
+            ShadowMesh = isCloseUp ? near : far,
+        });
     }
 }

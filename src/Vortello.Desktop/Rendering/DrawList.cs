@@ -69,16 +69,25 @@ sealed class DrawList(MeshShelf meshes, PictureTextures textures, MotionBlend mo
         pose.Translation -= view.Eye;
         var reach = item.LiesOnGround ? float.MaxValue : Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
         var isShadowed = item.ReceivesShadows && distance < shadows.Reach;
-        foreach (var part in meshes[item.MeshFor(view.Camera, distance)])
+        if (isSeen)
         {
-            var material = item.MaterialOf(part.Slot);
-            var texture = isSeen && material.Picture is { } picture ? TextureOf(picture) : 0;
-            var surface = new Surface(part, material, pose, distance, reach, opacity, isShadowed, texture);
-            if (casts && material.Blending == Blending.Opaque && opacity > 0.5f)
-                ShadowCasters.Add(surface);
-
-            if (isSeen)
+            foreach (var part in meshes[item.MeshFor(view.Camera, distance)])
+            {
+                var material = item.MaterialOf(part.Slot);
+                var texture = material.Picture is { } picture ? TextureOf(picture) : 0;
+                var surface = new Surface(part, material, pose, distance, reach, opacity, isShadowed, texture);
                 (surface.IsSolid ? Solid : SeeThrough).Add(surface with { Place = Solid.Count + SeeThrough.Count });
+            }
+        }
+
+        if (casts && opacity > 0.5f)
+        {
+            foreach (var part in meshes[item.ShadowMesh ?? item.MeshFor(view.Camera, distance)])
+            {
+                var material = item.MaterialOf(part.Slot);
+                if (material.Blending == Blending.Opaque)
+                    ShadowCasters.Add(new(part, material, pose, distance, reach, opacity, isShadowed, Texture: 0));
+            }
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class MeshView(Mesh mesh, params Material[] materials) : Component
 
     public bool CastsShadows { get; set; }
 
+    /// <summary>The same shape in fewer triangles, whose shadow passes for the mesh's own: the sun's map is too coarse to tell.</summary>
+    public Mesh? ShadowMesh { get; init; }
+
     public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>For a see-through mark on the ground: smoke and all else that is see-through is drawn over it.</summary>

@@ -144,6 +144,21 @@ public sealed class KartModelTests
         Assert.Equal(racerIsCoarse, head.MeshFor(camera, distance) == head.FarMesh);
     }
 
+    [Fact]
+    public void A_karts_shadow_is_cast_by_the_same_shape_in_fewer_triangles()
+    {
+        var casters = Show(carId: 2).Scene.Every<MeshView>().Where(view => view.CastsShadows).ToList();
+
+        Assert.NotEmpty(casters);
+        Assert.All(casters, view =>
+        {
+            var (fine, coarse) = (view.Mesh, view.ShadowMesh!);
+            Assert.True(coarse.TriangleCount < fine.TriangleCount);
+            var fit = fine.Bounds.Size.Length() * 0.1f;
+            Assert.True(Vector3.Distance(fine.Bounds.Min, coarse.Bounds.Min) < fit && Vector3.Distance(fine.Bounds.Max, coarse.Bounds.Max) < fit);
+        });
+    }
+
     static CarModel PaintForRace(int carId, int code)
     {
         var play = Show(carId);

@@ -61,7 +61,7 @@ sealed class MeshShelf : IDisposable
     public void Dispose() => copies.Keys.ToList().ForEach(Free);
 
     static HashSet<Mesh> MeshesOf(IEnumerable<MeshView> views) =>
-        [.. views.SelectMany(view => new[] { view.Mesh, view.FarMesh ?? view.Mesh })];
+        [.. views.SelectMany(view => new[] { view.Mesh, view.FarMesh ?? view.Mesh, view.ShadowMesh ?? view.Mesh })];
 
     // Handed out one at a time, since some take a hundred times as long as others.
     Task Build(List<Mesh> meshes) =>
