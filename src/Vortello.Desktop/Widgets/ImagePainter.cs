@@ -39,7 +39,7 @@ sealed class ImagePainter(PictureTextures pictures)
         var magnification = picture is ModelPicture { IsElaborate: true } ? 1 : Magnification(image, picture);
         var atRest = pixelsPerUnit * magnification;
         var density = picture is ModelPicture ? atRest : atRest * LongerAxis(toScreen);
-        if (pictures.Get(picture, density, atRest) is not { } texture)
+        if (pictures.Get(picture, density, atRest, opacity * image.Tint.ToVector().W) is not { } texture)
             return;
 
         brush = brush with { Texture = texture.Id };

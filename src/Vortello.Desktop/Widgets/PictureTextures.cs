@@ -21,6 +21,12 @@ public sealed class PictureTextures : IDisposable
     /// <summary>How much larger and smaller than its texture a picture may be shown before it is drawn anew.</summary>
     const float MostStretch = 1.12f, MostShrink = 0.66f;
 
+    /// <summary>
+    /// A see-through picture may be stretched further, by up to one over its opacity: a burst that grows as it fades would
+    /// otherwise be drawn anew at every size that it passes through, each a megabyte or more, for a softness that nobody sees.
+    /// </summary>
+    const float LeastOpacityForStretch = 0.5f;
+
     readonly Dictionary<Picture, List<PictureRendition>> renditions = [];
     readonly TaskScheduler background = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     readonly Func<Picture, int, int, byte[]> draw;
@@ -61,11 +67,13 @@ public sealed class PictureTextures : IDisposable
 
     /// <param name="pixelsPerUnit">The pixels on the screen for each unit of the picture's natural size.</param>
     /// <param name="atRest">The size to begin with: a widget that pops up is first seen far smaller than it will stay.</param>
+    /// <param name="opacity">How much of the picture shows through to the screen.</param>
     /// <returns>Null for a photograph that has to wait: one is taken a turn, so a page full of them never freezes.</returns>
-    public Texture2D? Get(Picture picture, float pixelsPerUnit, float atRest)
+    public Texture2D? Get(Picture picture, float pixelsPerUnit, float atRest, float opacity = 1)
     {
         var sizes = RenditionsOf(picture);
-        var wanted = Request(picture, sizes, sizes.Count == 0 && !Waits ? atRest : pixelsPerUnit);
+        var mostStretch = Waits ? MostStretch : MostStretch / Math.Clamp(opacity, LeastOpacityForStretch, 1);
+        var wanted = Request(picture, sizes, sizes.Count == 0 && !Waits ? atRest : pixelsPerUnit, mostStretch);
         var shown = wanted.IsReady || Waits || MayPhotograph(picture) ? wanted : NearestReady(sizes, wanted);
         if (shown is null && picture is ModelPicture)
             return null;
@@ -123,14 +131,15 @@ public sealed class PictureTextures : IDisposable
     List<PictureRendition> RenditionsOf(Picture picture) =>
         renditions.TryGetValue(picture, out var sizes) ? sizes : renditions[picture] = [];
 
-    PictureRendition Request(Picture picture, List<PictureRendition> sizes, float pixelsPerUnit)
+    PictureRendition Request(Picture picture, List<PictureRendition> sizes, float pixelsPerUnit, float mostStretch = MostStretch)
     {
         var longest = MathF.Max(picture.Size.X, picture.Size.Y);
         var density = Math.Clamp(pixelsPerUnit, ShortestSide / longest, LongestSide / longest);
         var size = Vector2.Clamp(picture.Size * density, Vector2.One, (picture as SvgPicture)?.MostPixels ?? new(LongestSide));
         foreach (var rendition in sizes)
         {
-            if (size.X / rendition.Width is >= MostShrink and <= MostStretch)
+            var stretch = size.X / rendition.Width;
+            if (stretch >= MostShrink && stretch <= mostStretch)
                 return rendition;
         }
 
