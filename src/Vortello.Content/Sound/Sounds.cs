@@ -19,6 +19,13 @@ public static partial class Sounds
 
     public static IReadOnlyList<SoundClip> Music => [MenuMusic, .. RaceMusic];
 
+    /// <summary>The music that a scene can play: what its sources hold, and the tune that a race's start will choose.</summary>
+    public static IEnumerable<SoundClip> MusicOf(Scene scene) =>
+        scene.Every<AudioSource>().Select(source => source.Clip).OfType<SoundClip>()
+            .Concat(scene.Every<ZURaceGoStart>().Select(start => start.Tune))
+            .Where(Music.Contains)
+            .Distinct();
+
     /// <summary>The sounds whose end joins their start.</summary>
     public static IReadOnlyList<SoundClip> Loops => [.. Music, EngineIdle, EngineRunning, KitEngine, SkidLoop];
 

@@ -34,6 +34,9 @@ public sealed class AudioOutput : IDisposable
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
 
+    /// <inheritdoc cref="Mixer.KeepMusicOf"/>
+    public void KeepMusicOf(Scene scene) => Mixer.KeepMusicOf(scene);
+
     /// <inheritdoc cref="Mixer.Follow"/>
     public void Follow(AudioListener listener, bool isSuspended) => Mixer.Follow(listener, isSuspended);
 

@@ -21,21 +21,40 @@ public sealed class Mixer
     float limit = 1;
 
     /// <summary>
-    /// Has all of the game's sounds made in the background, the short ones first, pausing while a scene loads. A sound that is
-    /// wanted before its turn is made when it is first played.
+    /// Has the game's sounds made in the background, the short ones first, pausing while a scene loads. A sound that is wanted
+    /// before its turn is made when it is first played. Music is left to <see cref="KeepMusicOf"/>.
     /// </summary>
     public static Task SynthesiseAhead() => Task.Run(() =>
     {
-        foreach (var clip in Sounds.All.OrderBy(clip => clip.Seconds))
+        foreach (var clip in Sounds.All.Except(Sounds.Music).OrderBy(clip => clip.Seconds))
         {
             SceneLoading.WaitUntilNoneLoads();
             _ = clip.Samples;
-
-            // A piece of music leaves its tape behind, which is twice its own size.
-            if (Sounds.Music.Contains(clip))
-                GC.Collect();
         }
     });
+
+    /// <summary>
+    /// Lets go of the music that a new scene can't play, four megabytes a piece, and has what it can play made in the
+    /// background once the scene has loaded. Making a piece again takes a few tenths of a second.
+    /// </summary>
+    public static Task KeepMusicOf(Scene scene)
+    {
+        var wanted = Sounds.MusicOf(scene).ToList();
+        foreach (var piece in Sounds.Music.Except(wanted))
+            piece.Forget();
+
+        return Task.Run(() =>
+        {
+            foreach (var piece in wanted.Where(piece => !piece.IsSynthesised))
+            {
+                SceneLoading.WaitUntilNoneLoads();
+                _ = piece.Samples;
+
+                // A piece of music leaves its tape behind, which is twice its own size.
+                GC.Collect();
+            }
+        });
+    }
 
     /// <summary>Catches up with what has begun, changed or stopped.</summary>
     /// <param name="isSuspended">Holds every sound as a pause does, without the game knowing.</param>

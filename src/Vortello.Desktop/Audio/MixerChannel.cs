@@ -42,10 +42,10 @@ sealed class MixerChannel
 
     public void AddTo(Span<float> output)
     {
-        if (Voice?.Clip is not { IsSynthesised: true } clip)
+        // The clip may be let go of on another thread at any time, so this picture of its waveform is the one that counts.
+        if (Voice?.Clip.SamplesIfMade is not { } samples)
             return;
 
-        var samples = clip.Samples;
         var target = isHeld ? 0 : wantedVolume;
         foreach (ref var mixed in output)
         {
@@ -62,7 +62,7 @@ sealed class MixerChannel
         }
     }
 
-    bool HasRunOut(SoundClip clip) => clip.IsSynthesised && position >= clip.Samples.Length;
+    bool HasRunOut(SoundClip clip) => clip.SamplesIfMade is { } samples && position >= samples.Length;
 
     float Read(short[] samples)
     {

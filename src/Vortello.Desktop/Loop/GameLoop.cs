@@ -69,6 +69,7 @@ sealed class GameLoop : IDisposable
         try
         {
             renderer.Load(OpenScene, window.Picture, meanwhile: ShowCurtain, draw: () => Present(world.Scene, seconds: 0));
+            audio?.KeepMusicOf(world.Scene);
             TakeElapsedSeconds();
             return true;
         }

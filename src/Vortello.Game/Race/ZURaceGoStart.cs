@@ -36,11 +36,16 @@ public sealed class ZURaceGoStart : Component
             sfx.PlayOnce(clips[clip]);
     }
 
+    /// <summary>The tune that this race will start: races take turns with them.</summary>
+    public SoundClip Tune => cmscs[NextTune];
+
+    int NextTune => World.Preferences.Get(Saved.LastRaceMusic) == 0 ? 1 : 0;
+
     public void ZUGoRace()
     {
         raceManager.Send(nameof(RaceController.StartToRacing));
 
-        var tune = World.Preferences.Get(Saved.LastRaceMusic) == 0 ? 1 : 0;
+        var tune = NextTune;
         World.Preferences.Set(Saved.LastRaceMusic, tune);
         sfx.Clip = cmscs[tune];
         sfx.Loops = true;

@@ -91,6 +91,22 @@ public class MixerTests
         Assert.True(Listen(frames: 5)[^1] > 0.5f);
     }
 
+    [Fact]
+    public void A_clip_let_go_of_while_it_plays_falls_silent_and_plays_on_once_it_is_made_again()
+    {
+        var clip = Synthesised(1, _ => 1);
+        var before = clip.Samples;
+        Start(clip, loops: true);
+        Assert.True(Listen(frames: 30)[^1] > 0.5f);
+
+        clip.Forget();
+        Assert.Null(clip.SamplesIfMade);
+        Assert.Equal(0, Listen(frames: 5).Max());
+
+        Assert.Equal(before, clip.Samples);
+        Assert.True(Listen(frames: 5)[^1] > 0.5f);
+    }
+
     static SoundClip Synthesised(float seconds, Func<float, float> wave)
     {
         var times = Enumerable.Range(0, (int)(seconds * SoundClip.SampleRate)).Select(i => (float)i / SoundClip.SampleRate);

@@ -26,12 +26,15 @@ public sealed class RaceStartTests
         var play = Solo.Open();
         foreach (var tune in new[] { 1, 0 })
         {
+            Assert.Equal([Sounds.RaceMusic[tune]], Sounds.MusicOf(play.Scene));
             play.WaitUntil(() => RaceController.raceState == RaceState.Running);
 
             Assert.Equal(TrackLayout.Of(Solo.Track).PlayerStart.Position, play.The<MainCarDrive>().Owner.Position);
             Assert.Same(Sounds.RaceMusic[tune], play.The<ZURaceGoStart>().sfx.Clip);
             Reload(play);
         }
+
+        Assert.Equal([Sounds.MenuMusic], Sounds.MusicOf(MenuPlay.AtHome().Scene));
     }
 
     [Fact]

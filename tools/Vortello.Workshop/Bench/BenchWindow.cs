@@ -24,7 +24,11 @@ sealed class BenchWindow : IDisposable
     /// <summary>The most that the process has held at once, with the graphics driver and all libraries.</summary>
     public static long PeakMb => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
-    public Task SoundsMade { get; } = Mixer.SynthesiseAhead();
+    readonly Task soundsMade = Mixer.SynthesiseAhead();
+    Task musicMade = Task.CompletedTask;
+
+    /// <summary>Done once every sound that the latest scene can play is at hand, as it soon is in the game.</summary>
+    public Task SoundsMade => Task.WhenAll(soundsMade, musicMade);
 
     public int TrianglesInView => renderer.TrianglesInView;
 
@@ -34,7 +38,9 @@ sealed class BenchWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         renderer.Load(Open, window.Picture, meanwhile: () => { }, draw: () => Draw(play));
-        return MillisecondsSince(start);
+        var milliseconds = MillisecondsSince(start);
+        musicMade = Mixer.KeepMusicOf(play.Scene);
+        return milliseconds;
 
         Scene Open()
         {
