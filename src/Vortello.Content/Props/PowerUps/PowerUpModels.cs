@@ -44,14 +44,17 @@ static class PowerUpModels
         spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
         spike.At(0.55f, 0.1f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
         spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
+    });
 
-        // Glints like those on the icon, on the end that a chasing camera sees and on the top.
+    /// <summary>
+    /// Glints like those on the icon, for the ice block: on the end that a chasing camera sees, and on the top. Through the
+    /// clear ice, any on the far end would seem to float inside the block.
+    /// </summary>
+    public static readonly Mesh IceGlints = MeshBuilder.Build(pen =>
+    {
         var glint = pen.Painted(Snow).Sides(6);
-        foreach (var end in new[] { -1, 1 })
-        {
-            glint.At(0.22f, 0.78f, 0.61f * end).Box(0.5f, 0.07f, 0.02f, 0.03f);
-            glint.At(0.3f, 0.62f, 0.61f * end).Box(0.3f, 0.07f, 0.02f, 0.03f);
-        }
+        glint.At(-0.4f, 0.7f, -0.61f).Rolled(45).Box(0.42f, 0.07f, 0.02f, 0.03f);
+        glint.At(-0.27f, 0.57f, -0.61f).Rolled(45).Box(0.22f, 0.07f, 0.02f, 0.03f);
         glint.At(-0.25f, 0.95f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
     });
 

@@ -16,6 +16,9 @@ public static class PowerUpProps
     static readonly Material Frozen =
         new() { Colour = Colour.White.WithOpacity(0.72f), Blending = Blending.Translucent, Gloss = 1, HasOutline = true };
 
+    /// <summary>Light caught by the ice: no outline, and bright whatever lies behind the block.</summary>
+    static readonly Material Glint = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
+
     static readonly Clip RocketRoll = new Clip(0.9f, loops: true).Turn("", time => new(0, 0, 400 * time));
 
     static readonly AnimationStates FireballFlight = new AnimationStates()
@@ -125,6 +128,7 @@ public static class PowerUpProps
         var block = ice.Add(IceAge.Block, new(0, 25, 0));
         block.LocalScale = new(56, 50, 100);
         block.Add(new MeshView(PowerUpModels.Ice, Frozen));
+        block.Add(new MeshView(PowerUpModels.IceGlints, Glint));
         ice.Emit("frost", PropEffects.Frost, new(0, 36, 0));
         ice.Add(new IceAge());
         ice.Animate(Freeze);
