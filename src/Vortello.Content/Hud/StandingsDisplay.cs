@@ -51,8 +51,8 @@ static class StandingsDisplay
 
     static void AddProgressLine(SceneObject line)
     {
-        var groove = line.AddBar("groove", Tone.Gold, 0, 0, 940, 46, fill: 0);
-        line.AddIcon("flag", Icons.Flag, 515, 22, 116).Idles(WidgetClips.Wobble(6, 3));
+        var groove = line.AddBar("groove", Tone.Gold, 0, 0, 980, 46, fill: 0);
+        line.AddIcon("flag", Icons.Flag, 548, 22, 116).Idles(WidgetClips.Wobble(6, 3));
 
         // The rivals ride on the line and the player hangs below it, so that a close pack can still be told apart.
         var heads = line.AddGroup("down", LineStart, 0);
