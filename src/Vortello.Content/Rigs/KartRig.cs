@@ -14,13 +14,14 @@ public static class KartRig
     const float AimDistance = 3200;
     const float SpringTravel = 2.5f;
 
-    static readonly Material ShadowInk = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
+    /// <summary>Two-sided: a rival's patch, one-sided, went missing under its car.</summary>
+    static readonly Material ShadowInk = new() { Shading = Shading.Unlit, Blending = Blending.Translucent, IsTwoSided = true };
 
-    /// <summary>A soft patch that is darkest under the middle of the car.</summary>
+    /// <summary>A soft patch, dark out to just beyond the wheels, where the car meets the road.</summary>
     static readonly Mesh ShadowPatch = MeshBuilder.Build(pen => pen
-        .Painted(point => Palette.Ink.WithOpacity(0.5f * Math.Clamp(2.2f - 2.2f * point.Length(), 0, 1)))
-        .Scaled(40, 1, 62)
-        .Sheet(16, 2, (round, outward) => new Vector3(Angles.Sin(360 * round), 0, Angles.Cos(360 * round)) * outward));
+        .Painted(point => Palette.Ink.WithOpacity(0.65f * Math.Clamp((1 - point.Length()) / 0.3f, 0, 1)))
+        .Scaled(58, 1, 74)
+        .Sheet(16, 4, (round, outward) => new Vector3(Angles.Sin(360 * round), 0, Angles.Cos(360 * round)) * outward));
 
     static readonly AnimationStates RearSpring = new AnimationStates()
         .Add("rest", Clip.Still)
