@@ -15,7 +15,8 @@ sealed partial class MayaRoadScenery
             Reserve(fall.Shifted(0, 0, 1700).Position, 1100);
         }
 
-        Put(MayaCoast.Rainbow, Across(61800).Shifted(0, -200, 0));
+        // Light casts no shadow: merged with the other large props, the bow laid a hard blue band across the road.
+        Enliven(Across(61800).Shifted(0, -200, 0), spot => AddPart(spot, MayaCoast.Rainbow).Get<MeshView>().CastsShadows = false);
         Reserve(Layout.LandAt(61800, 1700), 1200);
         Reserve(Layout.LandAt(76500, -1900), 1200);
         HangBridge(66800);
