@@ -33,6 +33,10 @@ static class PowerUpModels
             .Lathe([new(0, -70), new(58, -150), new(88, -70), new(96, 0), new(72, 62), new(0, 94)]);
     });
 
+    /// <summary>A four-pointed star of light, one unit from its middle to each point.</summary>
+    static readonly Vector2[] Sparkle =
+        [.. Enumerable.Range(0, 8).Select(corner => new Vector2(Angles.Cos(45 * corner), Angles.Sin(45 * corner)) * (corner % 2 == 0 ? 1 : 0.22f))];
+
     /// <summary>
     /// A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.
     /// </summary>
@@ -53,8 +57,9 @@ static class PowerUpModels
     public static readonly Mesh IceGlints = MeshBuilder.Build(pen =>
     {
         var glint = pen.Painted(Snow).Sides(6);
-        glint.At(-0.4f, 0.7f, -0.61f).Rolled(45).Box(0.42f, 0.07f, 0.02f, 0.03f);
-        glint.At(-0.27f, 0.57f, -0.61f).Rolled(45).Box(0.22f, 0.07f, 0.02f, 0.03f);
+        var twinkle = glint.Turned(0, 180, 0);
+        twinkle.At(0.36f, 0.66f, 0.62f).Scaled(0.16f).Flat(Sparkle);
+        twinkle.At(0.2f, 0.48f, 0.62f).Scaled(0.08f).Flat(Sparkle);
         glint.At(-0.25f, 0.95f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
     });
 
