@@ -125,7 +125,7 @@ static class PowerUpModels
     });
 
     /// <summary>Crude oil, nearly black, with the purple of the oil power-up's icon.</summary>
-    public static readonly Colour Crude = Colour.Hex(0x2b1a45);
+    public static readonly Colour Crude = Colour.Hex(0x3f2468);
 
     /// <summary>White hot at 0, the middle of a fire, and red at 1, its rim.</summary>
     static Colour Heat(float outward) => Colour.Mix(Lamplight, Cherry, Math.Clamp(outward * outward, 0, 1));
