@@ -23,6 +23,25 @@ static class Bakery
         }
     });
 
+    /// <summary>A tower of macarons, each a little askew, as tall as a house, with a whirl of cream and a cherry on top.</summary>
+    public static readonly Prop MacaronTower = new(PropSize.Large, 650, pen =>
+    {
+        const int Storeys = 8;
+        const float Storey = 270;
+        var tower = pen.Scaled(1.6f, 1, 1.6f);
+        for (var storey = 0; storey < Storeys; storey++)
+        {
+            var macaron = tower.Sides(16).At(22 * (storey % 3 - 1), 135 + Storey * storey, 0).Rolled(3 * (storey % 2 * 2 - 1));
+            macaron.Within(Matrix4x4.Identity, Matrix4x4.CreateScale(1, -1, 1)).Painted(Icings[storey % Icings.Length])
+                .Lathe([new(300, 28), new(335, 55), new(280, 115), new(0, 135)]);
+            macaron.Painted(Cream).Lathe([new(312, -34), new(312, 34)]);
+        }
+
+        var top = pen.At(0, Storey * Storeys + 60, 0);
+        top.Sides(10).Painted(Cream).Whirl(330);
+        top.At(0, 430, 0).GlaceCherry(170);
+    });
+
     public static readonly Prop Cookie = new(PropSize.Medium, 380, pen =>
     {
         var cookie = pen.At(0, 290, 0).Turned(-14, 0, 0);

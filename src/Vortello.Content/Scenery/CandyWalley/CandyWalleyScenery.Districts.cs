@@ -79,6 +79,7 @@ sealed partial class CandyWalleyScenery
         foreach (var distance in new RoadSpan(82500, 93500).Every(1250))
             AddCandle(Facing(distance, -330).Scaled(0.7f));
 
+        Feature(MacaronTower, Facing(91000, 2100).Scaled(0.95f), seenFrom: [84000, 87000]);
         Span(CandyArches.Doughnuts[0], 94100);
         Span(CandyArches.SwissRoll, 101200);
         Jellies(73500, 800);
