@@ -14,6 +14,9 @@ sealed class OilSlick : Component
     /// <summary>Turns each pool a little from the one before, so the trail doesn't repeat.</summary>
     const float YawStep = 137;
 
+    /// <summary>Lays each pool a little above the one before: pools at one height flicker where they overlap.</summary>
+    const float LayerHeight = 0.15f;
+
     /// <summary>The template of one pool. It removes itself.</summary>
     public required SceneObject Pool { get; init; }
 
@@ -41,7 +44,8 @@ sealed class OilSlick : Component
         var pool = Pool.Copy();
         var along = Owner.Forward - ground.Normal * Vector3.Dot(Owner.Forward, ground.Normal);
         var turn = Rotations.About(Vector3.UnitY, YawStep * count);
-        (pool.Position, pool.Rotation, pool.LocalScale) = (ground.Point, Rotations.Facing(along, ground.Normal) * turn, Owner.Scale);
+        var lifted = ground.Point + ground.Normal * (LayerHeight * count);
+        (pool.Position, pool.Rotation, pool.LocalScale) = (lifted, Rotations.Facing(along, ground.Normal) * turn, Owner.Scale);
         pool.Show();
     }
 }

@@ -85,25 +85,10 @@ static class PowerUpModels
     });
 
     /// <summary>A splat of oil about 90 across, lying on the ground, with the shine of a wet thing on top.</summary>
-    public static readonly Mesh OilPool = MeshBuilder.Build(whole =>
-    {
-        var pen = whole.Scaled(1.3f, 1, 1.3f);
-        var oil = pen.Sides(14).Painted(Crude);
-        oil.At(0, 1.2f, 0).Blob(52, 2.4f, 60);
-        (Vector3 At, float Across, float Along)[] lobes =
-        [
-            (new(22, 1, 14), 26, 24), (new(-24, 1, -8), 28, 26), (new(6, 1, -30), 24, 20), (new(-12, 1, 28), 20, 16),
-            (new(34, 0.8f, -22), 8, 8), (new(-34, 0.8f, 22), 7, 7), (new(2, 0.8f, 44), 9, 9),
-        ];
-        foreach (var (at, across, along) in lobes)
-            oil.At(at).Blob(across, 2 * at.Y, along);
+    public static readonly Mesh OilPool = MeshBuilder.Build(DrawOilPool);
 
-        // The same shine as the oil on the icon and on the screen: a white glint and two bands of colour.
-        pen.Sides(8).Painted(Snow).At(-14, 2.5f, 12).Blob(7, 0.6f, 7);
-        var sheen = pen.At(0, 2.4f, 0).Turned(0, 200, 0).Scaled(1, 0.4f, 1).Sides(6);
-        sheen.Painted(Pink).Torus(17, 2, 80);
-        sheen.Painted(Glass).Torus(12, 1.8f, 70);
-    });
+    /// <summary>The splat without its shine, whose thin bands break up into specks from afar.</summary>
+    public static readonly Mesh FarOilPool = MeshBuilder.Build(DrawOilPool, detail: 0.5f);
 
     /// <summary>Oil that falls from the drum to the road, in a car model's units, from where the drum sits on the car.</summary>
     public static readonly Mesh OilStream = MeshBuilder.Build(pen =>
@@ -126,6 +111,29 @@ static class PowerUpModels
 
     /// <summary>Crude oil, nearly black, with the purple of the oil power-up's icon.</summary>
     public static readonly Colour Crude = Colour.Hex(0x3f2468);
+
+    static void DrawOilPool(MeshBuilder whole)
+    {
+        var pen = whole.Scaled(1.3f, 1, 1.3f);
+        var oil = pen.Sides(14).Painted(Crude);
+        oil.At(0, 1.2f, 0).Blob(52, 2.4f, 60);
+        (Vector3 At, float Across, float Along)[] lobes =
+        [
+            (new(22, 1, 14), 26, 24), (new(-24, 1, -8), 28, 26), (new(6, 1, -30), 24, 20), (new(-12, 1, 28), 20, 16),
+            (new(34, 0.8f, -22), 8, 8), (new(-34, 0.8f, 22), 7, 7), (new(2, 0.8f, 44), 9, 9),
+        ];
+        foreach (var (at, across, along) in lobes)
+            oil.At(at).Blob(across, 2 * at.Y, along);
+
+        // The same shine as the oil on the icon and on the screen: a white glint and two bands of colour.
+        if (!whole.IsFine)
+            return;
+
+        pen.Sides(8).Painted(Snow).At(-14, 2.5f, 12).Blob(7, 0.6f, 7);
+        var sheen = pen.At(0, 2.4f, 0).Turned(0, 200, 0).Scaled(1, 0.4f, 1).Sides(6);
+        sheen.Painted(Pink).Torus(17, 2, 80);
+        sheen.Painted(Glass).Torus(12, 1.8f, 70);
+    }
 
     /// <summary>White hot at 0, the middle of a fire, and red at 1, its rim.</summary>
     static Colour Heat(float outward) => Colour.Mix(Lamplight, Cherry, Math.Clamp(outward * outward, 0, 1));

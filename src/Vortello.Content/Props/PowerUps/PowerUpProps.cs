@@ -37,6 +37,9 @@ public static class PowerUpProps
         .Scale("", time => new(MathF.Min(6 * time, 1 + 0.12f * time) + 0.08f * MathF.Sin(9 * time * time)))
         .Turn("", time => new(0, 0, 10 * MathF.Sin(14 * time)));
 
+    /// <summary>Further off, a pool's bands of shine would break up into specks.</summary>
+    const float OilShineSeenWithin = 800;
+
     const float PourFrom = 0.1f;
     const float PourUntil = 1.1f;
 
@@ -157,7 +160,7 @@ public static class PowerUpProps
     static void BuildOilPool(SceneObject pool)
     {
         var oil = pool.Add("oil");
-        oil.Add(new MeshView(PowerUpModels.OilPool, KartMaterials.Toy));
+        oil.Add(new MeshView(PowerUpModels.OilPool, KartMaterials.Toy) { FarMesh = PowerUpModels.FarOilPool, FarFrom = OilShineSeenWithin });
         oil.Animate(Spread);
         pool.Emit("splash", PropEffects.OilSplash, new(0, 4, 0));
         pool.Add(new ShortLived(PoolSeconds));
