@@ -35,7 +35,7 @@ static class MayaCoast
                 .Lathe([new(1600 + 55 * i, 0), new(1655 + 55 * i, 0)], degrees: 180);
         }
 
-        var cloud = pen.Around(2).At(1750, 150, 0).Slot(TrackMaterials.Glowing);
+        var cloud = pen.Around(2).At(1750, 150, 0);
         cloud.Foliage(400, Glass, Snow);
         cloud.Around(3).At(0, -110, 330).Foliage(300, Glass, Snow);
     });
