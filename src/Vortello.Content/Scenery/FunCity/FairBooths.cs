@@ -31,7 +31,13 @@ static class FairBooths
         eaves.Valance(Radius, 150, 2 * Stripes, Yellow, Blue);
         eaves.ChaserRound(Radius + 10, 110, Stripes);
         eaves.At(0, 1100, 0).Pennant(500, Yellow);
-        pen.Around(2).Mirrored().At(1200, -300, 1900).Sides(8).Painted(Blue).Cylinder(110, Eaves + 300);
+        var post = pen.Around(2).Mirrored().At(1200, -300, 1900).Sides(10);
+        post.Painted(Blue)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 160, 240), Yellow)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 560, 640), Yellow)
+            .Marked(MeshRegion.Between(Vector3.UnitY, 960, 1040), Yellow)
+            .Cylinder(110, Eaves + 300);
+        post.At(0, Eaves + 330, 0).Painted(Yellow).Blob(170, 170, 170);
         eaves.Around(2).At(0, 230, Radius + 30).Slot(Cloth).Painted(Yellow).Flat(Outlines.Star(330, 160));
     });
 
