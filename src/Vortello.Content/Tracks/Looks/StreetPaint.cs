@@ -13,6 +13,10 @@ sealed class StreetPaint(TrackLayout layout)
     const float CoverRadius = 70, CoverRim = 22;
     const int CoverSides = 12;
 
+    /// <summary>A patch's ends step across its lane in so many pieces, each as much as this far back.</summary>
+    const int PatchColumns = 4;
+    const float PatchJag = 70;
+
     /// <summary>Half the length of a crossing, and the stripes across it.</summary>
     const float CrossingReach = 250, StripeWidth = 120, StripePitch = 200;
 
@@ -82,11 +86,24 @@ sealed class StreetPaint(TrackLayout layout)
         var (left, right) = side < 0 ? (-inner - width, -inner) : (inner, inner + width);
         var (from, to) = (piece.From + 60 * Share(roll >> 8), piece.To - 60 * Share(roll >> 12));
         var colour = PavingAt(way, piece.Middle).Darker(street.PatchShade);
-        var (start, end) = (way.At(from), way.At(to));
-        pen.Slot(TrackMaterials.Paving).Face(
-            end.Beside(left, Lift), end.Beside(right, Lift), start.Beside(right, Lift), start.Beside(left, Lift), colour,
-            new Vector4(left, -to, right, -from) / Paving.Size);
+
+        // Each end steps back and forth across the lane, as a patch cut by hand would.
+        var edges = Enumerable.Range(0, PatchColumns + 1).Select(column => (
+            Across: float.Lerp(left, right, (float)column / PatchColumns),
+            From: from + PatchJag * Jag(roll, column),
+            To: to - PatchJag * Jag(roll, column + PatchColumns + 1))).ToArray();
+        foreach (var (a, b) in edges.Zip(edges[1..]))
+        {
+            var (start, end) = ((a.From + b.From) / 2, (a.To + b.To) / 2);
+            pen.Slot(TrackMaterials.Paving).Face(
+                way.At(a.To).Beside(a.Across, Lift), way.At(b.To).Beside(b.Across, Lift),
+                way.At(b.From).Beside(b.Across, Lift), way.At(a.From).Beside(a.Across, Lift), colour,
+                new Vector4(a.Across, -end, b.Across, -start) / Paving.Size);
+        }
     }
+
+    /// <summary>A share from 0 to 1 for one corner of a patch, mixed from the piece's roll.</summary>
+    static float Jag(uint roll, int corner) => ((((roll * 2654435761u) ^ ((uint)corner * 40503u)) * 2246822519u) >> 28) / 15f;
 
     /// <summary>A round iron lid in a darker rim, lying on the road wherever it slopes or banks.</summary>
     static void DrawCover(MeshBuilder pen, Road way, float distance, float offset, StreetMarkings street)
