@@ -21,7 +21,8 @@ sealed partial class MayaRoadScenery
         Reserve(Layout.LandAt(76500, -1900), 1200);
         HangBridge(66800);
         HangBridge(72200);
-        Flock(Across(70000).Shifted(0, 1200, 0), radius: 1600);
+        // High enough to pass over the bridges' monkeys.
+        Flock(Across(70000).Shifted(0, 1750, 0), radius: 1600);
         Put(JungleAnimals.Toucan, Greeting(57200, -1450));
         Put(JungleAnimals.Frog, Greeting(53000, -1450));
         Put(MayaCoast.Waterfall, SeenFrom(74500, 78500, -3300));
