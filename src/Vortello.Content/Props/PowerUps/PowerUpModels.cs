@@ -38,16 +38,17 @@ static class PowerUpModels
         [.. Enumerable.Range(0, 8).Select(corner => new Vector2(Angles.Cos(45 * corner), Angles.Sin(45 * corner)) * (corner % 2 == 0 ? 1 : 0.22f))];
 
     /// <summary>
-    /// A chipped block that is stretched to fit each car. It is a little over one unit, to take in wheels and racer.
+    /// A chipped block that is stretched to fit each car. It is a little over one unit, and taller than it is wide, to take in
+    /// wheels and racer, crowns and ears too.
     /// </summary>
     public static readonly Mesh Ice = MeshBuilder.Build(pen =>
     {
-        var ice = pen.Faceted().Shaded(Azure, Glass, -0.7f, 0.7f);
-        ice.Sides(6).At(0, 0.22f, 0).Box(1.34f, 1.44f, 1.2f, 0.13f);
+        var ice = pen.Faceted().Shaded(Azure, Glass, -0.7f, 1);
+        ice.Sides(6).At(0, 0.4f, 0).Box(1.34f, 1.8f, 1.2f, 0.13f);
         var spike = ice.Sides(4).Shaded(Glass, Snow, 0, 0.4f).Mirrored();
-        spike.At(0.42f, 0.75f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
-        spike.At(0.55f, 0.1f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
-        spike.At(0.3f, 0.8f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
+        spike.At(0.42f, 1.11f, -0.42f).Rolled(-22).Cone(0.2f, 0.75f);
+        spike.At(0.55f, 0.28f, -0.3f).Rolled(-58).Cone(0.2f, 0.6f);
+        spike.At(0.3f, 1.16f, 0.3f).Rolled(-12).Cone(0.17f, 0.5f);
     });
 
     /// <summary>
@@ -58,9 +59,9 @@ static class PowerUpModels
     {
         var glint = pen.Painted(Snow).Sides(6);
         var twinkle = glint.Turned(0, 180, 0);
-        twinkle.At(0.36f, 0.66f, 0.62f).Scaled(0.16f).Flat(Sparkle);
-        twinkle.At(0.2f, 0.48f, 0.62f).Scaled(0.08f).Flat(Sparkle);
-        glint.At(-0.25f, 0.95f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
+        twinkle.At(0.36f, 0.9f, 0.62f).Scaled(0.16f).Flat(Sparkle);
+        twinkle.At(0.2f, 0.72f, 0.62f).Scaled(0.08f).Flat(Sparkle);
+        glint.At(-0.25f, 1.31f, 0.1f).Box(0.07f, 0.02f, 0.5f, 0.03f);
     });
 
     /// <summary>Three sticks and a fuse, in a car model's units. The gold band, as on the icon, shows against a red car.</summary>
@@ -114,7 +115,8 @@ static class PowerUpModels
 
     static void DrawOilPool(MeshBuilder whole)
     {
-        var pen = whole.Scaled(1.3f, 1, 1.3f);
+        // Lifted clear of the lines and patches painted on the road, which would show through its thin rim.
+        var pen = whole.Scaled(1.3f, 1, 1.3f).At(0, 1.5f, 0);
         var oil = pen.Sides(14).Painted(Crude);
         oil.At(0, 1.2f, 0).Blob(52, 2.4f, 60);
         (Vector3 At, float Across, float Along)[] lobes =
