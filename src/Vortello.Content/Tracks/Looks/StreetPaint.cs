@@ -11,7 +11,7 @@ sealed class StreetPaint(TrackLayout layout)
 
     const float DashWidth = 22, LineClearance = 40;
     const float CoverRadius = 70, CoverRim = 22;
-    const int CoverSides = 12;
+    const int CoverSides = 20;
 
     /// <summary>A patch's ends step across its lane in so many pieces, each as much as this far back.</summary>
     const int PatchColumns = 4;
