@@ -110,7 +110,7 @@ static class PowerUpModels
         pen.At(46, -40, 0).Rolled(-35).Painted(Pink).Blob(96, 64, 10);
     });
 
-    /// <summary>Crude oil, nearly black, with the purple of the oil power-up's icon.</summary>
+    /// <summary>Crude oil: a deep grape, the purple of the oil power-up's icon, dark enough to read as oil.</summary>
     public static readonly Colour Crude = Colour.Hex(0x3f2468);
 
     static void DrawOilPool(MeshBuilder whole)
