@@ -6,6 +6,8 @@ public static class SceneLoading
     /// <summary>Set while no scene is loading. On few cores, work that could be done meanwhile would only slow a load down.</summary>
     static readonly ManualResetEventSlim NotLoading = new(initialState: true);
 
+    static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(GameTime.FrameSeconds);
+
     /// <summary>Holds up the thread that calls it until no scene is loading.</summary>
     public static void WaitUntilNoneLoads() => NotLoading.Wait();
 
@@ -18,8 +20,9 @@ public static class SceneLoading
         NotLoading.Reset();
         try
         {
+            // Until the scene is open, this thread has time to have the driver make the shaders that it will need.
             var opening = Task.Run(open);
-            while (Task.WaitAny([opening], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+            while (Task.WaitAny([opening], renderer.RehearseNextLook() ? TimeSpan.Zero : OneFrame) < 0)
                 meanwhile();
 
             var scene = opening.GetAwaiter().GetResult();

@@ -13,6 +13,13 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
     readonly SurfacePainter surfaces = new(quality, feed);
     readonly SkyPainter sky = new();
 
+    /// <summary>
+    /// To rehearse with: a triangle too thin to touch a pixel, and a texture whose sides are powers of two, as those of 3-D
+    /// scenes mostly are. The driver makes other shaders for other shapes.
+    /// </summary>
+    readonly GpuMeshPart sliver = new(new(0, [default, default, default], [0, 1, 2]));
+    readonly Texture2D rehearsalTexture = PixelUpload.ToMipmappedTexture(new byte[4 * 4 * 4], 4, 4);
+
     /// <param name="screen">Nothing is drawn outside it.</param>
     public void Paint(in Viewpoint view, DrawList list, PixelArea screen)
     {
@@ -46,6 +53,34 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
         GpuState.Flatten();
     }
 
+    /// <summary>Has the driver make the shaders of one look, as a camera would draw it, unless a picture already has.</summary>
+    /// <returns>Whether there was anything to do.</returns>
+    public bool Rehearse(SurfaceLook look)
+    {
+        if (surfaces.HasShader(look))
+            return false;
+
+        surfaces.BeginRehearsal();
+        shadowMap.Bind();
+        var texture = look.IsTextured ? rehearsalTexture.Id : 0;
+        var surface = new Surface(sliver, look.Example(), Matrix4x4.Identity, 0, 0, 1, look.IsShadowed, texture);
+        Rlgl.EnableDepthTest();
+        if (surface.IsSolid)
+        {
+            Rlgl.DisableColorBlend();
+            surfaces.Paint(surface);
+            surfaces.PaintOutline(surface);
+        }
+        else
+        {
+            PaintSeeThrough(surface);
+        }
+
+        GpuState.Flatten();
+        surfaces.Begin(default, default);
+        return true;
+    }
+
     /// <summary>Lets go of the last camera, and so of its scene.</summary>
     public void Forget() => surfaces.Begin(default, default);
 
@@ -53,6 +88,8 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
     {
         shadowMap.Dispose();
         surfaces.Dispose();
+        sliver.Dispose();
+        Raylib.UnloadTexture(rehearsalTexture);
         sky.Dispose();
     }
 
@@ -65,14 +102,19 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
             for (; next < list.Particles.Count && list.Particles[next].Distance > surface.Reach; next++)
                 ParticlePainter.Paint(list.Particles[next], view);
 
-            if (surface.Material.Blending == Blending.Opaque || surface.Material.HasOutline)
-                PaintShell(surface);
-            else
-                PaintVeil(surface);
+            PaintSeeThrough(surface);
         }
 
         for (; next < list.Particles.Count; next++)
             ParticlePainter.Paint(list.Particles[next], view);
+    }
+
+    void PaintSeeThrough(in Surface surface)
+    {
+        if (surface.Material.Blending == Blending.Opaque || surface.Material.HasOutline)
+            PaintShell(surface);
+        else
+            PaintVeil(surface);
     }
 
     // A fading kart must not show its own insides, nor the back of its outline: its nearest faces are found first.

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     readonly CanvasPainter canvases;
     readonly CameraPainter cameras;
     readonly DrawList drawList;
+    int rehearsedLooks;
 
     public Renderer(PictureQuality quality)
     {
@@ -63,7 +64,7 @@ public sealed class Renderer : IDisposable
         canvases.WarmUp(scene, screen);
 
         var building = meshes.Order(scene);
-        while (Task.WaitAny([building], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+        while (Task.WaitAny([building], RehearseNextLook() ? TimeSpan.Zero : TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
         {
             meshes.TakeDeliveries();
             meanwhile?.Invoke();
@@ -71,6 +72,19 @@ public sealed class Renderer : IDisposable
 
         building.GetAwaiter().GetResult();
         meshes.TakeDeliveries();
+    }
+
+    /// <summary>Rehearses the next of the usual looks that no picture has drawn yet.</summary>
+    /// <returns>False once there are none left.</returns>
+    public bool RehearseNextLook()
+    {
+        while (rehearsedLooks < SurfaceLook.Usual.Count)
+        {
+            if (cameras.Rehearse(SurfaceLook.Usual[rehearsedLooks++]))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Fills the whole window or snapshot with one colour.</summary>

@@ -57,6 +57,12 @@ sealed class ShadowMap : IDisposable
 
         OpenGl.Disable(OpenGl.PolygonOffsetFill);
         OpenGl.Disable(OpenGl.DepthClamp);
+        Bind();
+    }
+
+    /// <summary>Puts the map in its texture slot.</summary>
+    public void Bind()
+    {
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);

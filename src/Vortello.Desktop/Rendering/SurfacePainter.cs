@@ -18,6 +18,7 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
     readonly HashSet<ShaderProgram> prepared = [];
     Viewpoint view;
     ShadowBox shadows;
+    bool isRehearsing;
 
     /// <summary>Leaves out the faces that look away from the eye, or, for an outline, those that look toward it.</summary>
     public static void ChooseFaces(in Surface surface, bool insideOut = false)
@@ -32,23 +33,30 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
 
     public void Begin(in Viewpoint viewpoint, in ShadowBox shadowBox)
     {
-        (view, shadows) = (viewpoint, shadowBox);
+        (view, shadows, isRehearsing) = (viewpoint, shadowBox, false);
         prepared.Clear();
     }
 
+    /// <summary>
+    /// From here until the next <see cref="Begin"/>, surfaces are only rehearsed. Their shaders are chosen as though shadows
+    /// could fall on them and the driver's state is set as for a picture, but there is no camera to give their uniforms.
+    /// </summary>
+    public void BeginRehearsal()
+    {
+        Begin(default, default);
+        isRehearsing = true;
+    }
+
+    public bool HasShader(SurfaceLook look) => shaders.Has(look);
+
     public void Paint(in Surface surface)
     {
-        var material = surface.Material;
-        var shader = shaders.For(surface, hasShadows: shadows.Reach > 0);
-        Use(shader, surface);
-        shader.Set("coverage", material.Blending == Blending.Glow ? 0f : 1f);
-        shader.Set("gloss", material.Gloss);
-        shader.Set("rim", material.HasOutline ? 1f : 0f);
+        var shader = shaders.For(surface, hasShadows: isRehearsing || shadows.Reach > 0);
+        shader.Use();
+        if (!isRehearsing)
+            Describe(shader, surface);
         if (surface.Texture != 0)
-        {
             Bind(surface.Texture);
-            shader.Set("slide", new Vector2(Slide(material.Flow.X), Slide(material.Flow.Y)));
-        }
 
         ChooseFaces(surface);
         feed.Draw(surface.Part);
@@ -59,14 +67,23 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
         if (!surface.Material.HasOutline)
             return;
 
-        // Both widths are in shares of half the view's height: the one as it is, the other at a distance of 1.
-        var halfHeight = view.Height / 2;
-        var widest = WidestOutline * MathF.Max(surface.Pose.Y.Length(), 1) / view.Spread.Y;
-        if (widest * halfHeight < ThinnestOutline * surface.Distance)
-            return;
+        if (isRehearsing)
+        {
+            outline.Use();
+        }
+        else
+        {
+            // Both widths are in shares of half the view's height: the one as it is, the other at a distance of 1.
+            var halfHeight = view.Height / 2;
+            var widest = WidestOutline * MathF.Max(surface.Pose.Y.Length(), 1) / view.Spread.Y;
+            if (widest * halfHeight < ThinnestOutline * surface.Distance)
+                return;
 
-        Use(outline, surface);
-        outline.Set("widths", new Vector2(OutlineWidth / halfHeight, widest));
+            outline.Use();
+            DescribePlace(outline, surface);
+            outline.Set("widths", new Vector2(OutlineWidth / halfHeight, widest));
+        }
+
         ChooseFaces(surface, insideOut: true);
         feed.Draw(surface.Part);
     }
@@ -79,9 +96,19 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
 
     float Slide(float flow) => (float)(flow * view.Seconds % 1);
 
-    void Use(ShaderProgram shader, in Surface surface)
+    void Describe(ShaderProgram shader, in Surface surface)
     {
-        shader.Use();
+        var material = surface.Material;
+        DescribePlace(shader, surface);
+        shader.Set("coverage", material.Blending == Blending.Glow ? 0f : 1f);
+        shader.Set("gloss", material.Gloss);
+        shader.Set("rim", material.HasOutline ? 1f : 0f);
+        if (surface.Texture != 0)
+            shader.Set("slide", new Vector2(Slide(material.Flow.X), Slide(material.Flow.Y)));
+    }
+
+    void DescribePlace(ShaderProgram shader, in Surface surface)
+    {
         if (prepared.Add(shader))
             Prepare(shader);
 
@@ -95,7 +122,6 @@ sealed class SurfacePainter(PictureQuality quality, TriangleFeed feed) : IDispos
         view.Describe(shader);
         shader.Set("fogRange", new Vector2(view.FogFrom, 1 / MathF.Max(view.FogTo - view.FogFrom, 1)));
         shader.Set("aspect", view.Spread.X / view.Spread.Y);
-        shader.Set("shadowMap", ShadowMap.TextureSlot);
         shader.Set("shadowProjection", shadows.Projection);
         shader.Set("shadowTexel", shadows.TexelSize);
         shader.Set("shadowReach", shadows.Reach);

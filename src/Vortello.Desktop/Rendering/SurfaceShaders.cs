@@ -5,20 +5,23 @@ namespace Vortello.Desktop;
 /// </summary>
 sealed class SurfaceShaders(PictureQuality quality) : IDisposable
 {
-    readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly Dictionary<SurfaceLook, ShaderProgram> programs = [];
 
-    public ShaderProgram For(in Surface surface, bool hasShadows)
+    public ShaderProgram For(in Surface surface, bool hasShadows) =>
+        For(SurfaceLook.Of(surface.Material, isTextured: surface.Texture != 0, hasShadows && surface.IsShadowed));
+
+    public ShaderProgram For(SurfaceLook look)
     {
-        var material = surface.Material;
-        var variant = new Variant(
-            material.Shading,
-            IsTextured: surface.Texture != 0,
-            IsSeeThrough: material.Blending != Blending.Opaque,
-            IsShadowed: hasShadows && surface.IsShadowed && material.Shading != Shading.Unlit,
-            IsShiny: material.Shading == Shading.Metal ||
-                (material.Shading == Shading.Toon && (material.HasOutline || material.Gloss > 0)));
-        return programs.TryGetValue(variant, out var program) ? program : programs[variant] = new("surface", Switches(variant));
+        if (programs.TryGetValue(look, out var program))
+            return program;
+
+        program = programs[look] = new("surface", Switches(look));
+        program.Use();
+        program.Set("shadowMap", ShadowMap.TextureSlot);
+        return program;
     }
+
+    public bool Has(SurfaceLook look) => programs.ContainsKey(look);
 
     public void Dispose()
     {
@@ -26,19 +29,17 @@ sealed class SurfaceShaders(PictureQuality quality) : IDisposable
             program.Dispose();
     }
 
-    IEnumerable<string> Switches(Variant variant)
+    IEnumerable<string> Switches(SurfaceLook look)
     {
-        yield return variant.Shading.ToString().ToUpperInvariant();
+        yield return look.Shading.ToString().ToUpperInvariant();
         yield return quality.ToString().ToUpperInvariant();
-        if (variant.IsTextured)
+        if (look.IsTextured)
             yield return "TEXTURED";
-        if (variant.IsSeeThrough)
+        if (look.IsSeeThrough)
             yield return "SEE_THROUGH";
-        if (variant.IsShadowed)
+        if (look.IsShadowed)
             yield return "SHADOWED";
-        if (variant.IsShiny)
+        if (look.IsShiny)
             yield return "SHINY";
     }
-
-    readonly record struct Variant(Shading Shading, bool IsTextured, bool IsSeeThrough, bool IsShadowed, bool IsShiny);
 }

@@ -49,8 +49,7 @@ sealed class PictureRendition(int width, int height)
     }
 
     Texture2D Upload(byte[] pixels, bool mipmapped) => mipmapped
-        ? PixelUpload.ToTexture(MipmapChain.Of(pixels, width, height), width, height, PixelFormat.UncompressedR8G8B8A8,
-            MipmapChain.LevelCount(width, height))
+        ? PixelUpload.ToMipmappedTexture(pixels, width, height)
         : PixelUpload.ToTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8);
 
     public void Unload()
