@@ -22,7 +22,7 @@ public static class SceneLoading
         {
             // Until the scene is open, this thread has time to have the driver make the shaders that it will need.
             var opening = Task.Run(open);
-            while (Task.WaitAny([opening], renderer.RehearseNextLook() ? TimeSpan.Zero : OneFrame) < 0)
+            while (Task.WaitAny([opening], renderer.RehearseNext() ? TimeSpan.Zero : OneFrame) < 0)
                 meanwhile();
 
             var scene = opening.GetAwaiter().GetResult();

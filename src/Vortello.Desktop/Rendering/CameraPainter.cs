@@ -19,6 +19,7 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
     /// </summary>
     readonly GpuMeshPart sliver = new(new(0, [default, default, default], [0, 1, 2]));
     readonly Texture2D rehearsalTexture = PixelUpload.ToMipmappedTexture(new byte[4 * 4 * 4], 4, 4);
+    IEnumerator<bool>? rehearsals;
 
     /// <param name="screen">Nothing is drawn outside it.</param>
     public void Paint(in Viewpoint view, DrawList list, PixelArea screen)
@@ -53,9 +54,39 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
         GpuState.Flatten();
     }
 
-    /// <summary>Has the driver make the shaders of one look, as a camera would draw it, unless a picture already has.</summary>
+    /// <summary>
+    /// Has the driver make the shaders of the next thing that no picture has drawn yet: the looks that every scene draws, the
+    /// sky, which the home screen doesn't draw, and then the other usual looks.
+    /// </summary>
+    /// <returns>False once there is nothing left.</returns>
+    public bool RehearseNext() => (rehearsals ??= Rehearsals().GetEnumerator()).MoveNext();
+
+    IEnumerable<bool> Rehearsals()
+    {
+        foreach (var look in SurfaceLook.Common)
+        {
+            if (Rehearse(look))
+                yield return true;
+        }
+
+        if (!sky.IsRehearsed)
+        {
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableColorBlend();
+            sky.Rehearse(sliver);
+            GpuState.Flatten();
+            yield return true;
+        }
+
+        foreach (var look in SurfaceLook.Usual.Skip(SurfaceLook.Common.Count))
+        {
+            if (Rehearse(look))
+                yield return true;
+        }
+    }
+
     /// <returns>Whether there was anything to do.</returns>
-    public bool Rehearse(SurfaceLook look)
+    bool Rehearse(SurfaceLook look)
     {
         if (surfaces.HasShader(look))
             return false;

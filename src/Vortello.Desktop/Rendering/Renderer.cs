@@ -19,7 +19,6 @@ public sealed class Renderer : IDisposable
     readonly CanvasPainter canvases;
     readonly CameraPainter cameras;
     readonly DrawList drawList;
-    int rehearsedLooks;
 
     public Renderer(PictureQuality quality)
     {
@@ -64,7 +63,7 @@ public sealed class Renderer : IDisposable
         canvases.WarmUp(scene, screen);
 
         var building = meshes.Order(scene);
-        while (Task.WaitAny([building], RehearseNextLook() ? TimeSpan.Zero : TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
+        while (Task.WaitAny([building], TimeSpan.FromSeconds(GameTime.FrameSeconds)) < 0)
         {
             meshes.TakeDeliveries();
             meanwhile?.Invoke();
@@ -74,18 +73,8 @@ public sealed class Renderer : IDisposable
         meshes.TakeDeliveries();
     }
 
-    /// <summary>Rehearses the next of the usual looks that no picture has drawn yet.</summary>
-    /// <returns>False once there are none left.</returns>
-    public bool RehearseNextLook()
-    {
-        while (rehearsedLooks < SurfaceLook.Usual.Count)
-        {
-            if (cameras.Rehearse(SurfaceLook.Usual[rehearsedLooks++]))
-                return true;
-        }
-
-        return false;
-    }
+    /// <inheritdoc cref="CameraPainter.RehearseNext"/>
+    public bool RehearseNext() => cameras.RehearseNext();
 
     /// <summary>Fills the whole window or snapshot with one colour.</summary>
     public static void Clear(Colour colour)

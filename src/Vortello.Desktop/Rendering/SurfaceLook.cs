@@ -6,29 +6,35 @@ namespace Vortello.Desktop;
 /// </summary>
 public readonly record struct SurfaceLook(Shading Shading, bool IsTextured, bool IsSeeThrough, bool IsShadowed, bool IsShiny)
 {
+    /// <summary>The looks that the menu and every track draw.</summary>
+    public static IReadOnlyList<SurfaceLook> Common { get; } =
+    [
+        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: true, IsShiny: true),
+        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: true, IsShiny: false),
+        new(Shading.Unlit, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
+        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
+        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: true),
+        new(Shading.Unlit, IsTextured: false, IsSeeThrough: true, IsShadowed: false, IsShiny: false),
+    ];
+
     /// <summary>
-    /// The looks of the menu and the tracks, in the order in which they are rehearsed: first those of a race's first picture,
-    /// since the training race may be the first scene and the home screen comes before any other, and last those that a
-    /// race draws only once it is under way.
+    /// All the looks of the menu and the tracks, in the order in which they are rehearsed: the common ones, since the first
+    /// scene may be the home screen or the training race, then those of races, those of a race's first picture first, and
+    /// last those that only the menu draws.
     /// </summary>
     public static IReadOnlyList<SurfaceLook> Usual { get; } =
     [
+        .. Common,
         new(Shading.Toon, IsTextured: true, IsSeeThrough: false, IsShadowed: true, IsShiny: false),
         new(Shading.Toon, IsTextured: true, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
         new(Shading.Diffuse, IsTextured: true, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
         new(Shading.Unlit, IsTextured: true, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
-        new(Shading.Unlit, IsTextured: false, IsSeeThrough: true, IsShadowed: false, IsShiny: false),
-        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: true, IsShiny: true),
-        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: true, IsShiny: false),
-        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
-        new(Shading.Toon, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: true),
-        new(Shading.Unlit, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
         new(Shading.Diffuse, IsTextured: true, IsSeeThrough: false, IsShadowed: true, IsShiny: false),
         new(Shading.Toon, IsTextured: false, IsSeeThrough: true, IsShadowed: true, IsShiny: true),
         new(Shading.Toon, IsTextured: false, IsSeeThrough: true, IsShadowed: false, IsShiny: true),
+        new(Shading.Unlit, IsTextured: true, IsSeeThrough: true, IsShadowed: false, IsShiny: false),
         new(Shading.Diffuse, IsTextured: false, IsSeeThrough: false, IsShadowed: true, IsShiny: false),
         new(Shading.Diffuse, IsTextured: false, IsSeeThrough: false, IsShadowed: false, IsShiny: false),
-        new(Shading.Unlit, IsTextured: true, IsSeeThrough: true, IsShadowed: false, IsShiny: false),
     ];
 
     /// <summary>A material that is drawn in this look, and as such materials mostly are: a shiny one has an outline.</summary>

@@ -25,23 +25,37 @@ sealed class SkyPainter : IDisposable
         OpenGl.Clear(OpenGl.ColourBit | OpenGl.DepthBit);
     }
 
+    /// <summary>Whether the driver has made the sky's shaders, in a picture or a rehearsal.</summary>
+    public bool IsRehearsed { get; private set; }
+
     /// <summary>Draws the sky above the horizon, wherever nothing else has been drawn.</summary>
-    public void Paint(in Viewpoint view)
+    public void Paint(in Viewpoint view) => Paint(view, wholeView, clouds);
+
+    /// <summary>Has the driver make the sky's shaders, as a picture would draw them, with a triangle that covers no pixel.</summary>
+    public void Rehearse(GpuMeshPart sliver) => Paint(view: null, sliver, sliver);
+
+    /// <param name="view">None in a rehearsal, which sets no uniforms.</param>
+    void Paint(in Viewpoint? view, GpuMeshPart gradient, GpuMeshPart cloudRing)
     {
+        IsRehearsed = true;
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         gradientShader.Use();
-        view.Describe(gradientShader);
-        gradientShader.Set("forward", view.Forward);
-        gradientShader.Set("right", view.Right * view.Spread.X);
-        gradientShader.Set("up", view.Up * view.Spread.Y);
-        gradientShader.Set("sun", Vector3.Normalize(view.Sky.SunToward ?? view.Sun));
-        gradientShader.Set("sunRadius", float.DegreesToRadians(view.Sky.SunSize / 2));
+        if (view is { } seen)
+        {
+            seen.Describe(gradientShader);
+            gradientShader.Set("forward", seen.Forward);
+            gradientShader.Set("right", seen.Right * seen.Spread.X);
+            gradientShader.Set("up", seen.Up * seen.Spread.Y);
+            gradientShader.Set("sun", Vector3.Normalize(seen.Sky.SunToward ?? seen.Sun));
+            gradientShader.Set("sunRadius", float.DegreesToRadians(seen.Sky.SunSize / 2));
+        }
+
         OpenGl.Enable(OpenGl.ClipDistance0);
-        wholeView.Draw();
+        gradient.Draw();
         OpenGl.Disable(OpenGl.ClipDistance0);
-        if (view.Sky.CloudCover > 0)
-            PaintClouds(view);
+        if (view is null || view.Value.Sky.CloudCover > 0)
+            PaintClouds(view, cloudRing);
     }
 
     public void Dispose()
@@ -55,16 +69,20 @@ sealed class SkyPainter : IDisposable
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), default, Colour.White);
 
-    void PaintClouds(in Viewpoint view)
+    void PaintClouds(in Viewpoint? view, GpuMeshPart cloudRing)
     {
         Rlgl.EnableColorBlend();
         cloudShader.Use();
-        view.Describe(cloudShader);
-        cloudShader.Set("pose", Matrix4x4.CreateRotationY((float)(view.Seconds / SecondsPerTurn % 1 * Math.Tau)));
-        cloudShader.Set("cover", view.Sky.CloudCover);
-        cloudShader.Set("cloudColour", view.Sky.Clouds);
+        if (view is { } seen)
+        {
+            seen.Describe(cloudShader);
+            cloudShader.Set("pose", Matrix4x4.CreateRotationY((float)(seen.Seconds / SecondsPerTurn % 1 * Math.Tau)));
+            cloudShader.Set("cover", seen.Sky.CloudCover);
+            cloudShader.Set("cloudColour", seen.Sky.Clouds);
+        }
+
         Rlgl.EnableTexture(cloudSheet.Id);
         OpenGl.TextureParameter(OpenGl.Texture, OpenGl.MinFilter, OpenGl.NearestMipmap);
-        clouds.Draw();
+        cloudRing.Draw();
     }
 }
