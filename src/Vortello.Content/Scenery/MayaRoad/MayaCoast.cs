@@ -26,6 +26,11 @@ static class MayaCoast
         pen.At(0, 2050, 150).Cascade(950, 1950, 800);
     });
 
+    static readonly Colour CloudBelly = Colour.Hex(0xc9d6ff);
+
+    static readonly (float X, float Y, float Z, float Radius)[] CloudPuffs =
+        [(0, 40, 0, 380), (-330, -90, 120, 280), (320, -80, -80, 300), (80, -110, 360, 270), (-120, -120, -340, 250)];
+
     public static readonly Prop Rainbow = new(PropSize.Large, 0, pen =>
     {
         int[] bands = [0xB58CFF, 0x5CC0FF, 0x7CE87A, 0xFFEC6A, 0xFFAE54, 0xFF6E78];
@@ -35,9 +40,10 @@ static class MayaCoast
                 .Lathe([new(1600 + 55 * i, 0), new(1655 + 55 * i, 0)], degrees: 180);
         }
 
-        var cloud = pen.Around(2).At(1750, 150, 0);
-        cloud.Foliage(400, Glass, Snow);
-        cloud.Around(3).At(0, -110, 330).Foliage(300, Glass, Snow);
+        // A cloud at each foot: round puffs, white on top and a soft blue below, as the sky's are.
+        var cloud = pen.Around(2).At(1750, 150, 0).Sides(pen.IsFine ? 12 : 16);
+        foreach (var (x, y, z, radius) in CloudPuffs)
+            cloud.At(x, y, z).Scaled(radius).Shaded(CloudBelly, Snow, -0.7f, 0.4f).Blob(2, 1.7f, 2);
     });
 
     /// <summary>Hangs over a road between two crags.</summary>
