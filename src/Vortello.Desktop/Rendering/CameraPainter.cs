@@ -9,6 +9,9 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
 {
     const int PlainShadowTexels = 1280, FineShadowTexels = 3072;
 
+    /// <summary>The sides of the texture that textured looks are rehearsed with.</summary>
+    const int RehearsalTexels = 4;
+
     readonly ShadowMap shadowMap = new(quality == PictureQuality.Fine ? FineShadowTexels : PlainShadowTexels, feed);
     readonly SurfacePainter surfaces = new(quality, feed);
     readonly SkyPainter sky = new();
@@ -18,7 +21,8 @@ sealed class CameraPainter(PictureQuality quality, TriangleFeed feed) : IDisposa
     /// scenes mostly are. The driver makes other shaders for other shapes.
     /// </summary>
     readonly GpuMeshPart sliver = new(new(0, [default, default, default], [0, 1, 2]));
-    readonly Texture2D rehearsalTexture = PixelUpload.ToMipmappedTexture(new byte[4 * 4 * 4], 4, 4);
+    readonly Texture2D rehearsalTexture =
+        PixelUpload.ToMipmappedTexture(new byte[RehearsalTexels * RehearsalTexels * 4], RehearsalTexels, RehearsalTexels);
     IEnumerator<bool>? rehearsals;
 
     /// <param name="screen">Nothing is drawn outside it.</param>
