@@ -16,6 +16,9 @@ public sealed partial class CareerPlayer
         Judge(result, "trainingRaces");
         Expect(result.Passed == true, "The training wasn't passed.");
         play.LeaveTraining().BackToHome();
+
+        // Every start but the first reads a save, so the memory readings begin with a game that has done so once.
+        Restart();
     }
 
     void PlayMissions()

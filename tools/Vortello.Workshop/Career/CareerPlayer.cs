@@ -46,9 +46,11 @@ public sealed partial class CareerPlayer(int seed)
             if (days is null && EveryDeed.Except(deeds.Keys).ToList() is [_, ..] undone)
                 faults.Add($"Never done: {string.Join(", ", undone)}.");
             if (days is null && (earlyMemory is null || lateMemory is null))
-                faults.Add("The heap wasn't measured after the fifth race and after the last.");
+                faults.Add("The memory wasn't measured after the fifth race and after the last.");
             if (lateMemory?.Heap > earlyMemory?.Heap * MostMemoryGrowth)
                 faults.Add("The heap has grown by more than a tenth.");
+            if (lateMemory?.Process > earlyMemory?.Process * MostMemoryGrowth)
+                faults.Add("The process has grown by more than a tenth.");
         }
         catch (Exception fault)
         {
