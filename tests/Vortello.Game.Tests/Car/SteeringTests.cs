@@ -72,6 +72,18 @@ public sealed class SteeringTests
         }
     }
 
+    [Fact]
+    public void A_side_that_the_last_race_ended_on_doesnt_keep_the_next_from_steering()
+    {
+        var play = RaceSetup.Alone(TrackIds.FunCity).Load();
+        ZUTurnerController.touchAreaId = SteerSide.Left;
+        play.World.Keys.Press(Key.Left);
+
+        play.WaitUntil(() => RaceController.raceState == RaceState.Running, seconds: 60).Step(10);
+
+        Assert.InRange(Angles.Signed(play.The<ZUTurnerController>().Owner.LocalYaw), -90, -10);
+    }
+
     static float[] AnglesOver(RaceRun run, int frames) =>
     [
         .. Enumerable.Range(0, frames).Select(_ =>
