@@ -5,8 +5,11 @@ namespace Vortello.Engine;
 /// <summary>A named place in a scene, which carries components and other objects.</summary>
 public sealed partial class SceneObject
 {
-    /// <summary>The tag of an object that was given none.</summary>
-    public const string NoTag = "Unset";
+    /// <summary>
+    /// The tag of an object that was given none. A button tagged so is known by its name, and its tap makes the ordinary click:
+    /// no tag that chooses another sound, or none, begins like it.
+    /// </summary>
+    public const string NoTag = "Untagged";
 
     Action<SceneObject>? recipe;
 

@@ -133,14 +133,16 @@ public class ButtonTests
         Assert.True(Button.IsIn(WidgetStates.Rest));
     }
 
-    [Fact]
-    public void The_stored_mute_setting_silences_the_menu()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_button_that_was_given_no_tag_clicks_unless_the_stored_setting_mutes_the_menu(bool muted, int clicks)
     {
-        Open(button => button.Reports(manager.Owner), muted: true);
+        Open(button => button.Reports(manager.Owner), muted);
 
         game.Tap(Button);
 
-        Assert.Empty(sounds);
+        Assert.Equal(clicks, sounds.Count);
     }
 
     void Open(Action<SceneObject> wire, bool muted = false)
