@@ -21,6 +21,9 @@ public sealed class ZuCharacterManager : Component
     /// <summary>The car's turner, once the race has started.</summary>
     SceneObject? zuController;
 
+    /// <summary>Whether the racer has looked for its car's turner, which it does once, when it first sees a race on.</summary>
+    bool raceCheck;
+
     /// <summary>Whether a wink has shut the eyes.</summary>
     bool enablEyes;
 
@@ -102,7 +105,7 @@ public sealed class ZuCharacterManager : Component
 
     protected override void OnFrame()
     {
-        if (!onPist && RaceController.IsRacing)
+        if (!raceCheck && RaceController.IsRacing)
             ZuSetOnPist();
 
         if (World.TestKeys.IsHeld(Key.S) && Owner.IsIn(RacerStates.Idle))
@@ -120,8 +123,13 @@ public sealed class ZuCharacterManager : Component
                 (piece.CastsShadows, piece.ReceivesShadows) = (false, false);
         }
 
+        raceCheck = true;
         zuController = Owner.Root.Find(isRival ? $"{RacerRoots.RivalCar}/{RigNames.Turner}" : RigNames.Turner);
-        zuController?.Send(nameof(ZUTurnerController.ZuSetCurryChar), Owner);
+
+        // The state of the last race stays on in the menu, where a racer on show has no turner and goes on looking round.
+        if (zuController is null)
+            return;
+        zuController.Send(nameof(ZUTurnerController.ZuSetCurryChar), Owner);
         onPist = true;
     }
 

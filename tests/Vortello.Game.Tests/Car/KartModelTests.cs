@@ -96,10 +96,13 @@ public sealed class KartModelTests
         play.WaitUntil(() => Face() == "Happy", seconds: 1.2f);
     }
 
-    [Fact]
-    public void An_idle_racer_blinks_and_looks_right_and_then_left()
+    [Theory]
+    [InlineData(RaceState.Waiting)]
+    [InlineData(RaceState.Running)]
+    public void An_idle_racer_blinks_and_looks_right_and_then_left_also_after_a_race(RaceState lastRace)
     {
         var play = Show(carId: 4);
+        RaceController.raceState = lastRace;
         var racer = play.The<ZuCharacterManager>();
 
         play.WaitUntil(() => racer.Owner.IsIn(RacerStates.LookRight));
