@@ -234,6 +234,21 @@ public sealed class RivalTests
         run.Play.WaitUntil(() => rival.currySpeed == 800, seconds: 0.5f);
     }
 
+    [Fact]
+    public void A_rival_that_runs_up_behind_another_is_held_up_before_they_touch()
+    {
+        var run = RaceScripts.Truce().Drive(1.5f);
+        var (behind, ahead) = (run.Rival(1), run.Rival(2));
+        (ahead.Enabled, ahead.Owner.Get<PathMover>().Enabled, ahead.Owner.Get<PathMover>().Speed) = (false, false, 1000);
+        ahead.Owner.Position = behind.Owner.ToWorld(new(0, 0, 600));
+        ahead.Owner.Rotation = behind.Owner.Rotation;
+
+        run.Play.WaitUntil(() => behind.currySpeed == 800, seconds: 1);
+
+        // Its nose has felt the other a kart's length away, well before the sensors at its sides could touch.
+        Assert.True(Vector3.Distance(behind.Owner.Position, ahead.Owner.Position) > 2 * KartRig.Size.Z);
+    }
+
     [Theory]
     [InlineData(nameof(RivalManager.StopForTutRoc), 64)]
     [InlineData(nameof(RivalManager.WaitForTutRoc), 1024)]

@@ -27,10 +27,16 @@ public sealed class ZuRivalHead : Component
         var zuRoot = Owner.Root;
         var hit = zuHits[0].Probe(zuRoot.Forward, ReachAhead) ?? zuHits[1].Probe(zuRoot.Forward, ReachAhead)
             ?? zuHits[2].Probe(-zuHits[2].Right, ReachAside) ?? zuHits[2].Probe(zuHits[2].Right, ReachAside);
-        if (hit?.Object is not { Name: ['r', ..] } other || RacerRoots.PairOf(other.Root, zuRoot) is not { } pair)
+        if (hit?.Object is not { } other || !IsRacerBody(other) || RacerRoots.PairOf(other.Root, zuRoot) is not { } pair)
             return;
 
         hotpoint.Send(nameof(HotPoints.WhichOnForward), pair);
         timer = RestFrames;
     }
+
+    /// <summary>
+    /// The player's body is named for a racer. A rival's body is its car's blocker, named for the player's nose, and it
+    /// carries a racer's tag instead.
+    /// </summary>
+    static bool IsRacerBody(SceneObject shape) => shape.Name.Begins("r") || shape.Tag.Begins("r");
 }
