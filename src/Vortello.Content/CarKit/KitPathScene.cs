@@ -16,7 +16,8 @@ public static class KitPathScene
         ProvingGround.AddTo(scene);
         ProvingGroundProps.AddAirship(scene);
         var display = Canvas.AddTo(scene, "display");
-        display.AddKeyHint("Arrows: drive      Space: handbrake      Z with the mouse held: nitro");
+        display.AddKeyHint("Arrows: drive      Space: handbrake      Z with the mouse held: nitro      Mouse: tilt the phone");
+        display.Add(new PointerTilt { LeanAtLeftEdge = -1 });
 
         var player = AddPlayer(scene, display);
         AddComputerCar(scene, "ai1", carId: 5, racerId: 1, lane: -3, lead: 7);

@@ -136,9 +136,9 @@ public class KitPathTests
     }
 
     [Fact]
-    public void The_cars_on_the_benches_spin_their_wheels_and_steer_by_tilt_and_by_key()
+    public void The_cars_on_the_benches_spin_their_wheels_and_steer_by_the_tilt_that_the_mouse_gives_and_by_key()
     {
-        play.World.Tilt = new(0.5f, 0, 0);
+        play.World.Touchscreen.Hover = new(play.World.Screen.Width * 0.75f, 300);
         play.World.Keys.Press(Key.Left);
         play.Wait(1);
 

@@ -9,6 +9,9 @@ static class HomeBackdrop
     /// </summary>
     public const float LawnTop = -110;
 
+    /// <summary>How far the mouse leans the phone, and so the backdrop, away from itself: in g, at the left edge.</summary>
+    const float MouseLean = 0.15f;
+
     const float SecondsPerPicture = 24;
     const float FadeSeconds = 0.6f;
 
@@ -17,7 +20,7 @@ static class HomeBackdrop
     /// <summary>Returns the group whose mask keeps the skyline above the lawn.</summary>
     public static SceneObject Add(Scene scene)
     {
-        var canvas = Canvas.AddTo(scene, "backdrop", order: HomeStage.Order - 1).With(new PointerTilt());
+        var canvas = Canvas.AddTo(scene, "backdrop", order: HomeStage.Order - 1).With(new PointerTilt { LeanAtLeftEdge = MouseLean });
         var (top, middle) = (Screen.Logical.Height / 2f, (Screen.Logical.Height / 2f + LawnTop) / 2);
         var aboveLawn = canvas.AddMask("aboveLawn", 0, middle, 2 * Screen.Logical.Width, top - LawnTop);
         Picture[] skylines = [.. ((string[])["jungle", "candy", "fair"]).Select(name => Pictures.Get($"home/{name}-skyline"))];
