@@ -61,6 +61,7 @@ public sealed partial class HotPoints
         if (Mode == RaceMode.Online || Standings.FirstBackNear(shooter) is not { } target || Standings[target].signed)
             return;
 
+        // Only for show: the pour tells who laid the oil, and comes only when there is somebody behind to slip on it.
         if (Standings.Has(shooter))
             PowerUpAssets.PutOnCar(rystem.OilSpill, RootOf(shooter));
 
