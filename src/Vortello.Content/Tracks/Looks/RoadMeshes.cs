@@ -14,6 +14,9 @@ sealed class RoadMeshes(TrackLayout layout)
     /// <summary>Paint floats this far above what it lies on, so that the two don't flicker.</summary>
     const float PaintLift = 3;
 
+    /// <summary>Each way of a fork paints its half of the line between them, which is as wide as the dashes.</summary>
+    const float ForkLineHalfWidth = 15;
+
     /// <summary>The outside of a wall reaches this far down: into the ground, or to the underside of a bridge.</summary>
     public const float Footing = 260;
 
@@ -85,6 +88,8 @@ sealed class RoadMeshes(TrackLayout layout)
             [0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2]);
 
         var isShared = layout.Fork is { } fork && fork.Span.Contains(piece.Middle) && !fork.Island.Contains(piece.Middle);
+        if (isShared)
+            DrawForkLine(pen, layout.Fork!, way, piece);
         if (!isShared && !layout.Jumps.Any(jump => jump.Flight.Overlaps(piece)) && piece.From > 500)
         {
             if (street.Crosses(piece))
@@ -104,6 +109,25 @@ sealed class RoadMeshes(TrackLayout layout)
             var offset = side * PavedReach(way, piece, distance, side);
             var pattern = new Vector2(offset, -distance) / Theme.Paving.Size;
             return new(point.Beside(offset), point.Up, PavingAt(way, distance), pattern);
+        }
+    }
+
+    // Where the ways of a fork overlap, each paves up to the line that they are mirrored in. That line is painted, so that
+    // where their cobbles meet out of step it reads as a divider that leads to the island.
+    void DrawForkLine(MeshBuilder pen, RoadFork fork, Road way, RoadSpan piece)
+    {
+        var inner = fork.InnerSideOf(way);
+        var (near, far) = (way.At(piece.From), way.At(piece.To));
+        var (nearLeft, nearRight) = Across(piece.From);
+        var (farLeft, farRight) = Across(piece.To);
+        pen.Face(
+            near.Beside(nearLeft, PaintLift), far.Beside(farLeft, PaintLift),
+            far.Beside(farRight, PaintLift), near.Beside(nearRight, PaintLift), Theme.Markings);
+
+        (float Left, float Right) Across(float distance)
+        {
+            var axis = inner * fork.ReachToAxis(way, distance);
+            return inner > 0 ? (axis - ForkLineHalfWidth, axis) : (axis, axis + ForkLineHalfWidth);
         }
     }
 
