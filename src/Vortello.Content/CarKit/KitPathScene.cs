@@ -11,13 +11,16 @@ public static class KitPathScene
     const float NodeSpacing = 12;
     const float DialSize = 300;
 
+    /// <summary>The mouse tilts the phone all the way toward the edge that it is at, in g.</summary>
+    const float MouseLean = -1;
+
     public static void Build(Scene scene)
     {
         ProvingGround.AddTo(scene);
         ProvingGroundProps.AddAirship(scene);
         var display = Canvas.AddTo(scene, "display");
         display.AddKeyHint("Arrows: drive      Space: handbrake      Z with the mouse held: nitro      Mouse: tilt the phone");
-        display.Add(new PointerTilt { LeanAtLeftEdge = -1 });
+        display.Add(new PointerTilt { LeanAtLeftEdge = MouseLean });
 
         var player = AddPlayer(scene, display);
         AddComputerCar(scene, "ai1", carId: 5, racerId: 1, lane: -3, lead: 7);
